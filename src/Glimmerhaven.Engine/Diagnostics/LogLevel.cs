@@ -1,0 +1,13 @@
+namespace Glimmerhaven.Engine.Diagnostics;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Verbose,
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An exception escaped from a callback. The game goes on, but a test or a scenario fails.</summary>
+    Fault,
+}

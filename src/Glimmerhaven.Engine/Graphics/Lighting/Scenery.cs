@@ -1,0 +1,7 @@
+namespace Glimmerhaven.Engine.Graphics.Lighting;
+
+/// <summary>
+/// The root of a place. It merges the static meshes below it and bakes into them the light of the lamps, rooms and
+/// openings below it. What lies in no room is outdoors.
+/// </summary>
+public sealed class Scenery : Component;

@@ -1,0 +1,36 @@
+namespace Glimmerhaven.Engine.Graphics;
+
+/// <summary>A corner of a triangle. Its colour multiplies the material's.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
+
+/// <summary>
+/// The triangles of a mesh that share a material. Seen from its front, a triangle's corners a, b, c run clockwise,
+/// so that the cross product of b - a and c - a is its normal.
+/// </summary>
+public sealed record MeshSection(Vertex[] Vertices, int[] Indices, Material Material);
+
+/// <summary>A shape that never changes, so worlds and threads can share it.</summary>
+public sealed class Mesh
+{
+    public Mesh(string name, IReadOnlyList<MeshSection> sections, IReadOnlyList<OrientedBox> solids)
+    {
+        (Name, Sections, Solids) = (name, sections, solids);
+        Bounds = Bounds.Empty;
+        foreach (MeshSection section in sections)
+        {
+            foreach (Vertex vertex in section.Vertices)
+                Bounds = Bounds.Including(vertex.Position);
+        }
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<MeshSection> Sections { get; }
+
+    /// <summary>A few boxes that stand in for the shape when shadows are baked.</summary>
+    public IReadOnlyList<OrientedBox> Solids { get; }
+
+    public Bounds Bounds { get; }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,19 @@
+namespace Glimmerhaven.Engine.Graphics;
+
+/// <summary>A component that is drawn in the world while it runs.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>One material for each section of what is drawn. Replace the list to change them.</summary>
+    public IReadOnlyList<Material> Materials { get; set; } = [];
+
+    /// <summary>The first of <see cref="Materials"/>.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    protected override void OnEnable() => World.Stage.Renderers.Add(this);
+
+    protected override void OnDisable() => World.Stage.Renderers.Remove(this);
+}

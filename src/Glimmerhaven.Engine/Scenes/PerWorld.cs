@@ -1,0 +1,10 @@
+namespace Glimmerhaven.Engine.Scenes;
+
+/// <summary>The base of a class that has one instance in each world, made on first use.</summary>
+public abstract class PerWorld<TSelf>
+    where TSelf : PerWorld<TSelf>, new()
+{
+    private static readonly WorldLocal<TSelf> Instances = new(() => new TSelf());
+
+    public static TSelf Current => Instances.Value;
+}

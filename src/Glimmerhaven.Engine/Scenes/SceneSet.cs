@@ -1,0 +1,80 @@
+namespace Glimmerhaven.Engine.Scenes;
+
+/// <summary>The scenes of a world: those that can be loaded, and the parentless nodes of those that are.</summary>
+public sealed class SceneSet
+{
+    private readonly Dictionary<string, SceneDefinition> _definitions = [];
+    private readonly OrderedDictionary<Node, string?> _sceneOfRoot = [];
+    private readonly Queue<SceneLoad> _loads = [];
+
+    internal SceneSet() { }
+
+    /// <summary>The scene that finished loading last. Nodes without a parent join it.</summary>
+    public string? ActiveName { get; private set; }
+
+    public IReadOnlyList<Node> Roots => _sceneOfRoot.Keys;
+
+    public void Define(SceneDefinition definition) => _definitions.Add(definition.Name, definition);
+
+    public bool IsLoaded(string name) => _sceneOfRoot.ContainsValue(name);
+
+    /// <summary>Adds a scene to the world at once.</summary>
+    public void Load(string name)
+    {
+        SceneLoad load = Begin(name);
+        while (!load.IsDone)
+            load.RunNextStage();
+        Activate(load);
+    }
+
+    /// <summary>Adds a scene to the world over the next frames.</summary>
+    public SceneLoad LoadInStages(string name)
+    {
+        SceneLoad load = Begin(name);
+        _loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Destroys a scene's nodes at the end of the frame.</summary>
+    public void Unload(string name)
+    {
+        foreach ((Node root, string? scene) in _sceneOfRoot)
+        {
+            if (scene == name)
+                root.Destroy();
+        }
+    }
+
+    /// <summary>Takes a node out of its parent and its scene, so that no unloading destroys it.</summary>
+    public void KeepAcrossScenes(Node node)
+    {
+        node.SetParent(null);
+        _sceneOfRoot[node] = null;
+    }
+
+    internal void AddRoot(Node node) => _sceneOfRoot.Add(node, ActiveName);
+
+    internal void RemoveRoot(Node node) => _sceneOfRoot.Remove(node);
+
+    internal void AdvanceLoading()
+    {
+        if (!_loads.TryPeek(out SceneLoad? load))
+            return;
+        load.RunNextStage();
+        if (load.IsDone)
+            Activate(_loads.Dequeue());
+    }
+
+    private SceneLoad Begin(string name)
+    {
+        SceneLoad load = new(_definitions[name]);
+        _sceneOfRoot[load.Root] = null;
+        return load;
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        _sceneOfRoot[load.Root] = ActiveName = load.Name;
+        load.Root.FinishWiring();
+    }
+}

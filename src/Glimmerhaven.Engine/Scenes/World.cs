@@ -1,0 +1,84 @@
+using Glimmerhaven.Engine.Hosting;
+
+namespace Glimmerhaven.Engine.Scenes;
+
+/// <summary>
+/// One running game: its scenes, its clock and everything else that would otherwise be static.
+/// A world lives on the thread that made it. The same seed and the same input give the same run.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    /// <summary>Makes an empty world, which becomes this thread's <see cref="Current"/> one.</summary>
+    public World(Host host)
+    {
+        _current = this;
+        Host = host;
+        Random = new Random(host.Seed);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public Host Host { get; }
+
+    public Random Random { get; }
+
+    public Clock Clock { get; } = new();
+
+    public SceneSet Scenes { get; } = new();
+
+    public TweenPlayer Tweens { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public Stage Stage { get; } = new();
+
+    public bool HasFocus { get; private set; } = true;
+
+    internal WorldSlots Slots { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/>, calling <paramref name="draw"/> in its place.</summary>
+    public void RunFrame(float seconds, Action? draw = null)
+    {
+        Clock.BeginFrame(seconds);
+        Scenes.AdvanceLoading();
+        Lifecycle.RunFirstFrames();
+        while (Clock.TakePhysicsStep())
+        {
+            Lifecycle.Run(ComponentSteps.PhysicsStep);
+        }
+        Lifecycle.Run(ComponentSteps.Frame);
+        Routines.ResumeDue();
+        Tweens.Advance(Clock);
+        Lifecycle.Run(ComponentSteps.LateFrame);
+        draw?.Invoke();
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Tells the game that the player has left or come back. The host runs no frames in between.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Lifecycle.Run(ComponentSteps.FocusChanged);
+    }
+
+    /// <summary>Logs an exception that escaped from a callback of <paramref name="source"/>; the frame goes on.</summary>
+    public void ReportFault(object? source, Exception exception) =>
+        Host.Log.Write(LogLevel.Fault, $"{source}: {exception}");
+
+    /// <summary>Ends the world where it stands, as if the process had been killed: no component hears of it.</summary>
+    public void Dispose()
+    {
+        if (_current == this)
+            _current = null;
+    }
+}
