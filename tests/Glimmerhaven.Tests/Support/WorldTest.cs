@@ -4,7 +4,8 @@ namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
 /// The base of tests that need a world. Each test gets an empty one with a data folder of its own, and fails if a
-/// callback throws. A world belongs to its thread, so these tests are never async.
+/// callback throws. A world belongs to its thread, so these tests are never async. Field initialisers run before
+/// the world exists: make nodes in the constructor.
 /// </summary>
 public abstract class WorldTest : IDisposable
 {

@@ -2,8 +2,10 @@ namespace Glimmerhaven.Tests.Engine.Timing;
 
 public sealed class TweenTests : WorldTest
 {
-    private readonly Node _node = new("Moved");
+    private readonly Node _node;
     private readonly List<string> _calls = [];
+
+    public TweenTests() => _node = new Node("Moved");
 
     [Fact]
     public void ATweenEasesOutFromWhereItsTargetIsAfterTheDelay()
