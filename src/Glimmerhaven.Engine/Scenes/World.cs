@@ -1,3 +1,4 @@
+using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Engine.Hosting;
 
 namespace Glimmerhaven.Engine.Scenes;
@@ -30,6 +31,8 @@ public sealed class World : IDisposable
     public SceneSet Scenes { get; } = new();
 
     public TweenPlayer Tweens { get; } = new();
+
+    public Soundscape Audio { get; } = new();
 
     public Screen Screen { get; } = new();
 
