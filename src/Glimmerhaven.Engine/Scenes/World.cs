@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Engine.Input;
 
 namespace Glimmerhaven.Engine.Scenes;
 
@@ -28,6 +29,8 @@ public sealed class World : IDisposable
 
     public Clock Clock { get; } = new();
 
+    public InputDevices Input { get; } = new();
+
     public SceneSet Scenes { get; } = new();
 
     public TweenPlayer Tweens { get; } = new();
@@ -50,6 +53,7 @@ public sealed class World : IDisposable
     public void RunFrame(float seconds, Action? draw = null)
     {
         Clock.BeginFrame(seconds);
+        Input.BeginFrame(Screen);
         Scenes.AdvanceLoading();
         Lifecycle.RunFirstFrames();
         while (Clock.TakePhysicsStep())
@@ -71,6 +75,8 @@ public sealed class World : IDisposable
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
         Lifecycle.Run(ComponentSteps.FocusChanged);
     }
 
