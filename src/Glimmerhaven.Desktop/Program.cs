@@ -1,1 +1,3 @@
-return 0;
+using Glimmerhaven.Desktop.Hosting;
+
+return CommandLine.Run(args, Launcher.Play);

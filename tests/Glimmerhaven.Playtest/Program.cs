@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Glimmerhaven.Desktop.Hosting;
+using Glimmerhaven.Playtest.Commands;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+Command playtest = new("playtest", "Plays, measures and photographs Glimmerhaven");
+playtest.Add(RunCommand.Create());
+return CommandLine.Invoke(playtest, args);

@@ -1,0 +1,70 @@
+using System.CommandLine;
+
+namespace Glimmerhaven.Desktop.Hosting;
+
+/// <summary>Reads the options, and turns whatever stops the game from starting into one line and an exit code.</summary>
+internal static class CommandLine
+{
+    private const int CannotStart = 1;
+    private const int BadOptions = 2;
+
+    public static int Run(string[] args, Action<LaunchOptions> play)
+    {
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "Where saves, preferences and logs are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.UsualPath,
+        };
+        Option<int?> seed = new("--seed") { Description = "Makes the game's chances repeat", HelpName = "N" };
+        Option<WindowSize> size = SizeOption();
+
+        Command command = new("play", "Glimmerhaven, a first-person cleaning game") { dataFolder, seed, size };
+        command.SetAction(parsed =>
+            play(
+                new LaunchOptions(
+                    parsed.GetRequiredValue(dataFolder),
+                    parsed.GetValue(seed) ?? Random.Shared.Next(),
+                    parsed.GetValue(size)
+                )
+            )
+        );
+        return Invoke(command, args);
+    }
+
+    public static Option<WindowSize> SizeOption() =>
+        new("--size")
+        {
+            Description = "The size of the window",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => WindowSize.Default,
+            CustomParser = result =>
+            {
+                if (WindowSize.Parse(result.Tokens[0].Value) is { } size)
+                    return size;
+                result.AddError($"--size takes a size from {WindowSize.Smallest} to {WindowSize.Largest}.");
+                return default;
+            },
+        };
+
+    public static int Invoke(Command command, string[] args)
+    {
+        command.Add(new System.CommandLine.Help.HelpOption());
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"{error.Message} Run ./{command.Name} --help to see the options.");
+            return BadOptions;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return CannotStart;
+        }
+    }
+}

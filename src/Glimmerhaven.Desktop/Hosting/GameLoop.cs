@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Glimmerhaven.Desktop.Hosting;
+
+/// <summary>Runs a game in a window until the player or the system ends it.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDisposable
+{
+    private const int UnfocusedWakeMilliseconds = 200;
+
+    private readonly FramePainter _painter = new(window);
+    private readonly FramePacer _pacer = new();
+    private volatile bool _isEnding;
+
+    private World World => game.World;
+
+    public void Run()
+    {
+        using PosixSignalRegistration interrupt = EndOn(PosixSignal.SIGINT);
+        using PosixSignalRegistration terminate = EndOn(PosixSignal.SIGTERM);
+        using PosixSignalRegistration hangUp = EndOn(PosixSignal.SIGHUP);
+        window.SyncWithDisplay(true);
+        Action draw = Draw;
+
+        while (!_isEnding)
+        {
+            if (World.HasFocus)
+            {
+                float seconds = _pacer.AwaitFrame(World.Screen.TargetFrameRate);
+                HandleEvents();
+                if (World.HasFocus)
+                    game.RunFrame(seconds, draw);
+            }
+            else
+            {
+                SDL_WaitEventTimeout(null, UnfocusedWakeMilliseconds);
+                HandleEvents();
+                _pacer.Reset();
+            }
+        }
+
+        // Losing focus is the game's cue to save.
+        game.SetFocus(false);
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _isEnding = true);
+
+    private void HandleEvents()
+    {
+        (int width, int height) = window.PixelSize;
+        World.Screen.Resize(width, height);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(in next);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _isEnding = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                game.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                game.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !World.HasFocus:
+                Draw();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when AsksForFullScreen(happened.key):
+                if (!happened.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+        }
+    }
+
+    private static bool AsksForFullScreen(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    private void Draw()
+    {
+        _painter.Paint(World);
+        window.Present();
+    }
+}

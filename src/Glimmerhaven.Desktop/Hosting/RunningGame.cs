@@ -1,0 +1,24 @@
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Engine.Hosting;
+
+namespace Glimmerhaven.Desktop.Hosting;
+
+/// <summary>The game from its loading scene on, as a desktop runs it, but with no need of a window.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    public RunningGame(Host host, WindowSize size)
+    {
+        World = new World(host);
+        World.Screen.Resize(size.Width, size.Height);
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+    }
+
+    public World World { get; }
+
+    public void RunFrame(float seconds, Action? draw = null) => World.RunFrame(seconds, draw);
+
+    public void SetFocus(bool hasFocus) => World.SetFocus(hasFocus);
+
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Glimmerhaven.Desktop.Hosting;
+using Glimmerhaven.Engine.Hosting;
+
+namespace Glimmerhaven.Playtest.Harness;
+
+/// <summary>
+/// The real game, run frame by frame as fast as the machine allows, and started again as often as a scenario likes.
+/// An exception in the game fails the scenario in the frame in which it is thrown.
+/// </summary>
+internal sealed class Playthrough : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly PlaythroughOptions _options;
+    private readonly Host _host;
+    private readonly PlayedTime _wallClock = new();
+    private readonly Studio? _studio;
+    private RunningGame _game;
+    private int _linesChecked;
+    private int _frames;
+    private int _shots;
+
+    public Playthrough(PlaythroughOptions options)
+    {
+        _options = options;
+        _studio = options.ShotsFolder is null ? null : new Studio(options.Size);
+        _host = new Host
+        {
+            DataFolder = (
+                options.DataFolder is { } kept
+                    ? Directory.CreateDirectory(kept)
+                    : Directory.CreateTempSubdirectory("glimmerhaven-playtest-")
+            ).FullName,
+            Log = Log,
+            Seed = options.Seed,
+            Locale = CultureInfo.GetCultureInfo(options.Language),
+            WallClock = _wallClock,
+        };
+        _game = new RunningGame(_host, options.Size);
+    }
+
+    public World World => _game.World;
+
+    public MemoryLog Log { get; } = new();
+
+    public float SecondsPlayed => _frames * FrameTime;
+
+    public string RecentLog =>
+        string.Join('\n', Log.Lines.TakeLast(12).Select(line => $"  {line.Level}: {line.Message}"));
+
+    public void Frame()
+    {
+        _frames++;
+        _wallClock.Pass(FrameTime);
+        _game.RunFrame(FrameTime);
+        for (; _linesChecked < Log.Lines.Count; _linesChecked++)
+        {
+            if (Log.Lines[_linesChecked] is (LogLevel.Fault, var message))
+                throw new ScenarioException(message);
+        }
+    }
+
+    public void Wait(float seconds)
+    {
+        for (float left = seconds; left > 0; left -= FrameTime)
+            Frame();
+    }
+
+    /// <summary>Plays until the condition holds, and fails if that takes longer than a player would wait.</summary>
+    public void Until(
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (float left = seconds; !condition(); left -= FrameTime)
+        {
+            if (left <= 0)
+                throw new ScenarioException($"Waited {seconds} s in vain for: {what}");
+            Frame();
+        }
+    }
+
+    public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+            throw new ScenarioException($"Expected: {what}");
+    }
+
+    /// <summary>Keeps a picture of this moment, if pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        if (_options.ShotsFolder is { } folder)
+            _studio?.Photograph(World, Path.Combine(folder, $"{++_shots:00}-{name}.png"));
+    }
+
+    /// <summary>Closes the game as a player would and starts it again some time later.</summary>
+    public void Restart(float secondsAway = 5)
+    {
+        _game.SetFocus(false);
+        Kill(secondsAway);
+    }
+
+    /// <summary>Ends the game without warning and starts it again some time later.</summary>
+    public void Kill(float secondsAway = 5)
+    {
+        _game.Dispose();
+        _wallClock.Pass(secondsAway);
+        _game = new RunningGame(_host, _options.Size);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _studio?.Dispose();
+        if (_options.DataFolder is null)
+            Directory.Delete(_host.DataFolder, recursive: true);
+    }
+}

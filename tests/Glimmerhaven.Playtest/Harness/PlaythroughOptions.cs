@@ -1,0 +1,28 @@
+using Glimmerhaven.Desktop.Hosting;
+
+namespace Glimmerhaven.Playtest.Harness;
+
+/// <summary>The circumstances of a playthrough.</summary>
+internal sealed record PlaythroughOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Null for an empty folder that is thrown away afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null to play without a window.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>The language of the player's system.</summary>
+    public string Language { get; init; } = "en";
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    /// <summary>The same options with a sub-folder of each folder.</summary>
+    public PlaythroughOptions Within(string name) =>
+        this with
+        {
+            DataFolder = DataFolder is null ? null : Path.Combine(DataFolder, name),
+            ShotsFolder = ShotsFolder is null ? null : Path.Combine(ShotsFolder, name),
+        };
+}
