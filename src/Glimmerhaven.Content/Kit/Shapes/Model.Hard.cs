@@ -1,0 +1,116 @@
+namespace Glimmerhaven.Content.Kit.Shapes;
+
+internal sealed partial class Model
+{
+    private const double UsualRounding = 0.012;
+
+    private static readonly Vector3 RoundFill = new(0.8f, 1, 0.8f);
+
+    /// <summary>A box with edges of radius <paramref name="round"/>: 44 triangles below 3 cm, 108 below 9 cm, then 204.</summary>
+    public Part Box(double width, double height, double depth, Finish finish, double round = UsualRounding)
+    {
+        Vector3 size = new Point(width, height, depth).Vector;
+        float radius = MathF.Min((float)round, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        return Add(radius > 0 ? Boxes.Rounded(size, radius) : Boxes.Sharp(size), finish, Vector3.One);
+    }
+
+    /// <summary>A sharp box of 12 triangles, for what is thin, small or half hidden.</summary>
+    public Part Slab(double width, double height, double depth, Finish finish) => Box(width, height, depth, finish, 0);
+
+    /// <summary>A rectangle that faces +z and shows the whole of its texture. Turn it by x: -90 to lay it down.</summary>
+    public Part Quad(double width, double height, Finish finish) =>
+        Add(Boxes.Panel(new Vector2((float)width, (float)height)), finish, Vector3.Zero);
+
+    /// <summary>A circle that faces +z, with its texture laid flat across it.</summary>
+    public Part Disc(double radius, Finish finish)
+    {
+        int sides = Math.Max(Shape.SidesFor(radius), 6);
+        Shape shape = new Shape().Grid(sides, 1, (side, rim) =>
+        {
+            (float x, float y) = float.SinCosPi(2f * side / sides);
+            Vector2 point = new Vector2(x, y) * rim;
+            return Shape.Corner(new(point * (float)radius, 0), Vector3.Forward, (Vector2.One - point) / 2);
+        });
+        return Add(shape, finish, Vector3.Zero);
+    }
+
+    /// <summary>
+    /// A profile of (radius, y) spun round the y axis. Trace it from the bottom outwards and up the outside, then down
+    /// the inside if it is hollow; a radius of 0 closes an end.
+    /// </summary>
+    public Part Lathe(Finish finish, (double Radius, double Y)[] profile, int? sides = null) =>
+        Add(Outlines.Spin(Flat(profile), sides ?? Math.Max(Shape.SidesFor(profile.Max(point => point.Radius)), 6)), finish, RoundFill);
+
+    /// <summary>An upright cylinder, or a cone when the top has a radius of its own.</summary>
+    public Part Cylinder(double radius, double height, Finish finish, double? topRadius = null, int? sides = null) =>
+        Lathe(finish, [(0, -height / 2), (radius, -height / 2), (topRadius ?? radius, height / 2), (0, height / 2)], sides);
+
+    /// <summary>An upright cylinder with rounded rims: a table top, a wheel, a knob.</summary>
+    public Part Puck(double radius, double height, Finish finish, double round = UsualRounding)
+    {
+        (double y, double r) = (height / 2, Math.Min(round, Math.Min(radius, height) * 0.45));
+        return Lathe(finish, [(0, -y), (radius - r, -y), (radius, r - y), (radius, y - r), (radius - r, y), (0, y)]);
+    }
+
+    /// <summary>A cylinder or cone between two points.</summary>
+    public Part Rod(Point from, Point to, double radius, Finish finish, double? endRadius = null)
+    {
+        Vector3 along = to.Vector - from.Vector;
+        return Cylinder(radius, along.Length(), finish, endRadius).Turn(x: 90).Turn(Quaternion.Facing(along)).At(from.Vector + along / 2);
+    }
+
+    /// <summary>A sharp plank between two points, whose width lies level.</summary>
+    public Part Beam(Point from, Point to, double width, double thickness, Finish finish)
+    {
+        Vector3 along = to.Vector - from.Vector;
+        return Slab(width, thickness, along.Length(), finish).Turn(Quaternion.Facing(along)).At(from.Vector + along / 2);
+    }
+
+    /// <summary>A pipe through the points, whose corners curve over <paramref name="bend"/> metres.</summary>
+    public Part Tube(Point[] path, double radius, Finish finish, double bend = 0, double? endRadius = null)
+    {
+        Vector3[] points = Array.ConvertAll(path, point => point.Vector);
+        Shape shape = Sweeps.Tube(bend > 0 ? Sweeps.Bent(points, (float)bend) : points, (float)radius, (float)(endRadius ?? radius));
+        return Add(shape, finish, Vector3.Zero);
+    }
+
+    /// <summary>A ring lying flat round the y axis, made of a pipe of <paramref name="pipeRadius"/>.</summary>
+    public Part Torus(double radius, double pipeRadius, Finish finish) =>
+        Add(Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2), finish, Vector3.Zero);
+
+    public Part Ball(double radius, Finish finish) => Ellipsoid(2 * radius, 2 * radius, 2 * radius, finish);
+
+    public Part Ellipsoid(double width, double height, double depth, Finish finish)
+    {
+        double radius = (width + height + depth) / 6;
+        Shape shape = Spun(0, radius, Math.Max(Shape.SidesFor(radius) / 2, 3), 1);
+        return Add(shape, finish, new Vector3(0.75f)).Scale(width, height, depth).Scale(0.5 / radius);
+    }
+
+    /// <summary>An outline of (x, y), which may be concave, given a depth that is centred on z = 0.</summary>
+    public Part Extrude(Finish finish, double depth, (double X, double Y)[] outline) =>
+        Add(Outlines.Extrude(Flat(outline), (float)depth), finish, Vector3.One);
+
+    /// <summary>Points along a circle for an outline or a profile. 0 degrees is +x and 90 is up.</summary>
+    public static (double X, double Y)[] Arc(double x, double y, double radius, double from, double to, int steps = 6) =>
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))
+            .Select(angle => (x + radius * angle.CosPi, y + radius * angle.SinPi))];
+
+    private static Vector2[] Flat((double X, double Y)[] points) =>
+        Array.ConvertAll(points, point => new Vector2((float)point.X, (float)point.Y));
+
+    /// <summary>Spins half a circle or a whole one that lies <paramref name="distance"/> from the y axis.</summary>
+    private static Shape Spun(double distance, double radius, int steps, int halfTurns)
+    {
+        int sides = Math.Max(Shape.SidesFor(distance + radius), 6);
+        return new Shape().Grid(sides, steps, (side, step) =>
+        {
+            Vector2 uv = new((float)side / sides, (float)step / steps);
+            (float x, float z) = float.SinCosPi(1 - 2 * uv.X);
+            (float outward, float y) = float.SinCosPi(halfTurns * uv.Y);
+            Vector3 normal = new(x * outward, y, z * outward);
+            return Shape.Corner(new Vector3(x, 0, z) * (float)distance + normal * (float)radius, normal, uv);
+        });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Glimmerhaven.Content.Kit.Shapes;
+
+/// <summary>The triangles of flat outlines that are spun round an axis or given a depth.</summary>
+internal static class Outlines
+{
+    /// <summary>Edges that meet at more than about 48 degrees keep a crease; gentler ones are smoothed.</summary>
+    private const float CreaseCosine = 0.67f;
+
+    /// <summary>Spins (radius, height) points round the y axis. A texture wraps round with its middle at the front.</summary>
+    public static Shape Spin(Vector2[] profile, int sides)
+    {
+        float bottom = profile.Min(point => point.Y);
+        float height = MathF.Max(profile.Max(point => point.Y) - bottom, 1e-6f);
+        Shape shape = new();
+        foreach (Edge edge in Edges(profile, closed: false))
+        {
+            shape.Grid(sides, 1, (side, end) =>
+            {
+                (Vector2 point, Vector2 normal) = edge[end];
+                float u = (float)side / sides;
+                (float x, float z) = float.SinCosPi(1 - 2 * u);
+                return Shape.Corner(
+                    new(x * point.X, point.Y, z * point.X),
+                    new(x * normal.X, normal.Y, z * normal.X),
+                    new(u, 1 - (point.Y - bottom) / height));
+            });
+        }
+        return shape;
+    }
+
+    /// <summary>Gives an (x, y) outline a depth along z. It may be concave and run either way round.</summary>
+    public static Shape Extrude(Vector2[] outline, float depth)
+    {
+        if (outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() < 0)
+            outline = [.. Enumerable.Reverse(outline)];
+        Vector2 max = outline.Aggregate(Vector2.Max);
+        Vector2 size = max - outline.Aggregate(Vector2.Min);
+
+        Vertex Corner(Vector2 point, float side, Vector3 normal) =>
+            Shape.Corner(new(point, side * depth / 2), normal, (max - point) / size);
+
+        Shape shape = new();
+        foreach (Edge edge in Edges(outline, closed: true))
+            shape.Grid(1, 1, (side, end) => Corner(edge[end].Point, 2 * side - 1, new(edge[end].Normal, 0)));
+        foreach ((Vector2 a, Vector2 b, Vector2 c) in Ears(outline))
+        {
+            foreach (Vector3 face in (Vector3[])[Vector3.Forward, Vector3.Back])
+                shape.Triangle(Corner(a, face.Z, face), Corner(b, face.Z, face), Corner(c, face.Z, face));
+        }
+        return shape;
+    }
+
+    private static IEnumerable<Edge> Edges(Vector2[] points, bool closed)
+    {
+        int count = closed ? points.Length : points.Length - 1;
+
+        Vector2 NormalOf(int edge)
+        {
+            edge = closed ? (edge + count) % count : Math.Clamp(edge, 0, count - 1);
+            Vector2 along = points[(edge + 1) % points.Length] - points[edge];
+            return along == Vector2.Zero ? default : Vector2.Normalize(new(along.Y, -along.X));
+        }
+
+        Vector2 Blend(int edge, int neighbour) =>
+            Vector2.Dot(NormalOf(edge), NormalOf(neighbour)) > CreaseCosine
+                ? Vector2.Normalize(NormalOf(edge) + NormalOf(neighbour))
+                : NormalOf(edge);
+
+        for (int i = 0; i < count; i++)
+            yield return new Edge(points[i], Blend(i, i - 1), points[(i + 1) % points.Length], Blend(i, i + 1));
+    }
+
+    /// <summary>Cuts an anticlockwise outline into triangles by clipping corners that hold no other point.</summary>
+    private static IEnumerable<(Vector2, Vector2, Vector2)> Ears(Vector2[] outline)
+    {
+        List<Vector2> left = [.. outline];
+        for (int i = 0, misses = 0; left.Count >= 3 && misses < left.Count; i = (i + 1) % left.Count)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            bool Holds(Vector2 p) =>
+                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+            if (Cross(b - a, c - b) < 0 || left.Any(Holds))
+            {
+                misses++;
+                continue;
+            }
+            yield return (a, b, c);
+            left.RemoveAt(i);
+            misses = 0;
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private readonly record struct Edge(Vector2 From, Vector2 FromNormal, Vector2 To, Vector2 ToNormal)
+    {
+        public (Vector2 Point, Vector2 Normal) this[int end] => end == 0 ? (From, FromNormal) : (To, ToNormal);
+    }
+}
