@@ -28,7 +28,14 @@ internal sealed record Prop(Mesh Mesh, IReadOnlyList<Bounds> Colliders)
         if (Lamp is { } lamp)
         {
             node.Child("Light", lamp.Position)
-                .Add(new Lamp { Color = lamp.Color, Intensity = lamp.Intensity, Range = lamp.Range });
+                .Add(
+                    new Lamp
+                    {
+                        Color = lamp.Color,
+                        Intensity = lamp.Intensity,
+                        Range = lamp.Range,
+                    }
+                );
         }
         return node;
     }

@@ -44,13 +44,20 @@ internal static class Boxes
         int lastRow = 2 * perQuarter - 1;
         Shape shape = new Shape().Grid(4 * perQuarter, lastRow, Corner);
         foreach (int row in (int[])[0, lastRow])
-            shape.Quad(Corner(0, row), Corner(perQuarter, row), Corner(2 * perQuarter, row), Corner(3 * perQuarter, row));
+            shape.Quad(
+                Corner(0, row),
+                Corner(perQuarter, row),
+                Corner(2 * perQuarter, row),
+                Corner(3 * perQuarter, row)
+            );
         return shape;
     }
 
     private static Shape Face(Shape shape, Vector3 size, Vector3 normal, Vector3 up)
     {
         Vector3 right = Vector3.Cross(normal, up);
-        return shape.Grid(1, 1, (u, v) => Shape.Corner((normal / 2 + right * (u - 0.5f) + up * (0.5f - v)) * size, normal, new(u, v)));
+        return shape.Grid(1, 1, (u, v) =>
+            Shape.Corner((normal / 2 + right * (u - 0.5f) + up * (0.5f - v)) * size, normal, new(u, v))
+        );
     }
 }

@@ -39,11 +39,19 @@ internal sealed partial class Model
     /// the inside if it is hollow; a radius of 0 closes an end.
     /// </summary>
     public Part Lathe(Finish finish, (double Radius, double Y)[] profile, int? sides = null) =>
-        Add(Outlines.Spin(Flat(profile), sides ?? Math.Max(Shape.SidesFor(profile.Max(point => point.Radius)), 6)), finish, RoundFill);
+        Add(
+            Outlines.Spin(Flat(profile), sides ?? Math.Max(Shape.SidesFor(profile.Max(point => point.Radius)), 6)),
+            finish,
+            RoundFill
+        );
 
     /// <summary>An upright cylinder, or a cone when the top has a radius of its own.</summary>
     public Part Cylinder(double radius, double height, Finish finish, double? topRadius = null, int? sides = null) =>
-        Lathe(finish, [(0, -height / 2), (radius, -height / 2), (topRadius ?? radius, height / 2), (0, height / 2)], sides);
+        Lathe(
+            finish,
+            [(0, -height / 2), (radius, -height / 2), (topRadius ?? radius, height / 2), (0, height / 2)],
+            sides
+        );
 
     /// <summary>An upright cylinder with rounded rims: a table top, a wheel, a knob.</summary>
     public Part Puck(double radius, double height, Finish finish, double round = UsualRounding)
@@ -56,21 +64,30 @@ internal sealed partial class Model
     public Part Rod(Point from, Point to, double radius, Finish finish, double? endRadius = null)
     {
         Vector3 along = to.Vector - from.Vector;
-        return Cylinder(radius, along.Length(), finish, endRadius).Turn(x: 90).Turn(Quaternion.Facing(along)).At(from.Vector + along / 2);
+        return Cylinder(radius, along.Length(), finish, endRadius)
+            .Turn(x: 90)
+            .Turn(Quaternion.Facing(along))
+            .At(from.Vector + along / 2);
     }
 
     /// <summary>A sharp plank between two points, whose width lies level.</summary>
     public Part Beam(Point from, Point to, double width, double thickness, Finish finish)
     {
         Vector3 along = to.Vector - from.Vector;
-        return Slab(width, thickness, along.Length(), finish).Turn(Quaternion.Facing(along)).At(from.Vector + along / 2);
+        return Slab(width, thickness, along.Length(), finish)
+            .Turn(Quaternion.Facing(along))
+            .At(from.Vector + along / 2);
     }
 
     /// <summary>A pipe through the points, whose corners curve over <paramref name="bend"/> metres.</summary>
     public Part Tube(Point[] path, double radius, Finish finish, double bend = 0, double? endRadius = null)
     {
         Vector3[] points = Array.ConvertAll(path, point => point.Vector);
-        Shape shape = Sweeps.Tube(bend > 0 ? Sweeps.Bent(points, (float)bend) : points, (float)radius, (float)(endRadius ?? radius));
+        Shape shape = Sweeps.Tube(
+            bend > 0 ? Sweeps.Bent(points, (float)bend) : points,
+            (float)radius,
+            (float)(endRadius ?? radius)
+        );
         return Add(shape, finish, Vector3.Zero);
     }
 
@@ -92,10 +109,20 @@ internal sealed partial class Model
         Add(Outlines.Extrude(Flat(outline), (float)depth), finish, Vector3.One);
 
     /// <summary>Points along a circle for an outline or a profile. 0 degrees is +x and 90 is up.</summary>
-    public static (double X, double Y)[] Arc(double x, double y, double radius, double from, double to, int steps = 6) =>
-        [.. Enumerable.Range(0, steps + 1)
-            .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))
-            .Select(angle => (x + radius * angle.CosPi, y + radius * angle.SinPi))];
+    public static (double X, double Y)[] Arc(
+        double x,
+        double y,
+        double radius,
+        double from,
+        double to,
+        int steps = 6
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))
+                .Select(angle => (x + radius * angle.CosPi, y + radius * angle.SinPi)),
+        ];
 
     private static Vector2[] Flat((double X, double Y)[] points) =>
         Array.ConvertAll(points, point => new Vector2((float)point.X, (float)point.Y));

@@ -20,22 +20,40 @@ internal sealed partial class Model
     }
 
     /// <summary>Pleated cloth that hangs down from the origin, facing +z, and may be gathered at its hem.</summary>
-    public Part Cloth(double width, double height, Finish finish, int pleats = 4, double depth = 0.06, double? hemWidth = null) =>
+    public Part Cloth(
+        double width,
+        double height,
+        Finish finish,
+        int pleats = 4,
+        double depth = 0.06,
+        double? hemWidth = null
+    ) =>
         Surface(pleats * 4, hemWidth is null ? 2 : 5, finish, (u, v) =>
-            ((0.5 - u) * double.Lerp(width, hemWidth ?? width, Scalar.SmoothStep(0, 0.7f, (float)v)),
-            -v * height,
-            double.SinPi(u * pleats * 2) * depth / 2 * (0.7 + 0.3 * v)));
+            (
+                (0.5 - u) * double.Lerp(width, hemWidth ?? width, Scalar.SmoothStep(0, 0.7f, (float)v)),
+                -v * height,
+                double.SinPi(u * pleats * 2) * depth / 2 * (0.7 + 0.3 * v)
+            )
+        );
 
     /// <summary>A plump cushion that faces +z, thickest in the middle and pinched at its corners.</summary>
     public Part Pillow(double width, double height, double thickness, Finish finish) =>
-        Surface(5, 5, finish, (u, v) =>
-        {
-            (double x, double y) = (double.CosPi(u), double.CosPi(v));
-            return (
-                x * width / 2 * (0.93 + 0.07 * y * y),
-                y * height / 2 * (0.93 + 0.07 * x * x),
-                thickness / 2 * double.SinPi(u) * double.SinPi(v));
-        }, twoSided: false).MirrorZ();
+        Surface(
+                5,
+                5,
+                finish,
+                (u, v) =>
+                {
+                    (double x, double y) = (double.CosPi(u), double.CosPi(v));
+                    return (
+                        x * width / 2 * (0.93 + 0.07 * y * y),
+                        y * height / 2 * (0.93 + 0.07 * x * x),
+                        thickness / 2 * double.SinPi(u) * double.SinPi(v)
+                    );
+                },
+                twoSided: false
+            )
+            .MirrorZ();
 
     /// <summary>A ball crushed into facets: paper, a stone, coal. Each seed gives another.</summary>
     public Part Lump(double radius, Finish finish, int seed = 0, double roughness = 0.3)

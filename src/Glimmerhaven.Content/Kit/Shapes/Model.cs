@@ -35,7 +35,8 @@ internal sealed partial class Model(string name)
         new(
             name,
             [.. _parts.SelectMany(part => part.Sections).GroupBy(section => section.Material).Select(Merged)],
-            SolidPicker.Pick([.. _parts.SelectMany(part => part.Solids)]));
+            SolidPicker.Pick([.. _parts.SelectMany(part => part.Solids)])
+        );
 
     /// <summary>A prop that collides where its larger parts are, or as one box if it has none.</summary>
     public Prop ToProp()
@@ -70,7 +71,12 @@ internal sealed partial class Model(string name)
         MeshSection section = shape.ToSection(finish);
         Bounds bounds = section.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position));
         bool isSolid = fill != Vector3.Zero && finish.Material.Shading == Shading.Lit && section.Vertices.Length > 0;
-        return Add(new Part([section], isSolid ? [new OrientedBox(bounds.Center, bounds.Size * fill, Quaternion.Identity)] : []));
+        return Add(
+            new Part(
+                [section],
+                isSolid ? [new OrientedBox(bounds.Center, bounds.Size * fill, Quaternion.Identity)] : []
+            )
+        );
     }
 
     private static MeshSection Merged(IGrouping<Material, MeshSection> sections)

@@ -22,7 +22,8 @@ internal static class Outlines
                 return Shape.Corner(
                     new(x * point.X, point.Y, z * point.X),
                     new(x * normal.X, normal.Y, z * normal.X),
-                    new(u, 1 - (point.Y - bottom) / height));
+                    new(u, 1 - (point.Y - bottom) / height)
+                );
             });
         }
         return shape;
@@ -76,9 +77,18 @@ internal static class Outlines
         List<Vector2> left = [.. outline];
         for (int i = 0, misses = 0; left.Count >= 3 && misses < left.Count; i = (i + 1) % left.Count)
         {
-            (Vector2 a, Vector2 b, Vector2 c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            (Vector2 a, Vector2 b, Vector2 c) = (
+                left[(i + left.Count - 1) % left.Count],
+                left[i],
+                left[(i + 1) % left.Count]
+            );
             bool Holds(Vector2 p) =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+                p != a
+                && p != b
+                && p != c
+                && Cross(b - a, p - a) >= 0
+                && Cross(c - b, p - b) >= 0
+                && Cross(a - c, p - c) >= 0;
             if (Cross(b - a, c - b) < 0 || left.Any(Holds))
             {
                 misses++;

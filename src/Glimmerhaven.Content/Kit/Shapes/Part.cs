@@ -71,11 +71,13 @@ internal sealed class Part(IReadOnlyList<MeshSection> sections, IReadOnlyList<Or
     {
         Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
-        Vertex[] vertices = Array.ConvertAll(section.Vertices, vertex => vertex with
-        {
-            Position = Vector3.Transform(vertex.Position, matrix),
-            Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
-        });
+        Vertex[] vertices = Array.ConvertAll(section.Vertices, vertex =>
+            vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
+            }
+        );
 
         // A mirror turns every triangle inside out, which reading the corners backwards undoes.
         int[] indices = matrix.GetDeterminant() < 0 ? [.. Enumerable.Reverse(section.Indices)] : section.Indices;
@@ -89,6 +91,7 @@ internal sealed class Part(IReadOnlyList<MeshSection> sections, IReadOnlyList<Or
         return new OrientedBox(
             Vector3.Transform(box.Center, matrix),
             box.Size * new Vector3(x.Length(), y.Length(), z.Length()),
-            Quaternion.Facing(z, y));
+            Quaternion.Facing(z, y)
+        );
     }
 }

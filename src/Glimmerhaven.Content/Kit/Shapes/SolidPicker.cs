@@ -30,7 +30,9 @@ internal static class SolidPicker
 
     /// <summary>The smallest box along the axes that holds a turned one.</summary>
     public static Bounds Around(OrientedBox box) =>
-        Bounds.Around(default, box.Size).Transformed(Matrix4x4.CreateFromQuaternion(box.Rotation) * Matrix4x4.CreateTranslation(box.Center));
+        Bounds
+            .Around(default, box.Size)
+            .Transformed(Matrix4x4.CreateFromQuaternion(box.Rotation) * Matrix4x4.CreateTranslation(box.Center));
 
     private static float LargestFace(Vector3 size) => MathF.Max(size.X * size.Y, MathF.Max(size.X, size.Y) * size.Z);
 

@@ -13,7 +13,8 @@ internal static class Sweeps
         Vector3 up = Vector3.Up;
         for (int i = 0; i <= last; i++)
         {
-            Vector3 along = (path[Math.Min(i + 1, last)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            Vector3 along =
+                (path[Math.Min(i + 1, last)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
 
             // Each ring takes its top from the one before, so that the pipe never twists.
             Quaternion frame = Quaternion.Facing(along, up);
@@ -22,7 +23,10 @@ internal static class Sweeps
             {
                 (float x, float y) = float.SinCosPi(2f * side / sides);
                 Vector3 normal = frame * new Vector3(x, y, 0);
-                rings[i, side] = Shape.Corner(path[i] + normal * float.Lerp(radius, endRadius, (float)i / last), normal);
+                rings[i, side] = Shape.Corner(
+                    path[i] + normal * float.Lerp(radius, endRadius, (float)i / last),
+                    normal
+                );
             }
 
             Vector3 outward = along.Normalized * (i == 0 ? -1 : 1);
@@ -46,7 +50,13 @@ internal static class Sweeps
             for (int step = 0; step <= steps; step++)
             {
                 float t = (float)step / steps;
-                bent.Add(Vector3.Lerp(Vector3.Lerp(Towards(path[i - 1]), corner, t), Vector3.Lerp(corner, Towards(path[i + 1]), t), t));
+                bent.Add(
+                    Vector3.Lerp(
+                        Vector3.Lerp(Towards(path[i - 1]), corner, t),
+                        Vector3.Lerp(corner, Towards(path[i + 1]), t),
+                        t
+                    )
+                );
             }
         }
         return [.. bent, path[^1]];
@@ -65,7 +75,11 @@ internal static class Sweeps
             (double s, double t) = (Math.Clamp(u, Nudge, 1 - Nudge), Math.Clamp(v, Nudge, 1 - Nudge));
             Vector3 alongU = (at(s + Nudge, t).Vector - at(s - Nudge, t).Vector).Normalized;
             Vector3 alongV = (at(s, t + Nudge).Vector - at(s, t - Nudge).Vector).Normalized;
-            return Shape.Corner(at(u, v).Vector, Vector3.Cross(alongU, alongV).Normalized * side, new((float)u, (float)v));
+            return Shape.Corner(
+                at(u, v).Vector,
+                Vector3.Cross(alongU, alongV).Normalized * side,
+                new((float)u, (float)v)
+            );
         }
 
         Shape shape = new Shape().Grid(columns, rows, (column, row) => Corner(column, row, 1));
