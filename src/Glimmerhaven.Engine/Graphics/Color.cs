@@ -9,6 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>The opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 

@@ -31,6 +31,13 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
         set => SetTexture(TextureId, value);
     }
 
+    /// <summary>Lets one of the material's numbers change the colour that it shows, as dirt clouds water.</summary>
+    public ColorShift? Shift { get; init; }
+
+    /// <summary><see cref="Color"/> after its <see cref="Shift"/>.</summary>
+    public Color ShownColor =>
+        Shift is null ? Color : Color.Lerp(Color, Shift.To, Scalar.Clamp01(GetFloat(Shift.Property) / Shift.FullAt));
+
     public float GetFloat(PropertyId property, float fallback = 0) => _floats.GetValueOrDefault(property, fallback);
 
     public void SetFloat(PropertyId property, float value) => _floats[property] = value;
@@ -49,6 +56,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     public Material Copy() =>
         new(name, shading)
         {
+            Shift = Shift,
             _floats = new(_floats),
             _colors = new(_colors),
             _textures = new(_textures),

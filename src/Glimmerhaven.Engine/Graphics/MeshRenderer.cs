@@ -1,8 +1,12 @@
+using Glimmerhaven.Engine.Graphics.Lighting;
+
 namespace Glimmerhaven.Engine.Graphics;
 
 /// <summary>Draws a mesh at its node.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    private Scenery? _scenery;
+
     public MeshRenderer(Mesh mesh) => Mesh = mesh;
 
     /// <summary>Setting a mesh also takes on its materials.</summary>
@@ -13,9 +17,29 @@ public sealed class MeshRenderer : Renderer
         {
             field = value;
             Materials = [.. value.Sections.Select(section => section.Material)];
+            _scenery?.Invalidate();
         }
     }
 
     /// <summary>Promises never to move, so that the scenery above it may bake its light and its shadow.</summary>
     public bool IsStatic { get; init; }
+
+    /// <summary>The running scenery that draws this mesh as a part of itself, if any.</summary>
+    internal Scenery? Scenery => _scenery is { IsRunning: true } ? _scenery : null;
+
+    protected override Bounds LocalBounds => Mesh.Bounds;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _scenery = IsStatic ? Node.GetInParents<Scenery>() : null;
+        _scenery?.Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _scenery?.Invalidate();
+        _scenery = null;
+    }
 }

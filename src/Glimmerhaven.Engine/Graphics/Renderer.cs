@@ -13,6 +13,11 @@ public abstract class Renderer : Component
         set => Materials = [value, .. Materials.Skip(1)];
     }
 
+    /// <summary>A box in the world that holds what is drawn.</summary>
+    public Bounds Bounds => LocalBounds.Transformed(Node.LocalToWorld);
+
+    protected abstract Bounds LocalBounds { get; }
+
     protected override void OnEnable() => World.Stage.Renderers.Add(this);
 
     protected override void OnDisable() => World.Stage.Renderers.Remove(this);

@@ -11,4 +11,7 @@ public enum Shading
 
     /// <summary>Lit, and blended over what lies behind it by its alpha: glass, water, previews.</summary>
     Translucent,
+
+    /// <summary>Lit, with holes where its texture is less than half opaque: leaves, fences, lettering.</summary>
+    Cutout,
 }

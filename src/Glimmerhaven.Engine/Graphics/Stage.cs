@@ -1,3 +1,6 @@
+using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Engine.Graphics.Lighting;
+
 namespace Glimmerhaven.Engine.Graphics;
 
 /// <summary>Everything that there is to draw in a world. Components put themselves on it while they run.</summary>
@@ -8,7 +11,21 @@ public sealed class Stage
     /// <summary>The camera that the player sees through: the one that began to run last.</summary>
     public Camera? MainCamera => Cameras.Count > 0 ? Cameras[^1] : null;
 
+    /// <summary>The main light that began to run last.</summary>
+    public MainLight? MainLight => MainLights.Count > 0 ? MainLights[^1] : null;
+
+    /// <summary>0 draws the world at a lower resolution; 1 draws it in full. The interface is always sharp.</summary>
+    public int QualityLevel { get; set; } = 1;
+
     public List<Renderer> Renderers { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
+
+    internal List<MainLight> MainLights { get; } = [];
+
+    internal List<Scenery> Sceneries { get; } = [];
+
+    internal List<Outline> Outlines { get; } = [];
+
+    internal List<Foreground> Foregrounds { get; } = [];
 }

@@ -1,7 +1,7 @@
 namespace Glimmerhaven.Engine.Graphics.Lighting;
 
 /// <summary>A light at its node that is baked into the scenery above it.</summary>
-public sealed class Lamp : Component
+public sealed class Lamp : SceneryPart
 {
     public Color Color { get; init; } = Color.Hex(0xFFE2B8);
 

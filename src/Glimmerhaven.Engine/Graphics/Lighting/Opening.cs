@@ -4,7 +4,7 @@ namespace Glimmerhaven.Engine.Graphics.Lighting;
 /// A window, doorway or stairwell: a rectangle around its node, across the node's forward direction, through which
 /// light and sight pass.
 /// </summary>
-public sealed class Opening : Component
+public sealed class Opening : SceneryPart
 {
     public required Vector2 Size { get; init; }
 
