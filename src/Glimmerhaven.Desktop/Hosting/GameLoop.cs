@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Glimmerhaven.Desktop.Controls;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
     private const int UnfocusedWakeMilliseconds = 200;
 
     private readonly FramePainter _painter = new(window);
+    private readonly DeskDevices _devices = new(window, game.Desk);
     private readonly FramePacer _pacer = new();
     private volatile bool _isEnding;
 
@@ -44,7 +46,11 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
         game.SetFocus(false);
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _devices.Dispose();
+        _painter.Dispose();
+    }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = _isEnding = true);
@@ -57,6 +63,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(in next);
+        _devices.Settle();
     }
 
     private void Handle(in SDL_Event happened)
@@ -78,6 +85,9 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
             case SDL_EventType.SDL_EVENT_KEY_DOWN when AsksForFullScreen(happened.key):
                 if (!happened.key.repeat)
                     window.ToggleFullScreen();
+                break;
+            default:
+                _devices.Handle(in happened);
                 break;
         }
     }

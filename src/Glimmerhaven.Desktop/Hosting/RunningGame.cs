@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Engine.Hosting;
 
 namespace Glimmerhaven.Desktop.Hosting;
@@ -10,15 +11,18 @@ internal sealed class RunningGame : IDisposable
     {
         World = new World(host);
         World.Screen.Resize(size.Width, size.Height);
+        Desk = new Desk(World);
         World.Scenes.Define(GameScene.Definition);
         World.Scenes.Load(GameScene.Name);
     }
 
     public World World { get; }
 
+    public Desk Desk { get; }
+
     public void RunFrame(float seconds, Action? draw = null) => World.RunFrame(seconds, draw);
 
-    public void SetFocus(bool hasFocus) => World.SetFocus(hasFocus);
+    public void SetFocus(bool hasFocus) => Desk.SetFocus(hasFocus);
 
     public void Dispose() => World.Dispose();
 }

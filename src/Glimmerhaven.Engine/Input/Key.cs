@@ -60,5 +60,4 @@ public enum Key
     Shift,
     Control,
     Alt,
-    F11,
 }
