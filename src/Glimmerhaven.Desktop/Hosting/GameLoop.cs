@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Glimmerhaven.Desktop.Controls;
+using Glimmerhaven.Desktop.Sound;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
 
     private readonly FramePainter _painter = new(window);
     private readonly DeskDevices _devices = new(window, game.Desk);
+    private readonly Speakers _speakers = new();
     private readonly FramePacer _pacer = new();
     private volatile bool _isEnding;
 
@@ -40,6 +42,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
                 HandleEvents();
                 _pacer.Reset();
             }
+            _speakers.Follow(World);
         }
 
         // Losing focus is the game's cue to save.
@@ -48,6 +51,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
 
     public void Dispose()
     {
+        _speakers.Dispose();
         _devices.Dispose();
         _painter.Dispose();
     }

@@ -33,7 +33,7 @@ public sealed class AudioClip
     public float Seconds => (float)Frames / SampleRate;
 
     /// <summary>The samples as they are kept for playing. The first read starts making them in the background.</summary>
-    internal Task<short[]> Samples => _samples.Value;
+    public Task<short[]> Samples => _samples.Value;
 
     /// <summary>Makes the samples anew on this thread.</summary>
     public float[] Synthesise()

@@ -11,7 +11,12 @@ internal static class Sfx
     }
 
     /// <summary>Plays a sound of the surroundings, over whatever else is sounding.</summary>
-    public static void PlayInScene(string sound) => Play(sound, ChannelNames.Scene, force: true);
+    public static void PlayInScene(string sound)
+    {
+        // A channel that still held the sound would restart the same variant.
+        AudioController.InstanceIfAlive?.GetChannel(ChannelNames.Scene)?.StopSound(sound);
+        Play(sound, ChannelNames.Scene, force: true);
+    }
 
     public static void Stop(string sound) => AudioController.InstanceIfAlive?.StopSound(sound);
 }
