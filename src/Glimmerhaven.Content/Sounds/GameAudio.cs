@@ -9,7 +9,8 @@ internal static class GameAudio
 {
     public static AudioSoundSO[] Tunes => [MorningRound.Sound, SoapBubbleWaltz.Sound, AfterHours.Sound];
 
-    public static AudioSoundSO[] Effects => [.. HandlingSounds.All, .. InterfaceSounds.All, .. CleaningSounds.All, .. StoreSounds.All];
+    public static AudioSoundSO[] Effects =>
+        [.. HandlingSounds.All, .. InterfaceSounds.All, .. CleaningSounds.All, .. StoreSounds.All];
 
     public static AudioController NewController() =>
         new()
@@ -24,7 +25,10 @@ internal static class GameAudio
                 OneAtATime(ChannelNames.UI),
                 OneAtATime(ChannelNames.Tool),
                 OneAtATime(ChannelNames.Step),
-                new(ChannelNames.Scene, new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 6 }),
+                new(
+                    ChannelNames.Scene,
+                    new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 6 }
+                ),
             ],
         };
 

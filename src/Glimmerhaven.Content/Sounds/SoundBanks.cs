@@ -8,13 +8,17 @@ namespace Glimmerhaven.Content.Sounds;
 /// <summary>The game's clips, filed in banks in the order that the <see cref="SoundEngine"/>'s enumerations expect.</summary>
 internal static class SoundBanks
 {
-    public static Template<SoundEngine> Engine { get; } =
-        new(nameof(SoundEngine), node =>
+    public static Template<SoundEngine> Engine { get; } = new(nameof(SoundEngine), node =>
         {
             AddBank(node, ClipType.MUSIC, volume: 0.3f, Firsts(GameAudio.Tunes));
             AddBank(node, ClipType.WALK, volume: 0.2f, HandlingSounds.PlayerWalk._audioClips);
             AddBank(node, ClipType.PLAYER, volume: 0.5f, PlayerClips);
-            AddBank(node, ClipType.GAMEPLAY, volume: 0.5f, Firsts(StoreSounds.ShelfPlace, InterfaceSounds.ObjectiveDone));
+            AddBank(
+                node,
+                ClipType.GAMEPLAY,
+                volume: 0.5f,
+                Firsts(StoreSounds.ShelfPlace, InterfaceSounds.ObjectiveDone)
+            );
             AddBank(node, ClipType.UI_EFFECT, volume: 0.5f, Firsts(InterfaceSounds.All));
             return node.Add(new SoundEngine());
         });
@@ -32,7 +36,8 @@ internal static class SoundBanks
             .. Firsts(CleaningSounds.BodyBagLoop, CleaningSounds.BodyDispose),
         ];
 
-    private static AudioClip[] Firsts(params AudioSoundSO[] sounds) => [.. sounds.Select(sound => sound._audioClips[0])];
+    private static AudioClip[] Firsts(params AudioSoundSO[] sounds) =>
+        [.. sounds.Select(sound => sound._audioClips[0])];
 
     private static void AddBank(Node engine, ClipType type, float volume, AudioClip[] clips)
     {

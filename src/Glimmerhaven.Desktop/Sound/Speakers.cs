@@ -19,9 +19,19 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         _mixerHandle = new GCHandle<Mixer>(_mixer);
-        SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
+        SDL_AudioSpec format = new()
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.Channels,
+            freq = AudioClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Supply,
+                GCHandle<Mixer>.ToIntPtr(_mixerHandle)
+            );
 
         if (_stream is null)
             Log.Info($"Playing without sound: {SDL_GetError()}");

@@ -27,7 +27,8 @@ internal sealed class Chord
     /// <summary>A voice by its place from the bottom; past the top they go on an octave higher.</summary>
     public int Voice(int index) => Voices[index % Voices.Length] + index / Voices.Length * Notes.Octave;
 
-    private static int Fold(int key, int lowest) => lowest + ((key - lowest) % Notes.Octave + Notes.Octave) % Notes.Octave;
+    private static int Fold(int key, int lowest) =>
+        lowest + ((key - lowest) % Notes.Octave + Notes.Octave) % Notes.Octave;
 
     private static int[] Intervals(string quality) =>
         quality switch

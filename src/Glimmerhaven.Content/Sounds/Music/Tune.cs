@@ -27,7 +27,12 @@ internal sealed record Tune(string Name, int Tempo, int BeatsPerBar, float Swing
     public AudioSoundSO ToSound()
     {
         float seconds = Passages.Sum(Length) + RingOutSeconds;
-        return new() { _name = Name, _volume = Volume, _audioClips = [new AudioClip(Name, seconds, Perform, isStereo: true)] };
+        return new()
+        {
+            _name = Name,
+            _volume = Volume,
+            _audioClips = [new AudioClip(Name, seconds, Perform, isStereo: true)],
+        };
     }
 
     private float Length(Passage passage) => passage.Bars.Length * StepsPerBar * StepSeconds;
@@ -79,7 +84,9 @@ internal sealed record Tune(string Name, int Tempo, int BeatsPerBar, float Swing
     private string[] WholeBar(string[] steps) =>
         steps.Length == StepsPerBar
             ? steps
-            : throw new FormatException($"{Name} has {StepsPerBar} steps to the bar, unlike {string.Join(' ', steps)}.");
+            : throw new FormatException(
+                $"{Name} has {StepsPerBar} steps to the bar, unlike {string.Join(' ', steps)}."
+            );
 
     private IEnumerable<(int Step, float At, float Seconds)> Onsets(string[] steps, Random random)
     {

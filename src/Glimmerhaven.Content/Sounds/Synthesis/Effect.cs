@@ -8,20 +8,29 @@ internal static class Effect
 {
     private const float FadedShare = 0.15f;
 
-    public static AudioSoundSO Once(string name, float seconds, float volume, Action<Track> compose, int variants = 1, float reverb = 0) =>
+    public static AudioSoundSO Once(
+        string name,
+        float seconds,
+        float volume,
+        Action<Track> compose,
+        int variants = 1,
+        float reverb = 0
+    ) =>
         new()
         {
             _name = name,
             _volume = volume,
             _audioClips =
             [
-                .. Enumerable.Range(1, variants).Select(variant => new AudioClip($"{name} {variant}", seconds, samples =>
-                {
-                    compose(new Track(samples, new Random(Seed(name, variant))));
-                    Reverb.Add(samples, channels: 1, reverb);
-                    Mastering.FadeOut(samples, FadedShare);
-                    Mastering.Level(samples);
-                })),
+                .. Enumerable
+                    .Range(1, variants)
+                    .Select(variant => new AudioClip($"{name} {variant}", seconds, samples =>
+                    {
+                        compose(new Track(samples, new Random(Seed(name, variant))));
+                        Reverb.Add(samples, channels: 1, reverb);
+                        Mastering.FadeOut(samples, FadedShare);
+                        Mastering.Level(samples);
+                    })),
             ],
         };
 
@@ -31,14 +40,11 @@ internal static class Effect
             _name = name,
             _volume = volume,
             _loop = true,
-            _audioClips =
-            [
-                new AudioClip(name, seconds, samples =>
+            _audioClips = [new AudioClip(name, seconds, samples =>
                 {
                     compose(new Track(samples, new Random(Seed(name, variant: 0)), loops: true));
                     Mastering.Level(samples);
-                }),
-            ],
+                })],
         };
 
     // A string's own hash differs from run to run, and seeds that lie close together begin with like draws.

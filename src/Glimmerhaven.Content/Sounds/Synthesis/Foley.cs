@@ -32,7 +32,14 @@ internal static class Foley
             {
                 float when = at + random.Between(0, seconds);
                 float strength = random.NextSingle() * random.NextSingle();
-                track.Noise(when, random.Between(0.008f, 0.04f), hertz * random.Between(0.5f, 1.6f), focus: 1.5f, level * strength, Envelope.Puff);
+                track.Noise(
+                    when,
+                    random.Between(0.008f, 0.04f),
+                    hertz * random.Between(0.5f, 1.6f),
+                    focus: 1.5f,
+                    level * strength,
+                    Envelope.Puff
+                );
             }
         }
 
@@ -44,7 +51,13 @@ internal static class Foley
             {
                 float size = random.Between(0.55f, 1.6f);
                 float pitch = hertz / size;
-                track.Tone(at + random.Between(0, seconds), 0.05f * size, (pitch, pitch * 1.7f), level * random.Between(0.3f, 1), new Envelope(0.06f, 3));
+                track.Tone(
+                    at + random.Between(0, seconds),
+                    0.05f * size,
+                    (pitch, pitch * 1.7f),
+                    level * random.Between(0.3f, 1),
+                    new Envelope(0.06f, 3)
+                );
             }
         }
 

@@ -70,7 +70,10 @@ internal sealed class Track(float[] samples, Random random, bool loops = false)
                 continue;
 
             // A point that turns and shrinks traces a dying sine for one multiplication a sample.
-            Complex turn = Complex.FromPolarCoordinates(Math.Pow(0.5, 1 / (halfLife * Rate)), Math.Tau * hertz * ratio / Rate);
+            Complex turn = Complex.FromPolarCoordinates(
+                Math.Pow(0.5, 1 / (halfLife * Rate)),
+                Math.Tau * hertz * ratio / Rate
+            );
             Complex point = level * share;
             int audible = Math.Min(length, ToFrames(halfLife * (float)Math.Log2(level * share / Inaudible)));
             for (int i = 0; i < audible; i++)

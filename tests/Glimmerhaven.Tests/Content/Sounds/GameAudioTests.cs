@@ -18,16 +18,21 @@ public sealed class GameAudioTests : WorldTest
     [Fact]
     public void Every_clip_is_audible_unclipped_and_without_a_click_at_its_ends() =>
         Assert.All(
-            GameAudio.Effects.Concat(GameAudio.Tunes).SelectMany(sound => sound._audioClips.Select(clip => (clip, sound.Loop))),
+            GameAudio
+                .Effects.Concat(GameAudio.Tunes)
+                .SelectMany(sound => sound._audioClips.Select(clip => (clip, sound.Loop))),
             each =>
             {
                 float[] samples = each.clip.Synthesise();
                 Assert.True(Array.TrueForAll(samples, float.IsFinite));
                 Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.9f);
 
-                float allowedJump = each.Loop ? samples.Zip(samples[1..], (one, next) => Math.Abs(next - one)).Max() : 0.01f;
+                float allowedJump = each.Loop
+                    ? samples.Zip(samples[1..], (one, next) => Math.Abs(next - one)).Max()
+                    : 0.01f;
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, allowedJump);
-            });
+            }
+        );
 
     [Fact]
     public void A_sound_of_the_scene_varies_and_leaves_no_sources_behind()
@@ -45,5 +50,6 @@ public sealed class GameAudioTests : WorldTest
         Assert.True(heard.Count > 1);
     }
 
-    private static IEnumerable<string?> Constants(Type names) => names.GetFields().Select(field => field.GetValue(null) as string).Order();
+    private static IEnumerable<string?> Constants(Type names) =>
+        names.GetFields().Select(field => field.GetValue(null) as string).Order();
 }

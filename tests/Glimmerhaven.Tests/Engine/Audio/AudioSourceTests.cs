@@ -7,7 +7,9 @@ public sealed class AudioSourceTests : WorldTest
     private readonly AudioSource _source;
 
     public AudioSourceTests() =>
-        _source = Spawn(new AudioSource { Clip = new AudioClip("Second", seconds: 1, _ => Assert.Fail("Nobody is listening.")) });
+        _source = Spawn(
+            new AudioSource { Clip = new AudioClip("Second", seconds: 1, _ => Assert.Fail("Nobody is listening.")) }
+        );
 
     [Theory]
     [InlineData(1, 1)]

@@ -91,7 +91,8 @@ public sealed class MixerTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static AudioClip Steady(float seconds) => Made(new AudioClip("Steady", seconds, samples => Array.Fill(samples, Level)));
+    private static AudioClip Steady(float seconds) =>
+        Made(new AudioClip("Steady", seconds, samples => Array.Fill(samples, Level)));
 
     private static AudioClip Made(AudioClip clip)
     {

@@ -10,7 +10,8 @@ public sealed class AudioControllerTests : WorldTest
 
     private static AudioController Controller => AudioController.Instance;
 
-    private static AudioSource[] Sounding => [.. Controller.Node.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying)];
+    private static AudioSource[] Sounding =>
+        [.. Controller.Node.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying)];
 
     private static string Heard => string.Join(' ', Sounding.Select(source => source.Clip));
 
@@ -122,21 +123,32 @@ public sealed class AudioControllerTests : WorldTest
         Assert.Contains("No sound Moo found in specified array", Logged.Messages);
     }
 
-    private static AudioSoundSO Sound(string name) => new() { _name = name, _volume = 0.8f, _audioClips = [new AudioClip(name, seconds: 1, _ => { })] };
+    private static AudioSoundSO Sound(string name) =>
+        new()
+        {
+            _name = name,
+            _volume = 0.8f,
+            _audioClips = [new AudioClip(name, seconds: 1, _ => { })],
+        };
 
     private void Start(params string[] tracks)
     {
-        Spawn(new AudioController
-        {
-            _musicSo = [.. tracks.Select(Sound)],
-            _sfxSo = [Sound("A"), Sound("B"), Sound("C")],
-            _mainMusicChannel = new() { ChannelType = AudioChannelType.Music },
-            _channels =
-            [
-                new(OneAtATime, new SingleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX }),
-                new(TwoAtATime, new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 2 }),
-            ],
-        });
+        Spawn(
+            new AudioController
+            {
+                _musicSo = [.. tracks.Select(Sound)],
+                _sfxSo = [Sound("A"), Sound("B"), Sound("C")],
+                _mainMusicChannel = new() { ChannelType = AudioChannelType.Music },
+                _channels =
+                [
+                    new(OneAtATime, new SingleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX }),
+                    new(
+                        TwoAtATime,
+                        new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 2 }
+                    ),
+                ],
+            }
+        );
         RunFrames();
     }
 }

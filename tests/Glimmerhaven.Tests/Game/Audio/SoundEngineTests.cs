@@ -14,7 +14,10 @@ public sealed class SoundEngineTests : WorldTest
     public void A_playlist_plays_every_clip_once_before_it_is_shuffled_anew()
     {
         AudioClip[] clips = _engine.GetBank(ClipType.WALK).clips;
-        string[][] rounds = [.. Played(ClipType.WALK, 3 * clips.Length, () => _engine.PlayClip(ClipType.WALK)).Chunk(clips.Length)];
+        string[][] rounds =
+        [
+            .. Played(ClipType.WALK, 3 * clips.Length, () => _engine.PlayClip(ClipType.WALK)).Chunk(clips.Length),
+        ];
 
         Assert.All(rounds, round => Assert.Equal(clips.Select(clip => clip.Name).Order(), round.Order()));
         Assert.NotEqual(rounds[0], rounds[1]);
@@ -35,7 +38,9 @@ public sealed class SoundEngineTests : WorldTest
     [InlineData(nameof(PlayerEffect.BODY_DISPOSE), "BodyDispose", 1)]
     public void A_player_effect_plays_its_own_variants(string effect, string sound, int variants)
     {
-        string[] played = Played(ClipType.PLAYER, 100, () => _engine.PlayPlayerEffect(Enum.Parse<PlayerEffect>(effect)));
+        string[] played = Played(ClipType.PLAYER, 100, () =>
+            _engine.PlayPlayerEffect(Enum.Parse<PlayerEffect>(effect))
+        );
 
         Assert.Equal(Enumerable.Range(1, variants).Select(variant => $"{sound} {variant}"), played.Distinct().Order());
     }
