@@ -8,6 +8,6 @@ public enum LogLevel
     Warning,
     Error,
 
-    /// <summary>An exception escaped from a callback. The game goes on, but a test or a scenario fails.</summary>
+    /// <summary>A mistake in the program, such as an escaped exception. The game goes on, but a test or a scenario fails.</summary>
     Fault,
 }

@@ -1,6 +1,8 @@
 using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Localization;
+using Glimmerhaven.Engine.Storage;
 
 namespace Glimmerhaven.Engine.Scenes;
 
@@ -24,6 +26,10 @@ public sealed class World : IDisposable
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public Host Host { get; }
+
+    public Preferences Preferences => field ??= new Preferences(Host.DataFolder);
+
+    public Strings Strings => field ??= new Strings(this);
 
     public Random Random { get; }
 
