@@ -34,7 +34,7 @@ public sealed class Database(ValueKinds kinds)
 
     /// <summary>A value that must be there.</summary>
     public T Get<T>(string table, string entry, string name) =>
-        TryGet(table, entry, name, out T? value)
+        TryGet<T>(table, entry, name, out T? value)
             ? value
             : throw new KeyNotFoundException($"The database holds no {typeof(T).Name} at {table}/{entry}/{name}.");
 
