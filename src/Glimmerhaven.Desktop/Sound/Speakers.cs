@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a device the game is silent, and no sound is ever synthesised.</summary>
     public Speakers()
     {
+        AlsaComplaints.Silence();
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         SDL_AudioSpec format = new()
         {
