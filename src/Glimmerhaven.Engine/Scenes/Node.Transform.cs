@@ -8,6 +8,9 @@ public sealed partial class Node
     private WorldPose _world;
     private bool _isWorldPoseStale = true;
 
+    /// <summary>The layer has changed, or the pose in the world has since it was last read. Listeners only take note.</summary>
+    internal event Action? PlacementChanged;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -102,6 +105,7 @@ public sealed partial class Node
         if (_isWorldPoseStale)
             return;
         _isWorldPoseStale = true;
+        PlacementChanged?.Invoke();
         foreach (Node child in _children)
             child.Moved();
     }

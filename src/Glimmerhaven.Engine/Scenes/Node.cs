@@ -29,7 +29,15 @@ public sealed partial class Node : SceneObject
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>0 to 31. Rays, contacts and drawing filter by it. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            PlacementChanged?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
 

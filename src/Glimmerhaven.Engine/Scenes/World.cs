@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Engine.Storage;
+using Glimmerhaven.Engine.Physics;
 
 namespace Glimmerhaven.Engine.Scenes;
 
@@ -39,6 +40,8 @@ public sealed class World : IDisposable
 
     public SceneSet Scenes { get; } = new();
 
+    public PhysicsSpace Physics { get; } = new();
+
     public TweenPlayer Tweens { get; } = new();
 
     public Soundscape Audio { get; } = new();
@@ -65,7 +68,9 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.Run(ComponentSteps.PhysicsStep);
+            Physics.StepWithFrame();
         }
+        Physics.ShowBetweenSteps(Clock.PhysicsBlend);
         Lifecycle.Run(ComponentSteps.Frame);
         Routines.ResumeDue();
         Tweens.Advance(Clock);
@@ -93,6 +98,7 @@ public sealed class World : IDisposable
     /// <summary>Ends the world where it stands, as if the process had been killed: no component hears of it.</summary>
     public void Dispose()
     {
+        Physics.Dynamics.Dispose();
         if (_current == this)
             _current = null;
     }
