@@ -2,8 +2,8 @@ using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Localization;
-using Glimmerhaven.Engine.Storage;
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Engine.Storage;
 
 namespace Glimmerhaven.Engine.Scenes;
 
