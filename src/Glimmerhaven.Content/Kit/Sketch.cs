@@ -11,16 +11,20 @@ internal sealed class Sketch
 
     private Sketch(SKCanvas canvas) => _canvas = canvas;
 
-    public static Material Paint(string name, int width, Color ground, Action<Sketch> paint, Shading shading = Shading.Lit, int pixelsPerUnit = 2) =>
-        new(name, shading)
-        {
-            Texture = Texture.Paint(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
+    public static Material Paint(
+        string name,
+        int width,
+        Color ground,
+        Action<Sketch> paint,
+        Shading shading = Shading.Lit,
+        int pixelsPerUnit = 2
+    ) =>
+        new(name, shading) { Texture = Texture.Paint(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
             {
                 canvas.Clear(ground.ToSkia());
                 canvas.Scale(pixelsPerUnit);
                 paint(new Sketch(canvas));
-            }),
-        };
+            }) };
 
     public void Rect(double x, double y, double width, double height, Color color, double round = 0)
     {
@@ -58,7 +62,12 @@ internal sealed class Sketch
     /// <summary>Covers the whole picture with a blend from top to bottom.</summary>
     public void Wash(Color top, Color bottom)
     {
-        using SKShader blend = SKShader.CreateLinearGradient(default, new SKPoint(0, Height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using SKShader blend = SKShader.CreateLinearGradient(
+            default,
+            new SKPoint(0, Height),
+            [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
         using SKPaint paint = new() { Shader = blend };
         _canvas.DrawPaint(paint);
     }
