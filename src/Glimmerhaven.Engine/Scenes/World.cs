@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Audio;
+using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Localization;
@@ -22,6 +23,7 @@ public sealed class World : IDisposable
         _current = this;
         Host = host;
         Random = new Random(host.Seed);
+        Canvas = new ScreenCanvas(this);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -50,6 +52,8 @@ public sealed class World : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public ScreenCanvas Canvas { get; }
+
     public bool HasFocus { get; private set; } = true;
 
     internal WorldSlots Slots { get; } = new();
@@ -65,6 +69,7 @@ public sealed class World : IDisposable
         Input.BeginFrame(Screen);
         Scenes.AdvanceLoading();
         Lifecycle.RunFirstFrames();
+        Canvas.RouteInput();
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.Run(ComponentSteps.PhysicsStep);
@@ -75,6 +80,7 @@ public sealed class World : IDisposable
         Routines.ResumeDue();
         Tweens.Advance(Clock);
         Lifecycle.Run(ComponentSteps.LateFrame);
+        Canvas.LayOut();
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();

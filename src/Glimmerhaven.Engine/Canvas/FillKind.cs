@@ -1,0 +1,14 @@
+namespace Glimmerhaven.Engine.Canvas;
+
+/// <summary>The way in which an image appears as its fill goes from 0 to 1.</summary>
+public enum FillKind
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

@@ -1,0 +1,79 @@
+namespace Glimmerhaven.Engine.Canvas.Layout;
+
+/// <summary>
+/// A row from the left or a column from the top. Spare room goes to the children that grow. Missing room is taken
+/// from those, or else, in a row, from the children that fit their content, whose texts then shrink or wrap.
+/// </summary>
+public sealed class StackLayout : Arrangement
+{
+    public bool IsVertical { get; init; }
+
+    /// <summary>Whether children without a fixed size fill the width of a column, or the height of a row.</summary>
+    public bool Stretches { get; set; }
+
+    private int MainAxis => IsVertical ? 1 : 0;
+
+    internal override float Measure(Element owner, int axis)
+    {
+        float size = 0;
+        foreach (Element item in owner.Items)
+            size = axis == MainAxis ? size + item.Wanted(axis) : Math.Max(size, item.Wanted(axis));
+        return size + Padding.Size[axis] + (axis == MainAxis ? Gaps(owner.Items.Count) : 0);
+    }
+
+    internal override void Arrange(Element owner, int axis)
+    {
+        Rect room = Padding.Inside(owner.Rect);
+        if (axis == MainAxis)
+            ArrangeAlong(owner.Items, axis, room);
+        else
+            ArrangeAcross(owner.Items, axis, room);
+    }
+
+    private void ArrangeAcross(List<Element> items, int axis, Rect room)
+    {
+        float breadth = Math.Max(room.Size[axis], 0);
+        foreach (Element item in items)
+        {
+            float extent = item.Wanted(axis);
+            if (!item.HasFixedSize(axis))
+            {
+                bool fills = Stretches || !item.Fits(axis);
+                extent = Math.Min(fills ? item.MaxSize[axis] : extent, breadth);
+            }
+            item.Place(axis, room.Min[axis] + (breadth - extent) * Alignment[axis], extent);
+        }
+    }
+
+    private void ArrangeAlong(List<Element> items, int axis, Rect room)
+    {
+        float spare = room.Size[axis] - Gaps(items.Count);
+        bool growersCanGive = false;
+        foreach (Element item in items)
+        {
+            spare -= item.Wanted(axis);
+            growersCanGive |= item.Grow > 0 && item.Wanted(axis) > 0;
+        }
+
+        float shares = 0;
+        foreach (Element item in items)
+            shares += ShareOf(item);
+
+        float left = shares > 0 ? 0 : spare;
+        float along = left * (IsVertical ? 1 - Alignment.Y : Alignment.X);
+        foreach (Element item in items)
+        {
+            float extent = Math.Max(item.Wanted(axis) + (shares > 0 ? spare * ShareOf(item) / shares : 0), 0);
+            item.Place(axis, IsVertical ? room.Max.Y - along - extent : room.Min.X + along, extent);
+            along += extent + Spacing;
+        }
+
+        float ShareOf(Element item)
+        {
+            if (spare >= 0)
+                return item.Grow;
+            bool gives = growersCanGive ? item.Grow > 0 : !IsVertical && item.FitsWidth;
+            return gives ? item.Wanted(axis) : 0;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Glimmerhaven.Engine.Canvas.Pointing;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using SkiaSharp;
+
+namespace Glimmerhaven.Engine.Canvas;
+
+/// <summary>
+/// A world's interface: it lays out the elements under every <see cref="CanvasRoot"/>, hands them the player's
+/// input and draws them. Only drawing needs a window. Screen points are pixels from the bottom left, y up.
+/// </summary>
+public sealed class ScreenCanvas
+{
+    private readonly World _world;
+    private readonly PointerRouter _pointers;
+    private readonly KeyRouter _keys;
+
+    internal ScreenCanvas(World world)
+    {
+        _world = world;
+        _pointers = new PointerRouter(world);
+        _keys = new KeyRouter(world);
+    }
+
+    /// <summary>The room in layout units that every screen has at least. Other shapes add width or height to it.</summary>
+    public static Vector2 ReferenceSize => new(1280, 720);
+
+    public float PixelsPerUnit =>
+        Math.Min(_world.Screen.Width / ReferenceSize.X, _world.Screen.Height / ReferenceSize.Y);
+
+    /// <summary>Whether a <see cref="PointerNeed"/> is on show.</summary>
+    public bool NeedsPointer => Tree.NeedsPointer;
+
+    /// <summary>The widget that has the keyboard: a button that Enter presses, or a text field.</summary>
+    public Widget? Focused { get; internal set; }
+
+    /// <summary>Whether a text field has the keyboard, so that keys mean nothing else.</summary>
+    public bool IsTyping => Focused is TextField { IsRunning: true };
+
+    /// <summary>The labels with a text that the last frame showed, back to front.</summary>
+    public IEnumerable<Label> VisibleLabels =>
+        Tree
+            .Elements.Select(element => element.Graphic)
+            .OfType<Label>()
+            .Where(label => label is { Text.Length: > 0, Alpha: > 0, Element.IsVisible: true });
+
+    /// <summary>The widgets that the last frame showed, back to front.</summary>
+    public IEnumerable<Widget> VisibleWidgets => Tree.Widgets.Where(widget => widget.Element.IsVisible);
+
+    internal ElementTree Tree { get; } = new();
+
+    internal int LayoutPass => Tree.Pass;
+
+    /// <summary>The frontmost visible widget with this node name or this text on it; one within reach if there is one.</summary>
+    public Widget? FindWidget(string nameOrText) =>
+        VisibleWidgets
+            .Where(widget =>
+                widget.Node.Name == nameOrText
+                || widget.Node.GetAllInChildren<Label>().Any(label => label.PlainText.Trim() == nameOrText)
+            )
+            .OrderBy(widget => widget.IsWithinReach)
+            .LastOrDefault();
+
+    /// <summary>The frontmost node that takes the pointer at a screen point.</summary>
+    public Node? HitAt(Vector2 point)
+    {
+        for (int i = Tree.Elements.Count - 1; i >= 0; i--)
+        {
+            if (IsHit(Tree.Elements[i], point))
+                return Tree.Elements[i].Node;
+        }
+        return null;
+    }
+
+    /// <summary>Fills a list with every node that takes the pointer at a screen point, front to back.</summary>
+    public void HitsAt(Vector2 point, List<Node> hits)
+    {
+        hits.Clear();
+        for (int i = Tree.Elements.Count - 1; i >= 0; i--)
+        {
+            if (IsHit(Tree.Elements[i], point))
+                hits.Add(Tree.Elements[i].Node);
+        }
+    }
+
+    /// <summary>Lays everything out. Each frame does so before it is drawn; call it to read sizes sooner.</summary>
+    public void LayOut() => Tree.LayOut(_world.Screen.Size);
+
+    /// <summary>Draws the interface on a canvas with the screen's size in pixels.</summary>
+    public void Draw(SKCanvas canvas) => CanvasPainter.Draw(canvas, Tree.Elements, _world.Screen.Height);
+
+    internal void RouteInput()
+    {
+        _pointers.Route();
+        _keys.Route();
+    }
+
+    private static bool IsHit(Element element, Vector2 point) =>
+        element is { TakesPointer: true, IsRunning: true }
+        && element.Clip.Intersection(element.ScreenRect) is { IsEmpty: false } shown
+        && shown.Contains(point)
+        && element.Rect.Contains(element.ToLocal(point));
+}
