@@ -28,14 +28,14 @@ internal sealed class Desk
     public bool IsMouseCaptured => _world.HasFocus && !_isFreedByTab && !_isTouchInUse && !NeedsPointer;
 
     /// <summary>Whether the host should report typed text.</summary>
-    public bool WantsText => false;
+    public bool WantsText => _world.Canvas.IsTyping;
 
     /// <summary>How far one count of the captured mouse turns the player, at the current sensitivity setting.</summary>
     public float DegreesPerCount => _turning.DegreesPerCount;
 
     private InputDevices Input => _world.Input;
 
-    private bool NeedsPointer => PlayerInputSystem.InstanceIfAlive is null;
+    private bool NeedsPointer => _world.Canvas.NeedsPointer || PlayerInputSystem.InstanceIfAlive is null;
 
     public void PressKey(Key key, bool isRepeat = false)
     {
@@ -115,7 +115,7 @@ internal sealed class Desk
         Input.RightStick.Report(right);
     }
 
-    /// <summary>Losing focus lets go of every key, button and finger.</summary>
+    /// <summary>Lets go of every key, button and finger, and forgets those pressed while the player was away.</summary>
     public void SetFocus(bool hasFocus)
     {
         _isAltHeld = false;

@@ -92,8 +92,7 @@ public sealed class World : IDisposable
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
-        if (!hasFocus)
-            Input.ReleaseAll();
+        Input.ReleaseAll();
         Lifecycle.Run(ComponentSteps.FocusChanged);
     }
 
