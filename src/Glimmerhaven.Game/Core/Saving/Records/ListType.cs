@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text.Json;
+using Glimmerhaven.Engine.Storage;
+
+namespace Glimmerhaven.Game.Core.Saving.Records;
+
+/// <summary>A saved list that can return to an initial value and be read from numbers separated by commas.</summary>
+internal abstract class ListType<T>(IEnumerable<T> items) : TypedValue
+{
+    public List<T> Value
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RaiseValueChanged();
+        }
+    } = [.. items];
+
+    public List<T> InitValue { get; set; } = [];
+
+    public override void Reset() => Value = [.. InitValue];
+
+    public override void ConvertFromText(string text)
+    {
+        Value = FromNumbers(
+            Array.ConvertAll(text.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture))
+        );
+        InitValue = [.. Value];
+    }
+
+    public override void WriteFields(Utf8JsonWriter writer)
+    {
+        writer.Field(nameof(Value)).WriteList(Value, WriteItem);
+        writer.Field(nameof(InitValue)).WriteList(InitValue, WriteItem);
+    }
+
+    protected static TList Read<TList>(JsonElement json, Func<JsonElement, T> readItem)
+        where TList : ListType<T>, new() =>
+        new()
+        {
+            Value = json.GetProperty(nameof(Value)).ReadList(readItem),
+            InitValue = json.GetProperty(nameof(InitValue)).ReadList(readItem),
+        };
+
+    protected abstract List<T> FromNumbers(float[] numbers);
+
+    protected abstract void WriteItem(Utf8JsonWriter writer, T item);
+}

@@ -1,0 +1,20 @@
+using Glimmerhaven.Engine.Storage;
+using Glimmerhaven.Game.Core.Saving.Records;
+
+namespace Glimmerhaven.Game.Core.Saving;
+
+/// <summary>Everything that a save can hold. Players' files contain these names, so they must never change.</summary>
+internal static class SaveKinds
+{
+    public static ValueKinds All { get; } =
+        ValueKinds
+            .Standard.With("floats", FloatListType.Read)
+            .With("vectors", Vector3ListType.Read)
+            .With("settings", SettingsRecord.Read)
+            .With("blot", BlotRecord.Read)
+            .With("trash", TrashRecord.Read)
+            .With("cardbox", CardboxRecord.Read)
+            .With("furniture", FurnitureRecord.Read)
+            .With("shelf", ShelfRecord.Read)
+            .With("activeService", ActiveStoreServiceRecord.Read);
+}
