@@ -8,7 +8,7 @@ internal sealed class DataEntry(ValueKinds kinds)
 {
     private readonly OrderedDictionary<string, List<object>> _values = [];
 
-    public bool TryGet<T>(string name, [MaybeNullWhen(false)] out T value)
+    public bool TryGet<T>(string name, [NotNullWhen(true)] out T? value)
     {
         if (_values.TryGetValue(name, out List<object>? stored) && IndexOf(typeof(T), stored) is >= 0 and int index)
         {

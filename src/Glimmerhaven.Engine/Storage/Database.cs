@@ -24,7 +24,7 @@ public sealed class Database(ValueKinds kinds)
 
     public bool Has<T>(string table, string entry, string name) => TryGet<T>(table, entry, name, out _);
 
-    public bool TryGet<T>(string table, string entry, string name, [MaybeNullWhen(false)] out T value)
+    public bool TryGet<T>(string table, string entry, string name, [NotNullWhen(true)] out T? value)
     {
         if (_tables.GetValueOrDefault(table)?.GetValueOrDefault(entry) is { } found)
             return found.TryGet(name, out value);
@@ -34,7 +34,7 @@ public sealed class Database(ValueKinds kinds)
 
     /// <summary>A value that must be there.</summary>
     public T Get<T>(string table, string entry, string name) =>
-        TryGet<T>(table, entry, name, out T? value)
+        TryGet(table, entry, name, out T? value)
             ? value
             : throw new KeyNotFoundException($"The database holds no {typeof(T).Name} at {table}/{entry}/{name}.");
 

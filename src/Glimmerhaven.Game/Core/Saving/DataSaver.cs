@@ -45,7 +45,7 @@ internal sealed partial class DataSaver : Singleton<DataSaver>
         (TryGetData(table, entry, value, out T? found), found);
 
     /// <summary>Looks in the save, then in the defaults. A list or record is the stored object itself.</summary>
-    public bool TryGetData<T>(string table, string entry, string value, [MaybeNullWhen(false)] out T found) =>
+    public bool TryGetData<T>(string table, string entry, string value, [NotNullWhen(true)] out T? found) =>
         data.TryGet(table, entry, value, out found) || _initialData.TryGet(table, entry, value, out found);
 
     /// <summary>Replaces or adds a value of one of the <see cref="SaveKinds"/>. Writes no file.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Localization;
 
 namespace Glimmerhaven.Tests.Engine.Localization;
@@ -55,6 +56,21 @@ public sealed class StringsTests : WorldTest
         Assert.Equal("NOPE", World.Strings.Get("NOPE"));
         Assert.Equal("NOPE", World.Strings.Get("NOPE"));
         Assert.Contains("NOPE", Assert.Single(TakeFaults()));
+    }
+
+    [Fact]
+    public void A_bound_label_follows_its_key_and_the_language_even_while_hidden()
+    {
+        StartOn("en");
+        Label label = Spawn(new Label());
+        LocalizedLabel binding = label.Node.Add(new LocalizedLabel { Key = "UNTRANSLATED" });
+        Assert.Equal("Only English", label.Text);
+
+        binding.Key = "GREETING";
+        label.Node.SetActive(false);
+        World.Strings.Select(new Locale("es"));
+
+        Assert.Equal("Hola {X}", label.Text);
     }
 
     private void StartOn(string system)

@@ -1,0 +1,35 @@
+using Glimmerhaven.Engine.Canvas;
+
+namespace Glimmerhaven.Engine.Localization;
+
+/// <summary>Keeps the <see cref="Label"/> on its node showing the text of a key, in whichever language is selected.</summary>
+public sealed class LocalizedLabel : Component
+{
+    private bool _isBound;
+
+    /// <summary>Setting it shows its text at once. With no key the label is left alone.</summary>
+    public string Key
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowText();
+        }
+    } = "";
+
+    protected override void OnCreate()
+    {
+        _isBound = true;
+        World.Strings.LocaleChanged.Add(OnLocaleChanged);
+        ShowText();
+    }
+
+    private void OnLocaleChanged(Locale locale) => ShowText();
+
+    private void ShowText()
+    {
+        if (_isBound && Key.Length > 0)
+            Node.Get<Label>().Text = World.Strings.Get(Key);
+    }
+}
