@@ -7,7 +7,7 @@ public sealed class LocalizedLabel : Component
 {
     private bool _isBound;
 
-    /// <summary>Setting it shows its text at once. With no key the label is left alone.</summary>
+    /// <summary>Setting it shows its text, as soon as the node has been active. With no key the label is left alone.</summary>
     public string Key
     {
         get;
@@ -30,6 +30,6 @@ public sealed class LocalizedLabel : Component
     private void ShowText()
     {
         if (_isBound && Key.Length > 0)
-            Node.Get<Label>().Text = World.Strings.Get(Key);
+            Node.Require<Label>().Text = World.Strings.Get(Key);
     }
 }
