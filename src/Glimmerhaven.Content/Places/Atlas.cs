@@ -1,0 +1,20 @@
+using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Town;
+
+namespace Glimmerhaven.Content.Places;
+
+/// <summary>Every place by name, each built on its own under a root, for tools and checks that visit them all.</summary>
+internal static class Atlas
+{
+    public static IReadOnlyDictionary<string, Action<Node>> Places { get; } =
+        new Dictionary<string, Action<Node>>
+        {
+            ["hideout"] = Home,
+        };
+
+    private static void Home(Node root)
+    {
+        Hideout.Build(root.Child("Hideout"));
+        Street.Build(root.Child("Street"));
+    }
+}

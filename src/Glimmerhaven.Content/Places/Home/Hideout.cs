@@ -1,0 +1,86 @@
+using Glimmerhaven.Content.Kit.Outdoors;
+using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Outdoors;
+using Glimmerhaven.Engine.Physics;
+
+namespace Glimmerhaven.Content.Places.Home;
+
+/// <summary>The player's home with its garden. It faces south, and its front wall starts at the origin.</summary>
+internal static partial class Hideout
+{
+    private const float FrontDoor = 7;
+    private const float GarageDoor = 16.5f;
+
+    /// <summary>The house's land, which the street leaves out.</summary>
+    public static Patch Plot { get; } = new((-4, 23), (-6, 13));
+
+    public static HideoutSpots Build(Node root)
+    {
+        FloorPlan plan = new(root, Walls.Siding(Color.Hex(0x9CC4BC)));
+        WallStyle sage = new(Walls.Stripes(Color.Hex(0xA5C6B4), Color.Hex(0xB5D2C0))) { Wainscot = Walls.Panels(WallStyle.Ivory) };
+        WallStyle butter = new(Walls.Dots(Color.Hex(0xF6DFA6), Color.Hex(0xFCF1D2))) { Wainscot = Walls.GlazedTiles(Palette.Porcelain, Palette.Linen), RailHeight = 1.5f };
+        WallStyle dusk = new(Walls.Sprigs(Color.Hex(0xA9B9D8), Color.Hex(0xD5DEEE))) { Wainscot = Walls.Boards(WallStyle.Ivory) };
+        WallStyle aqua = new(Walls.Plaster(Palette.Paper)) { Wainscot = Walls.SquareTiles(Color.Hex(0x86CBC8), Palette.Porcelain), RailHeight = 1.4f };
+        WallStyle blocks = new(Walls.Blocks(Color.Hex(0xE6DFD0))) { Wainscot = Walls.Blocks(Color.Hex(0x6F93AE)), RailHeight = 1, Trim = Palette.Stone, HasCornice = false };
+
+        Room living = plan.Room("Living room", x: 0..8, z: 0..6, Floors.Oak, sage);
+        Room kitchen = plan.Room("Kitchen", x: 8..13, z: 0..6, Floors.Checker(Palette.Paper, Color.Hex(0xCF8468)), butter);
+        Room bedroom = plan.Room("Bedroom", x: 4..10, z: (6, 10.5f), Floors.Parquet(Palette.Pine), dusk);
+        Room bathroom = plan.Room("Bathroom", x: 10..13, z: (6, 10.5f), Floors.Mosaic(Palette.Porcelain, Palette.Navy), aqua);
+        Room garage = plan.Room("Garage", x: 13..20, z: (0, 10.5f), Floors.Concrete(Palette.Stone), blocks);
+
+        living.OuterDoor(Side.South, FrontDoor).PropOpen(Palette.Coral, isHungLeft: false, isGlazed: true, degrees: 96);
+        plan.Arch(living, kitchen, at: 2.8f, width: 2);
+        plan.Doorway(kitchen, garage, at: 2.8f, width: 1.4f);
+        plan.Doorway(kitchen, bedroom, at: 9);
+        plan.Doorway(bedroom, bathroom, at: 7.2f);
+        garage.GarageDoor(Side.South, GarageDoor, width: 4);
+        plan.PitchedRoof(x: 0..13, z: 0..6, gable: Side.West, Roofing.Pantiles(Palette.Terracotta), pitch: 35);
+        plan.PitchedRoof(x: 13..20, z: (0, 10.5f), gable: Side.South, Roofing.Pantiles(Palette.Terracotta));
+        plan.FlatRoof(x: 4..13, z: (6, 10.5f));
+        plan.Chimney(5.2f, 5.2f, height: 3);
+
+        FurnishLivingRoom(living);
+        kitchen.Window(Side.South, at: 10.5f, width: 2.1f, Palette.Coral);
+        bedroom.Window(Side.North, at: 8.3f, curtains: Palette.Rose);
+        bathroom.Window(Side.North, at: 11.5f, width: 1.2f, sill: 1.55f);
+        garage.Window(Side.East, at: 3, width: 2.1f, sill: 1.4f);
+        garage.CeilingLamp = Lamps.Strip;
+        plan.Build();
+        LayGarden(plan, living, garage);
+
+        return new HideoutSpots
+        {
+            Root = root,
+            Start = living.Spot("Start", 6.3f, 1.3f, yaw: -38),
+            Lawyer = living.Spot("Lawyer's spot", 6.2f, 4.9f, yaw: 180),
+            Car = garage.Spot("Car spot", GarageDoor + 0.2f, 4.2f, Side.South.Yaw),
+            Wallpaper = [living.WallRenderer],
+            LivingRoomFloor = living.FloorRenderer,
+        };
+    }
+
+    private static void FurnishLivingRoom(Room room)
+    {
+        room.Platform(x: (0, 2.3f), z: 0..6);
+        room.Window(Side.West, at: 2, width: 1.6f, Palette.Mustard, sill: 1.2f);
+        room.Window(Side.West, at: 4.6f, width: 1.1f, Palette.Mustard, sill: 1.2f);
+        room.Window(Side.South, at: 4.2f, width: 2.1f, Palette.Mustard);
+        room.CeilingLamp = Lamps.Pendant(Palette.Cream);
+
+        room.At(4.7f, 4, Rugs.Diamonds(Palette.Coral, Palette.Cream, 2.6, 2.1));
+        room.At(3, 4.1f, Sofas.Classic(Palette.Denim, Palette.Mustard), yaw: 90);
+        room.At(4.6f, 4, Tables.Coffee(Palette.Teak), yaw: 90).Topped(Crockery.Mug(Palette.Red), 0.3f, 0.1f).Topped(Plants.Succulent, -0.2f);
+        room.Against(Side.North, 5.2f, Fireplaces.Mantel(WallStyle.Ivory));
+        room.OnWall(Side.North, 5.2f, Pictures.Hills(Palette.Walnut), height: 1.95f);
+        room.At(2.9f, 5.55f, Lamps.Floor(Palette.Cream));
+        room.Against(Side.North, 1.5f, Cabinets.Bookcase(Palette.Teak));
+        room.At(0.55f, 5.5f, Plants.Rubber(Palette.Terracotta));
+        room.Against(Side.East, 4.9f, Cabinets.TvStand(Palette.Teak, Palette.Cream)).Topped(Ornaments.Television);
+
+        Node box = Ornaments.CardboardBox.AttachTo(room.Spot("Loose box", 3.9f, 1.9f, yaw: 25), isStatic: false);
+        box.Add(new RigidBody());
+    }
+}

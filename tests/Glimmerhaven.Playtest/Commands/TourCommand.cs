@@ -1,0 +1,94 @@
+using System.CommandLine;
+using Glimmerhaven.Content.Places;
+using Glimmerhaven.Desktop.Hosting;
+using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Playtest.Harness;
+
+namespace Glimmerhaven.Playtest.Commands;
+
+/// <summary><c>tour NAME DIR</c>: photographs every room of a place from two corners, and the place from outside.</summary>
+internal static class TourCommand
+{
+    private const float EyeHeight = 1.6f;
+
+    public static Command Create()
+    {
+        Argument<string> name = new("NAME");
+        name.AcceptOnlyFromAmong([.. Atlas.Places.Keys]);
+        Argument<string> folder = new("DIR");
+        Option<string[]> views = new("--view")
+        {
+            HelpName = "X,Y,Z,YAW,PITCH",
+            Description = "Takes this picture instead; may be repeated",
+        };
+        Option<WindowSize> size = CommandLine.SizeOption();
+        Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, size };
+        command.SetAction(parsed =>
+            Tour(parsed.GetRequiredValue(name), parsed.GetRequiredValue(folder), parsed.GetValue(views) ?? [], parsed.GetValue(size))
+        );
+        return command;
+    }
+
+    private static int Tour(string name, string folder, string[] asked, WindowSize size)
+    {
+        MemoryLog log = new();
+        using Studio studio = new(size);
+        using World world = new(new Host { DataFolder = Path.GetTempPath(), Log = log });
+        world.Screen.Resize(size.Width, size.Height);
+        Node place = new Template<Node>(name, root => { Atlas.Places[name](root); return root; }).Instantiate();
+        Node camera = new Node("Camera").Add(new Camera()).Node;
+
+        List<RoomVolume> rooms = place.GetAllInChildren<RoomVolume>();
+        IEnumerable<Viewpoint> views = asked.Length > 0 ? asked.Select(Parse) : rooms.SelectMany(Inside).Concat(Outside(rooms));
+        foreach ((int index, Viewpoint view) in views.Index())
+        {
+            camera.SetPose(view.Eye, view.Rotation);
+            world.RunFrame(Playthrough.FrameTime);
+            string path = Path.Combine(folder, $"{index:00}-{view.Name.ToLowerInvariant().Replace(' ', '-')}.png");
+            studio.Photograph(world, path);
+            Console.WriteLine(path);
+        }
+
+        string[] faults = [.. log.At(LogLevel.Fault)];
+        Array.ForEach(faults, Console.WriteLine);
+        return faults.Length > 0 ? 1 : 0;
+    }
+
+    private static IEnumerable<Viewpoint> Inside(RoomVolume room)
+    {
+        Bounds box = InWorld(room).Grown(-0.1f);
+        Vector3 middle = box.Center with { Y = box.Min.Y + 1 };
+        Vector3 corner = (box.Size.Flat / 2 - new Vector3(0.75f, 0, 0.75f)) * new Vector3(1, 0, -1);
+        Vector3 lift = Vector3.Up * (EyeHeight - 0.8f);
+        return [Looking(room.Node.Name, middle + corner + lift, middle), Looking(room.Node.Name, middle - corner + lift, middle)];
+    }
+
+    private static IEnumerable<Viewpoint> Outside(List<RoomVolume> rooms)
+    {
+        Bounds building = rooms.Select(InWorld).Aggregate((all, box) => all.Including(box));
+        Vector3 kerb = new(building.Center.X, building.Min.Y + EyeHeight, building.Min.Z - 9);
+        Vector3 middle = building.Center;
+        float reach = building.Size.Length();
+        return
+        [
+            Looking("Front", kerb + new Vector3(-4, 0, -3), middle),
+            Looking("Eastwards", kerb, kerb + new Vector3(1, 0, -0.15f)),
+            Looking("Westwards", kerb, kerb + new Vector3(-1, 0, -0.15f)),
+            Looking("Opposite", kerb + Vector3.Forward * 5, kerb),
+            Looking("Above", middle + new Vector3(0.6f, 0.6f, -1) * reach, middle),
+            Looking("Behind", middle + new Vector3(-0.5f, 0.5f, 0.6f) * reach, middle),
+        ];
+    }
+
+    private static Viewpoint Parse(string text) =>
+        Array.ConvertAll(text.Split(','), float.Parse) is [var x, var y, var z, var yaw, var pitch]
+            ? new Viewpoint("View", new Vector3(x, y, z), Quaternion.Euler(pitch, yaw, 0))
+            : throw new FormatException($"A view is five numbers, not '{text}'.");
+
+    private static Bounds InWorld(RoomVolume room) => room.Bounds.Transformed(room.Node.LocalToWorld);
+
+    private static Viewpoint Looking(string name, Vector3 eye, Vector3 target) => new(name, eye, Quaternion.Facing(target - eye));
+
+    private sealed record Viewpoint(string Name, Vector3 Eye, Quaternion Rotation);
+}
