@@ -7,4 +7,5 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 Command playtest = new("playtest", "Plays, measures and photographs Glimmerhaven");
 playtest.Add(RunCommand.Create());
+playtest.Add(TourCommand.Create());
 return CommandLine.Invoke(playtest, args);

@@ -7,10 +7,7 @@ namespace Glimmerhaven.Content.Places;
 internal static class Atlas
 {
     public static IReadOnlyDictionary<string, Action<Node>> Places { get; } =
-        new Dictionary<string, Action<Node>>
-        {
-            ["hideout"] = Home,
-        };
+        new Dictionary<string, Action<Node>> { ["hideout"] = Home };
 
     private static void Home(Node root)
     {

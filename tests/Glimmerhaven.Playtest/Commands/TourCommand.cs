@@ -25,7 +25,12 @@ internal static class TourCommand
         Option<WindowSize> size = CommandLine.SizeOption();
         Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, size };
         command.SetAction(parsed =>
-            Tour(parsed.GetRequiredValue(name), parsed.GetRequiredValue(folder), parsed.GetValue(views) ?? [], parsed.GetValue(size))
+            Tour(
+                parsed.GetRequiredValue(name),
+                parsed.GetRequiredValue(folder),
+                parsed.GetValue(views) ?? [],
+                parsed.GetValue(size)
+            )
         );
         return command;
     }
@@ -36,11 +41,16 @@ internal static class TourCommand
         using Studio studio = new(size);
         using World world = new(new Host { DataFolder = Path.GetTempPath(), Log = log });
         world.Screen.Resize(size.Width, size.Height);
-        Node place = new Template<Node>(name, root => { Atlas.Places[name](root); return root; }).Instantiate();
+        Node place = new Template<Node>(name, root =>
+        {
+            Atlas.Places[name](root);
+            return root;
+        }).Instantiate();
         Node camera = new Node("Camera").Add(new Camera()).Node;
 
         List<RoomVolume> rooms = place.GetAllInChildren<RoomVolume>();
-        IEnumerable<Viewpoint> views = asked.Length > 0 ? asked.Select(Parse) : rooms.SelectMany(Inside).Concat(Outside(rooms));
+        IEnumerable<Viewpoint> views =
+            asked.Length > 0 ? asked.Select(Parse) : rooms.SelectMany(Inside).Concat(Outside(rooms));
         foreach ((int index, Viewpoint view) in views.Index())
         {
             camera.SetPose(view.Eye, view.Rotation);
@@ -61,7 +71,11 @@ internal static class TourCommand
         Vector3 middle = box.Center with { Y = box.Min.Y + 1 };
         Vector3 corner = (box.Size.Flat / 2 - new Vector3(0.75f, 0, 0.75f)) * new Vector3(1, 0, -1);
         Vector3 lift = Vector3.Up * (EyeHeight - 0.8f);
-        return [Looking(room.Node.Name, middle + corner + lift, middle), Looking(room.Node.Name, middle - corner + lift, middle)];
+        return
+        [
+            Looking(room.Node.Name, middle + corner + lift, middle),
+            Looking(room.Node.Name, middle - corner + lift, middle),
+        ];
     }
 
     private static IEnumerable<Viewpoint> Outside(List<RoomVolume> rooms)
@@ -88,7 +102,8 @@ internal static class TourCommand
 
     private static Bounds InWorld(RoomVolume room) => room.Bounds.Transformed(room.Node.LocalToWorld);
 
-    private static Viewpoint Looking(string name, Vector3 eye, Vector3 target) => new(name, eye, Quaternion.Facing(target - eye));
+    private static Viewpoint Looking(string name, Vector3 eye, Vector3 target) =>
+        new(name, eye, Quaternion.Facing(target - eye));
 
     private sealed record Viewpoint(string Name, Vector3 Eye, Quaternion Rotation);
 }

@@ -17,9 +17,11 @@ internal sealed partial class Surroundings
 
     public void Hedge(float x, Extent z, float height = 1.3f) => Hedge(new WallLine(Side.East, x), z, height);
 
-    public void Wall(Extent x, float z, Material surface, float height = 2) => Wall(new WallLine(Side.North, z), x, surface, height);
+    public void Wall(Extent x, float z, Material surface, float height = 2) =>
+        Wall(new WallLine(Side.North, z), x, surface, height);
 
-    public void Wall(float x, Extent z, Material surface, float height = 2) => Wall(new WallLine(Side.East, x), z, surface, height);
+    public void Wall(float x, Extent z, Material surface, float height = 2) =>
+        Wall(new WallLine(Side.East, x), z, surface, height);
 
     /// <summary>Roadworks right across a road and its pavements.</summary>
     public void CloseRoad(float x, Extent z)
@@ -49,7 +51,11 @@ internal sealed partial class Surroundings
     private void Scatter(WallLine edge, Extent along, Extent distance, Prop prop)
     {
         Random random = RandomAt(along.Middle, edge.Offset);
-        Node node = prop.Place(Node, edge.Point(along.Middle, 0, distance.At(random.NextSingle())), random.Between(0, 360));
+        Node node = prop.Place(
+            Node,
+            edge.Point(along.Middle, 0, distance.At(random.NextSingle())),
+            random.Between(0, 360)
+        );
         node.LocalScale = new Vector3(random.Between(1, 1.3f), random.Between(0.75f, 1.35f), random.Between(1, 1.3f));
     }
 
@@ -62,7 +68,15 @@ internal sealed partial class Surroundings
             foreach (WallLine face in (WallLine[])[line, line.Reversed])
             {
                 Vector3 At(float u, float y) => face.Point(u, y, 0.02f);
-                _shell.Face(paint, face.Normal, At(picket.From, 0), At(picket.To, 0), At(picket.To, height - 0.08f), At(picket.Middle, height), At(picket.From, height - 0.08f));
+                _shell.Face(
+                    paint,
+                    face.Normal,
+                    At(picket.From, 0),
+                    At(picket.To, 0),
+                    At(picket.To, height - 0.08f),
+                    At(picket.Middle, height),
+                    At(picket.From, height - 0.08f)
+                );
             }
         }
         foreach (float rail in (float[])[0.28f, 0.72f])

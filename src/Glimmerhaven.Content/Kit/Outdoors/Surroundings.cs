@@ -82,7 +82,9 @@ internal sealed partial class Surroundings
     public void Tree(float x, float z)
     {
         Random random = RandomAt(x, z);
-        At(x, z, random.Pick(Greenery.Trees), random.Between(0, 360)).LocalScale = new Vector3(random.Between(0.9f, 1.2f));
+        At(x, z, random.Pick(Greenery.Trees), random.Between(0, 360)).LocalScale = new Vector3(
+            random.Between(0.9f, 1.2f)
+        );
     }
 
     /// <summary>Unseen walls round a patch. Put something that the player can see in front of each.</summary>

@@ -30,6 +30,8 @@ internal readonly record struct Extent(float From, float To)
     {
         Extent whole = this;
         int count = Math.Max(1, (int)MathF.Round(Length / length));
-        return Enumerable.Range(0, count).Select(i => new Extent(whole.At((float)i / count), whole.At((i + 1f) / count)));
+        return Enumerable
+            .Range(0, count)
+            .Select(i => new Extent(whole.At((float)i / count), whole.At((i + 1f) / count)));
     }
 }

@@ -38,12 +38,32 @@ internal sealed class FloorPlan
 
     public List<Gap> Gaps { get; } = [];
 
-    public Room Room(string name, Extent x, Extent z, Material floor, WallStyle walls, int storey = 0, float height = RoomHeight)
+    public Room Room(
+        string name,
+        Extent x,
+        Extent z,
+        Material floor,
+        WallStyle walls,
+        int storey = 0,
+        float height = RoomHeight
+    )
     {
         if (new[] { x.From, x.To, z.From, z.To }.Any(edge => edge % Grid != 0))
             throw new ArgumentException($"{name} does not lie on the half-metre grid.");
-        Room room = new(this, name, new Patch(x, z), (storey * StoreyHeight, storey * StoreyHeight + height), floor, walls);
-        if (_rooms.Find(other => !other.Area.Overlap(room.Area).IsEmpty && !other.Height.Overlap(room.Height).IsEmpty) is { } taken)
+        Room room = new(
+            this,
+            name,
+            new Patch(x, z),
+            (storey * StoreyHeight, storey * StoreyHeight + height),
+            floor,
+            walls
+        );
+        if (
+            _rooms.Find(other =>
+                !other.Area.Overlap(room.Area).IsEmpty && !other.Height.Overlap(room.Height).IsEmpty
+            ) is
+            { } taken
+        )
             throw new ArgumentException($"{name} overlaps {taken.Name}.");
         _rooms.Add(room);
         return room;
@@ -54,7 +74,8 @@ internal sealed class FloorPlan
         Join(from, to, at, new Vector2(width, Plans.Doorway.UsualHeight));
 
     /// <summary>A wide, tall way that makes one space of two rooms.</summary>
-    public Doorway Arch(Room from, Room to, float? at = null, float width = 2.4f) => Join(from, to, at, new Vector2(width, 2.4f));
+    public Doorway Arch(Room from, Room to, float? at = null, float width = 2.4f) =>
+        Join(from, to, at, new Vector2(width, 2.4f));
 
     /// <summary>A straight flight that fills a patch of the lower room and climbs towards one side.</summary>
     public void Stairs(Room lower, Room upper, Extent x, Extent z, Side climbing, Material treads) =>
@@ -64,10 +85,13 @@ internal sealed class FloorPlan
     public void PitchedRoof(Extent x, Extent z, Side gable, Material covering, float pitch = 30) =>
         Roof(x, z, (shell, area, eaves) => Roofs.Pitched(shell, area, eaves, gable, pitch, covering, Cladding));
 
-    public void FlatRoof(Extent x, Extent z) => Roof(x, z, (shell, area, eaves) => Roofs.Flat(shell, area, eaves, Cladding));
+    public void FlatRoof(Extent x, Extent z) =>
+        Roof(x, z, (shell, area, eaves) => Roofs.Flat(shell, area, eaves, Cladding));
 
     public void Chimney(float x, float z, float height = 2.4f) =>
-        Roof(Extent.Around(x, 1), Extent.Around(z, 1), (shell, _, eaves) => Roofs.Chimney(shell, new Vector3(x, eaves, z), height));
+        Roof(Extent.Around(x, 1), Extent.Around(z, 1), (shell, _, eaves) =>
+            Roofs.Chimney(shell, new Vector3(x, eaves, z), height)
+        );
 
     /// <summary>Raises the walls. Call it once, after the last doorway and window.</summary>
     public void Build()

@@ -11,7 +11,15 @@ internal static class Roofs
     private const float EavesDrop = FloorPlan.SlabThickness - 0.01f;
     private const float Thickness = 0.16f;
 
-    public static void Pitched(Shell shell, Patch area, float eaves, Side gable, float pitch, Material covering, Cladding cladding)
+    public static void Pitched(
+        Shell shell,
+        Patch area,
+        float eaves,
+        Side gable,
+        float pitch,
+        Material covering,
+        Cladding cladding
+    )
     {
         Patch walls = area.Grown(WallLine.Face);
         Extent span = walls.Along(gable);
@@ -21,9 +29,18 @@ internal static class Roofs
         Vector3 lift = Vector3.Up * Thickness;
 
         foreach (WallLine end in (WallLine[])[front, back])
-            shell.Face(cladding.Surface, end.Normal, end.Point(span.From, eaves), end.Point(span.To, eaves), end.Point(span.Middle, ridge));
+            shell.Face(
+                cladding.Surface,
+                end.Normal,
+                end.Point(span.From, eaves),
+                end.Point(span.To, eaves),
+                end.Point(span.Middle, ridge)
+            );
 
-        (Vector3 peak, Vector3 backPeak) = (front.Point(span.Middle, ridge, Verge), back.Point(span.Middle, ridge, Verge));
+        (Vector3 peak, Vector3 backPeak) = (
+            front.Point(span.Middle, ridge, Verge),
+            back.Point(span.Middle, ridge, Verge)
+        );
         foreach (float edge in (float[])[span.From - EavesDrop / slope, span.To + EavesDrop / slope])
         {
             float drip = eaves - EavesDrop;
@@ -36,14 +53,25 @@ internal static class Roofs
             Vector3 size = new((peak - backPeak).Length(), Thickness / 2, (peak - foot).Length());
             shell.Solid(new OrientedBox((foot + backPeak + lift) / 2, size, Quaternion.Facing(peak - foot)));
         }
-        shell.Beam(new Finish(Color.White.Shaded(0.8f), covering), peak + lift * 1.2f, backPeak + lift * 1.2f, 0.26f, 0.12f);
+        shell.Beam(
+            new Finish(Color.White.Shaded(0.8f), covering),
+            peak + lift * 1.2f,
+            backPeak + lift * 1.2f,
+            0.26f,
+            0.12f
+        );
     }
 
     public static void Chimney(Shell shell, Vector3 foot, float height)
     {
         Patch stack = new(Extent.Around(foot.X, 0.9f), Extent.Around(foot.Z, 0.65f));
         float top = foot.Y + height;
-        shell.Box(Walls.Brick(Color.Hex(0xC06A50), Palette.Linen), stack.Between(foot.Y, top), Vector3.Up, Vector3.Down);
+        shell.Box(
+            Walls.Brick(Color.Hex(0xC06A50), Palette.Linen),
+            stack.Between(foot.Y, top),
+            Vector3.Up,
+            Vector3.Down
+        );
         shell.Box(Palette.Stone, stack.Grown(0.07f).Between(top, top + 0.12f));
         shell.Box(Palette.Terracotta, stack.Grown(-0.2f).Between(top + 0.12f, top + 0.42f), Vector3.Down);
     }

@@ -8,10 +8,19 @@ internal sealed partial class Room
 
     /// <summary>The point on the floor, or on the platform that covers it.</summary>
     public Vector3 FloorAt(float x, float z) =>
-        new(x, _platforms.Where(platform => platform.Area.Contains(x, z)).Select(platform => platform.Height).Append(Height.From).Max(), z);
+        new(
+            x,
+            _platforms
+                .Where(platform => platform.Area.Contains(x, z))
+                .Select(platform => platform.Height)
+                .Append(Height.From)
+                .Max(),
+            z
+        );
 
     /// <summary>An empty node on the floor.</summary>
-    public Node Spot(string name, float x, float z, float yaw = 0) => Node.Child(name, FloorAt(x, z), Quaternion.Yaw(yaw));
+    public Node Spot(string name, float x, float z, float yaw = 0) =>
+        Node.Child(name, FloorAt(x, z), Quaternion.Yaw(yaw));
 
     /// <summary>An empty node on the floor that faces away from a wall, some way out from its face.</summary>
     public Node Spot(string name, Side side, float at, float distance = Clearance)
@@ -41,5 +50,6 @@ internal sealed partial class Room
     public Node OnOuterWall(Side side, float at, Prop prop, float height) =>
         prop.Place(_plan.Outside, Area.Edge(side).Reversed.Point(at, Height.From + height, WallLine.Face), side.Yaw);
 
-    public Node OnCeiling(float x, float z, Prop prop, float yaw = 0) => prop.Place(Node, new Vector3(x, Height.To, z), yaw);
+    public Node OnCeiling(float x, float z, Prop prop, float yaw = 0) =>
+        prop.Place(Node, new Vector3(x, Height.To, z), yaw);
 }

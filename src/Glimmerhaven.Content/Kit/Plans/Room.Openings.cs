@@ -19,11 +19,20 @@ internal sealed partial class Room
     }
 
     /// <summary>A window in an outer wall, with curtains if they are given a colour.</summary>
-    public void Window(Side side, float at, float width = 1.5f, Color? curtains = null, float sill = 1.05f, float top = 2.3f)
+    public void Window(
+        Side side,
+        float at,
+        float width = 1.5f,
+        Color? curtains = null,
+        float sill = 1.05f,
+        float top = 2.3f
+    )
     {
         Node window = Glaze(side, new Patch(Extent.Around(at, width), (sill, top)), paneWidth: 0.7f, Style.Trim);
         if (curtains is { } cloth)
-            Fittings.Curtains(width, top - 0.2f, cloth).Place(window, new Vector3(0, (top - sill) / 2 + 0.2f, WallLine.Face));
+            Fittings
+                .Curtains(width, top - 0.2f, cloth)
+                .Place(window, new Vector3(0, (top - sill) / 2 + 0.2f, WallLine.Face));
     }
 
     /// <summary>A run of tall panes, from knee height to near the ceiling.</summary>
@@ -38,7 +47,10 @@ internal sealed partial class Room
         AddThreshold(side, along);
         beyond?.AddThreshold(side.Opposite, along);
         Vector3 foot = Area.Edge(side).Point(at, Height.From);
-        return new Doorway(Node.Child($"Way to {beyond?.Name ?? "outdoors"}", foot, Quaternion.Yaw(side.Opposite.Yaw)), size);
+        return new Doorway(
+            Node.Child($"Way to {beyond?.Name ?? "outdoors"}", foot, Quaternion.Yaw(side.Opposite.Yaw)),
+            size
+        );
     }
 
     private void AddThreshold(Side side, Extent along) =>
@@ -47,7 +59,9 @@ internal sealed partial class Room
     private Node Glaze(Side side, Patch patch, float paneWidth, Color frame)
     {
         Node window = Open("Window", side, patch, beyond: null, isWalkable: false);
-        Fittings.Sash(patch.U.Length, patch.V.Length, paneWidth, frame, Fittings.ClearGlass).Place(window, Vector3.Forward * 0.04f);
+        Fittings
+            .Sash(patch.U.Length, patch.V.Length, paneWidth, frame, Fittings.ClearGlass)
+            .Place(window, Vector3.Forward * 0.04f);
         return window;
     }
 
@@ -59,7 +73,14 @@ internal sealed partial class Room
             throw new ArgumentException($"A {name} does not fit the {side} wall of {Name}.");
         _plan.Gaps.Add(new Gap(line, patch, isWalkable));
         Node node = Node.Child(name, line.Point(patch.U.Middle, patch.V.Middle), Quaternion.Yaw(line.Facing.Yaw));
-        node.Add(new Opening { Size = new Vector2(patch.U.Length, patch.V.Length), Inside = Volume, Beyond = beyond?.Volume });
+        node.Add(
+            new Opening
+            {
+                Size = new Vector2(patch.U.Length, patch.V.Length),
+                Inside = Volume,
+                Beyond = beyond?.Volume,
+            }
+        );
         return node;
     }
 }

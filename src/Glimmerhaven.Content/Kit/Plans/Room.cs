@@ -93,7 +93,9 @@ internal sealed partial class Room
         if (Style.HasCornice)
         {
             IEnumerable<Patch> wells = CeilingHoles.Where(hole => hole.Edge(side) == Inner.Edge(side));
-            foreach (Patch run in new Patch(along, Height).Without(wells.Select(well => new Patch(well.Along(side), Height))))
+            foreach (
+                Patch run in new Patch(along, Height).Without(wells.Select(well => new Patch(well.Along(side), Height)))
+            )
                 face.Mould(_trim, Style.Trim, run.U, Height.To, WallFace.Cornice);
         }
         face.Fill(walls, Colliders, new Patch(Area.Along(side), Storey));
@@ -116,7 +118,11 @@ internal sealed partial class Room
         foreach ((Patch area, float top) in _platforms)
         {
             const float board = 0.04f;
-            Vector3[] walled = [Vector3.Down, .. Sides.All.Where(side => area.Edge(side) == Inner.Edge(side)).Select(side => side.Direction)];
+            Vector3[] walled =
+            [
+                Vector3.Down,
+                .. Sides.All.Where(side => area.Edge(side) == Inner.Edge(side)).Select(side => side.Direction),
+            ];
             _trim.Box(Style.Trim, area.Between(Height.From, top - board), [Vector3.Up, .. walled]);
             floor.Box(_floor, area.Grown(0.025f).Overlap(Inner).Between(top - board, top), walled);
             floor.Solid(area.Between(Height.From, top - 0.02f));

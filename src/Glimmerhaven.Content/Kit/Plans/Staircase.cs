@@ -58,7 +58,14 @@ internal sealed class Staircase(Room lower, Room upper, Patch area, Side climbin
         Vector3 middle = new(_well.U.Middle, (lower.Height.To + top) / 2, _well.V.Middle);
         lower
             .Node.Child("Stairwell", middle, Quaternion.Euler(90, 0, 0))
-            .Add(new Opening { Size = new Vector2(_well.U.Length, _well.V.Length), Inside = lower.Volume, Beyond = upper.Volume });
+            .Add(
+                new Opening
+                {
+                    Size = new Vector2(_well.U.Length, _well.V.Length),
+                    Inside = lower.Volume,
+                    Beyond = upper.Volume,
+                }
+            );
     }
 
     private void Banister(Shell shell, Room room, Vector3 from, Vector3 to)

@@ -45,7 +45,8 @@ internal sealed class WallFace(WallLine line, IEnumerable<Gap> gaps)
             colliders.Wall(line.Box(piece, (0, WallLine.Face)));
     }
 
-    public IEnumerable<Gap> GapsIn(Patch area) => _gaps.Where(gap => area.Contains(gap.Patch.U.Middle, gap.Patch.V.Middle));
+    public IEnumerable<Gap> GapsIn(Patch area) =>
+        _gaps.Where(gap => area.Contains(gap.Patch.U.Middle, gap.Patch.V.Middle));
 
     public void Frame(Shell shell, Color paint, Gap gap)
     {

@@ -30,8 +30,12 @@ internal sealed class Swatch
         MaterialOf(TextureOf(name, Color.White, Color.White, paint), dye);
 
     /// <summary>A pattern that is painted anew for each pair of colours.</summary>
-    public static Material Printed(Color ground, Color ink, Action<Swatch> paint, [CallerMemberName] string name = "") =>
-        MaterialOf(TextureOf(name, ground, ink, paint), Color.White);
+    public static Material Printed(
+        Color ground,
+        Color ink,
+        Action<Swatch> paint,
+        [CallerMemberName] string name = ""
+    ) => MaterialOf(TextureOf(name, ground, ink, paint), Color.White);
 
     /// <summary>Black that only darkens what it is painted over.</summary>
     public static Color Shadow(float strength) => Color.Black with { A = strength };
@@ -55,17 +59,13 @@ internal sealed class Swatch
 
     /// <summary>An oval around a point, turned clockwise.</summary>
     public void Petal(float x, float y, float length, float width, float degrees, Color color) =>
-        Draw(
-            SKRect.Create(x - length, y - length, 2 * length, 2 * length),
-            color,
-            box =>
-            {
-                _canvas.Save();
-                _canvas.RotateDegrees(degrees, box.MidX, box.MidY);
-                _canvas.DrawOval(box.MidX, box.MidY, length, width, _paint);
-                _canvas.Restore();
-            }
-        );
+        Draw(SKRect.Create(x - length, y - length, 2 * length, 2 * length), color, box =>
+        {
+            _canvas.Save();
+            _canvas.RotateDegrees(degrees, box.MidX, box.MidY);
+            _canvas.DrawOval(box.MidX, box.MidY, length, width, _paint);
+            _canvas.Restore();
+        });
 
     public void Speckle(int count, float radius, Color color)
     {
@@ -93,18 +93,13 @@ internal sealed class Swatch
         Textures.GetOrAdd((name, ground, ink), _ => new(() => Paint(name, ground, paint))).Value;
 
     private static Texture Paint(string name, Color ground, Action<Swatch> paint) =>
-        Texture.Paint(
-            name,
-            Pixels,
-            Pixels,
-            canvas =>
-            {
-                using SKPaint brush = new() { IsAntialias = true };
-                canvas.Clear(ground.ToSkia());
-                canvas.Scale(Pixels / Size);
-                paint(new Swatch(canvas, brush));
-            }
-        );
+        Texture.Paint(name, Pixels, Pixels, canvas =>
+        {
+            using SKPaint brush = new() { IsAntialias = true };
+            canvas.Clear(ground.ToSkia());
+            canvas.Scale(Pixels / Size);
+            paint(new Swatch(canvas, brush));
+        });
 
     private void Draw(SKRect box, Color color, Action<SKRect> draw)
     {

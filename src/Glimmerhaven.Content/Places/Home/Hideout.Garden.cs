@@ -37,7 +37,12 @@ internal static partial class Hideout
         garden.At(11, -2.4f, StreetFurniture.Bench, Side.South.Yaw);
         garden.At(path.To + 0.4f, kerbside + 0.35f, StreetFurniture.Mailbox, Side.South.Yaw);
 
-        living.OnOuterWall(Side.South, FrontDoor, StreetFurniture.Canopy(Palette.Terracotta, WallStyle.Ivory), height: 2.4f);
+        living.OnOuterWall(
+            Side.South,
+            FrontDoor,
+            StreetFurniture.Canopy(Palette.Terracotta, WallStyle.Ivory),
+            height: 2.4f
+        );
         living.OnOuterWall(Side.South, FrontDoor + 1.25f, StreetFurniture.Lantern, height: 1.9f);
         garage.OnOuterWall(Side.South, GarageDoor, StreetFurniture.Lantern, height: 3.1f);
         garden.Build();

@@ -19,16 +19,48 @@ internal static partial class Hideout
     public static HideoutSpots Build(Node root)
     {
         FloorPlan plan = new(root, Walls.Siding(Color.Hex(0x9CC4BC)));
-        WallStyle sage = new(Walls.Stripes(Color.Hex(0xA5C6B4), Color.Hex(0xB5D2C0))) { Wainscot = Walls.Panels(WallStyle.Ivory) };
-        WallStyle butter = new(Walls.Dots(Color.Hex(0xF6DFA6), Color.Hex(0xFCF1D2))) { Wainscot = Walls.GlazedTiles(Palette.Porcelain, Palette.Linen), RailHeight = 1.5f };
-        WallStyle dusk = new(Walls.Sprigs(Color.Hex(0xA9B9D8), Color.Hex(0xD5DEEE))) { Wainscot = Walls.Boards(WallStyle.Ivory) };
-        WallStyle aqua = new(Walls.Plaster(Palette.Paper)) { Wainscot = Walls.SquareTiles(Color.Hex(0x86CBC8), Palette.Porcelain), RailHeight = 1.4f };
-        WallStyle blocks = new(Walls.Blocks(Color.Hex(0xE6DFD0))) { Wainscot = Walls.Blocks(Color.Hex(0x6F93AE)), RailHeight = 1, Trim = Palette.Stone, HasCornice = false };
+        WallStyle sage = new(Walls.Stripes(Color.Hex(0xA5C6B4), Color.Hex(0xB5D2C0)))
+        {
+            Wainscot = Walls.Panels(WallStyle.Ivory),
+        };
+        WallStyle butter = new(Walls.Dots(Color.Hex(0xF6DFA6), Color.Hex(0xFCF1D2)))
+        {
+            Wainscot = Walls.GlazedTiles(Palette.Porcelain, Palette.Linen),
+            RailHeight = 1.5f,
+        };
+        WallStyle dusk = new(Walls.Sprigs(Color.Hex(0xA9B9D8), Color.Hex(0xD5DEEE)))
+        {
+            Wainscot = Walls.Boards(WallStyle.Ivory),
+        };
+        WallStyle aqua = new(Walls.Plaster(Palette.Paper))
+        {
+            Wainscot = Walls.SquareTiles(Color.Hex(0x86CBC8), Palette.Porcelain),
+            RailHeight = 1.4f,
+        };
+        WallStyle blocks = new(Walls.Blocks(Color.Hex(0xE6DFD0)))
+        {
+            Wainscot = Walls.Blocks(Color.Hex(0x6F93AE)),
+            RailHeight = 1,
+            Trim = Palette.Stone,
+            HasCornice = false,
+        };
 
         Room living = plan.Room("Living room", x: 0..8, z: 0..6, Floors.Oak, sage);
-        Room kitchen = plan.Room("Kitchen", x: 8..13, z: 0..6, Floors.Checker(Palette.Paper, Color.Hex(0xCF8468)), butter);
+        Room kitchen = plan.Room(
+            "Kitchen",
+            x: 8..13,
+            z: 0..6,
+            Floors.Checker(Palette.Paper, Color.Hex(0xCF8468)),
+            butter
+        );
         Room bedroom = plan.Room("Bedroom", x: 4..10, z: (6, 10.5f), Floors.Parquet(Palette.Pine), dusk);
-        Room bathroom = plan.Room("Bathroom", x: 10..13, z: (6, 10.5f), Floors.Mosaic(Palette.Porcelain, Palette.Navy), aqua);
+        Room bathroom = plan.Room(
+            "Bathroom",
+            x: 10..13,
+            z: (6, 10.5f),
+            Floors.Mosaic(Palette.Porcelain, Palette.Navy),
+            aqua
+        );
         Room garage = plan.Room("Garage", x: 13..20, z: (0, 10.5f), Floors.Concrete(Palette.Stone), blocks);
 
         living.OuterDoor(Side.South, FrontDoor).PropOpen(Palette.Coral, isHungLeft: false, isGlazed: true, degrees: 96);
@@ -72,7 +104,9 @@ internal static partial class Hideout
 
         room.At(4.7f, 4, Rugs.Diamonds(Palette.Coral, Palette.Cream, 2.6, 2.1));
         room.At(3, 4.1f, Sofas.Classic(Palette.Denim, Palette.Mustard), yaw: 90);
-        room.At(4.6f, 4, Tables.Coffee(Palette.Teak), yaw: 90).Topped(Crockery.Mug(Palette.Red), 0.3f, 0.1f).Topped(Plants.Succulent, -0.2f);
+        room.At(4.6f, 4, Tables.Coffee(Palette.Teak), yaw: 90)
+            .Topped(Crockery.Mug(Palette.Red), 0.3f, 0.1f)
+            .Topped(Plants.Succulent, -0.2f);
         room.Against(Side.North, 5.2f, Fireplaces.Mantel(WallStyle.Ivory));
         room.OnWall(Side.North, 5.2f, Pictures.Hills(Palette.Walnut), height: 1.95f);
         room.At(2.9f, 5.55f, Lamps.Floor(Palette.Cream));

@@ -96,7 +96,10 @@ internal static class Street
         street.At(-5.4f, NorthPavement.To - 0.35f, StreetFurniture.LitterBin);
         street.At(27, SouthPavement.From + 0.5f, StreetFurniture.Bench);
         street.At(3.8f, southKerb, StreetFurniture.LitterBin);
-        foreach ((float x, float z) in ((float, float)[])[(-3, northKerb + 0.2f), (29, northKerb + 0.2f), (-11, southKerb - 0.2f), (22, southKerb - 0.2f)])
+        foreach (
+            (float x, float z) in ((float, float)[])
+                [(-3, northKerb + 0.2f), (29, northKerb + 0.2f), (-11, southKerb - 0.2f), (22, southKerb - 0.2f)]
+        )
         {
             street.Lay(Terrain.Soil, Extent.Around(x, 1), Extent.Around(z, 1));
             street.Tree(x, z);

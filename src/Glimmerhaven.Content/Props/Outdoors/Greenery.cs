@@ -10,7 +10,8 @@ internal static class Greenery
     private static readonly Color Bark = Color.Hex(0x7C5638);
     private static readonly Color Foliage = Color.Hex(0x62A84E);
 
-    public static IReadOnlyList<Prop> Trees => field ??= [Broadleaf(Foliage), Broadleaf(Color.Hex(0x8DBB4A)), Broadleaf(Palette.Leaf)];
+    public static IReadOnlyList<Prop> Trees =>
+        field ??= [Broadleaf(Foliage), Broadleaf(Color.Hex(0x8DBB4A)), Broadleaf(Palette.Leaf)];
 
     public static Prop CherryTree => field ??= Broadleaf(Color.Hex(0xF3B4C4));
 
@@ -79,7 +80,13 @@ internal static class Greenery
     private static Prop MakeCopse()
     {
         Model m = new("Copse");
-        m.Lathe(Palette.Forest, [(0.3, 0), (0.3, 1), (2.4, 1), (1.1, 4.2), (1.8, 4.1), (0.6, 6.8), (1.1, 6.7), (0, 9.5)], sides: 7).At(3, 0, 1).NotSolid();
+        m.Lathe(
+                Palette.Forest,
+                [(0.3, 0), (0.3, 1), (2.4, 1), (1.1, 4.2), (1.8, 4.1), (0.6, 6.8), (1.1, 6.7), (0, 9.5)],
+                sides: 7
+            )
+            .At(3, 0, 1)
+            .NotSolid();
         m.Lathe(Bark, [(0.3, 0), (0.2, 2)], sides: 4).At(-2, 0, 1.5).MirrorZ().NotSolid();
         Crown(m, 3, Color.Hex(0x589C55)).At(-2, 4.4, 1.5).NotSolid();
         Crown(m, 2.5, Color.Hex(0x74AE55)).At(-2, 3.4, -1.5).NotSolid();

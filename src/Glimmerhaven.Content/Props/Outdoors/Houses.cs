@@ -11,10 +11,23 @@ internal static class Houses
     private static readonly Color Pane = Color.Hex(0x86AECB);
 
     private static IReadOnlyList<Prop> All =>
-        field ??=
-        [
-            Make(9, 2, Walls.Brick(Color.Hex(0xC06A50), Palette.Linen), Roofing.Slates(Palette.Slate), Palette.Forest, Side.East),
-            Make(9, 1, Walls.Siding(Color.Hex(0xF4D58A)), Roofing.Pantiles(Palette.Terracotta), Palette.Denim, Side.North),
+        field ??= [
+            Make(
+                9,
+                2,
+                Walls.Brick(Color.Hex(0xC06A50), Palette.Linen),
+                Roofing.Slates(Palette.Slate),
+                Palette.Forest,
+                Side.East
+            ),
+            Make(
+                9,
+                1,
+                Walls.Siding(Color.Hex(0xF4D58A)),
+                Roofing.Pantiles(Palette.Terracotta),
+                Palette.Denim,
+                Side.North
+            ),
             Make(8, 2, Walls.Plaster(Color.Hex(0xF0BDB0)), Roofing.Pantiles(Palette.Brick), Palette.Teal, Side.North),
             Make(10, 1, Walls.Siding(Color.Hex(0xA9CBE2)), Roofing.Slates(Palette.Slate), Palette.Red, Side.East),
             Make(9, 2, Walls.Siding(Palette.Cream), Roofing.Pantiles(Palette.Teak), Palette.Wine, Side.East),
@@ -43,7 +56,12 @@ internal static class Houses
                 for (float floor = 0; floor < eaves; floor += FloorPlan.StoreyHeight)
                 {
                     if (side != Side.North || floor > 0 || !bay.Contains(0))
-                        Window(shell, wall, new Patch(Extent.Around(bay.Middle, 1.2f), (floor + 1, floor + 2.3f)), accent);
+                        Window(
+                            shell,
+                            wall,
+                            new Patch(Extent.Around(bay.Middle, 1.2f), (floor + 1, floor + 2.3f)),
+                            accent
+                        );
                 }
             }
         }
@@ -60,10 +78,19 @@ internal static class Houses
     private static void Window(Shell shell, WallLine wall, Patch window, Color shutters)
     {
         shell.Box(WallStyle.Ivory, wall.Box(window.Grown(0.08f), (0, 0.05f)), -wall.Normal);
-        shell.Box(WallStyle.Ivory, wall.Box(new Patch(window.U.Grown(0.15f), (window.V.From - 0.14f, window.V.From - 0.07f)), (0, 0.13f)), -wall.Normal);
+        shell.Box(
+            WallStyle.Ivory,
+            wall.Box(new Patch(window.U.Grown(0.15f), (window.V.From - 0.14f, window.V.From - 0.07f)), (0, 0.13f)),
+            -wall.Normal
+        );
         foreach (Extent across in window.U.Split(0.6f))
         foreach (Extent up in window.V.Split(0.65f))
-            shell.Upright(Pane.Shaded(up.From > window.V.From ? 1.1f : 0.9f), wall, new Patch(across, up).Grown(-0.025f), 0.07f);
+            shell.Upright(
+                Pane.Shaded(up.From > window.V.From ? 1.1f : 0.9f),
+                wall,
+                new Patch(across, up).Grown(-0.025f),
+                0.07f
+            );
         foreach (float middle in (float[])[window.U.From - 0.29f, window.U.To + 0.29f])
             shell.Box(shutters, wall.Box(window with { U = Extent.Around(middle, 0.38f) }, (0, 0.04f)), -wall.Normal);
     }

@@ -48,7 +48,8 @@ internal static class StreetFurniture
         m.Box(1.7, 0.04, 0.12, Palette.Teak).At(0, 0.45, -0.12).Repeat(3, z: 0.145);
         m.Box(1.7, 0.13, 0.04, Palette.Teak).Turn(x: -10).At(0, 0.63, -0.22).Repeat(2, y: 0.17, z: -0.03);
         m.Beam((0.72, 0, -0.2), (0.72, 0.88, -0.29), 0.05, 0.05, Palette.Charcoal).MirrorX();
-        m.Tube([(0.72, 0, 0.24), (0.72, 0.64, 0.24), (0.72, 0.64, -0.26)], 0.025, Palette.Charcoal, bend: 0.08).MirrorX();
+        m.Tube([(0.72, 0, 0.24), (0.72, 0.64, 0.24), (0.72, 0.64, -0.26)], 0.025, Palette.Charcoal, bend: 0.08)
+            .MirrorX();
         m.Slab(0.05, 0.04, 0.48, Palette.Charcoal).At(0.72, 0.41, 0).MirrorX();
         return m.ToBoxedProp();
     }
@@ -56,7 +57,21 @@ internal static class StreetFurniture
     private static Prop MakeHydrant()
     {
         Model m = new("Hydrant");
-        m.Lathe(Palette.Red, [(0.16, 0), (0.16, 0.05), (0.11, 0.07), (0.11, 0.52), (0.15, 0.54), (0.15, 0.58), (0.11, 0.6), (0.07, 0.7), (0, 0.73)], sides: 10);
+        m.Lathe(
+            Palette.Red,
+            [
+                (0.16, 0),
+                (0.16, 0.05),
+                (0.11, 0.07),
+                (0.11, 0.52),
+                (0.15, 0.54),
+                (0.15, 0.58),
+                (0.11, 0.6),
+                (0.07, 0.7),
+                (0, 0.73),
+            ],
+            sides: 10
+        );
         m.Rod((-0.19, 0.42, 0), (0.19, 0.42, 0), 0.05, Palette.Chrome);
         m.Rod((0, 0.36, 0), (0, 0.36, 0.17), 0.065, Palette.Chrome);
         m.Cylinder(0.025, 0.07, Palette.Chrome).At(0, 0.74, 0);
@@ -87,7 +102,11 @@ internal static class StreetFurniture
     {
         Model m = new("Barrier");
         m.Slab(2, 0.22, 0.04, Palette.Porcelain).At(0, 0.55, 0).Repeat(2, y: 0.4);
-        m.Extrude(Palette.Red, 0.05, [(-0.18, -0.11), (0.04, -0.11), (0.18, 0.11), (-0.04, 0.11)]).At(0, 0.55, 0).Row(4, 0.46).Repeat(2, y: 0.4).NotSolid();
+        m.Extrude(Palette.Red, 0.05, [(-0.18, -0.11), (0.04, -0.11), (0.18, 0.11), (-0.04, 0.11)])
+            .At(0, 0.55, 0)
+            .Row(4, 0.46)
+            .Repeat(2, y: 0.4)
+            .NotSolid();
         m.Slab(0.06, 1.15, 0.07, Palette.Steel).On(0.97, 0, 0).MirrorX();
         m.Slab(0.16, 0.2, 0.55, Palette.Charcoal).At(0.97, -0.01, 0).MirrorX();
         m.Lathe(Finish.Glow(Palette.Flame), [(0.05, 1.15), (0.07, 1.25), (0, 1.31)], sides: 6).At(0.97, 0, 0);
