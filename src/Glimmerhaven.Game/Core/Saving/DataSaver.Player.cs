@@ -4,6 +4,8 @@ namespace Glimmerhaven.Game.Core.Saving;
 
 internal sealed partial class DataSaver
 {
+    private Dictionary<string, string> ProductPrices => Get<Dictionary<string, string>>(ProductPricesKey);
+
     public float GetDollars() => Get<float>(DollarsKey);
 
     public void IncreaseDollars(float add) => SetAndSave(DollarsKey, Math.Max(GetDollars() + add, 0));
@@ -73,8 +75,6 @@ internal sealed partial class DataSaver
         if (save)
             SaveData();
     }
-
-    private Dictionary<string, string> ProductPrices => Get<Dictionary<string, string>>(ProductPricesKey);
 
     private T Get<T>(string key) => data.Get<T>(PlayerTable, PlayerEntry, key);
 

@@ -8,21 +8,21 @@ internal sealed partial class DataSaver
 {
     public void SaveBlots(List<BlotRecord> blots, bool force) => SaveList(BlotList, blots, force);
 
-    public List<BlotRecord> LoadBlots() => BlotList.Read<BlotRecord>(data, "blot");
+    public List<BlotRecord> LoadBlots() => BlotList.Read<BlotRecord>(data, "Got null blot data!");
 
     public void SaveTrash(List<TrashRecord> trash, bool force) => SaveList(TrashList, trash, force);
 
-    public List<TrashRecord> LoadTrash() => TrashList.Read<TrashRecord>(data, "trash");
+    public List<TrashRecord> LoadTrash() => TrashList.Read<TrashRecord>(data, "Got null trash data!");
 
     public void SaveActiveStoreServices(List<ActiveStoreServiceRecord> services, bool force) =>
         SaveList(ServiceList, services, force);
 
     public List<ActiveStoreServiceRecord> LoadActiveStoreServices() =>
-        ServiceList.Read<ActiveStoreServiceRecord>(data, "service");
+        ServiceList.Read<ActiveStoreServiceRecord>(data, "Got null service data!");
 
-    public List<CardboxRecord> LoadCardboxes() => CardboxList.Read<CardboxRecord>(data, "cardbox");
+    public List<CardboxRecord> LoadCardboxes() => CardboxList.Read<CardboxRecord>(data, "Got null cardbox data!");
 
-    public List<ShelfRecord> LoadShelves() => ShelfList.Read<ShelfRecord>(data, "shelf");
+    public List<ShelfRecord> LoadShelves() => ShelfList.Read<ShelfRecord>(data, "Got null shelf data!");
 
     public int GetOrdersDone() => data.Get<int>(OrderList.Table, OrderList.CountEntry, DoneOrdersKey);
 

@@ -20,8 +20,8 @@ internal sealed record SavedList(string Table, string CountKey, string RecordEnt
             database.Set(Table, RecordEntry, RecordPrefix + i, records[i]);
     }
 
-    /// <summary>The stored records in order. One that is missing is logged as missing <paramref name="noun"/> data.</summary>
-    public List<T> Read<T>(Database database, string noun)
+    /// <summary>The stored records in order. One that is missing is logged and skipped.</summary>
+    public List<T> Read<T>(Database database, string missingMessage)
         where T : TypedValue
     {
         database.TryGet(Table, CountEntry, CountKey, out int count);
@@ -31,7 +31,7 @@ internal sealed record SavedList(string Table, string CountKey, string RecordEnt
             if (database.TryGet(Table, RecordEntry, RecordPrefix + i, out T? record))
                 records.Add(record);
             else
-                Log.Error($"Got null {noun} data!");
+                Log.Error(missingMessage);
         }
         return records;
     }
