@@ -65,7 +65,11 @@ internal sealed class Dynamics(ColliderIndex index, CollisionTable layers) : IBr
 
         Solver.Step(Clock.PhysicsStep, multiThread: false);
         foreach (LooseBody body in _bodies)
+        {
+            if (body.IsAwake)
+                StopAtFirstObstacle(body);
             body.AfterStep();
+        }
     }
 
     public void Show(float blend)
@@ -120,6 +124,25 @@ internal sealed class Dynamics(ColliderIndex index, CollisionTable layers) : IBr
             WakeBodiesAt(last.Bounds);
         if (isSolid && entry.Character is null)
             WakeBodiesAt(entry.Bounds);
+    }
+
+    // The solver's own look-ahead now and then loses a small, fast, spinning body in a corner.
+    private void StopAtFirstObstacle(LooseBody body)
+    {
+        if (body.MainPart is not { } part || body.Travel is not var (from, to) || from == to)
+            return;
+        index.Find(Bounds.Empty.Including(from).Including(to), _near);
+        Ray ray = new(from, Vector3.Normalize(to - from));
+        foreach (ColliderEntry entry in _near)
+        {
+            if (
+                entry.IsFixed
+                && layers.Collide(part, entry)
+                && entry.Solid.IsHit(ray, out float distance, out Vector3 normal)
+                && distance <= Vector3.Distance(from, to)
+            )
+                body.TurnBack(normal);
+        }
     }
 
     private void WakeBodiesAt(Bounds area)

@@ -43,6 +43,11 @@ internal sealed class LooseBody(RigidBody owner, Solver solver)
             .Including(_after.Center + owner.Velocity * Clock.PhysicsStep)
             .Grown(_radius);
 
+    public ColliderEntry? MainPart => _shapes is [var first, ..] ? first.Entry : null;
+
+    /// <summary>Where the solver has just taken the centre of mass, until <see cref="AfterStep"/> accepts it.</summary>
+    public (Vector3 From, Vector3 To)? Travel => _twin is null ? null : (_after.Center, _twin.Position);
+
     private Node Node => owner.Node;
 
     public void Wake() => _needsWaking = true;
@@ -95,6 +100,18 @@ internal sealed class LooseBody(RigidBody owner, Solver solver)
         _twin.Velocity = owner.Velocity.Normalized * MathF.Min(owner.Velocity.Length(), TopSpeed);
         _twin.AngularVelocity = owner.AngularVelocity;
         _twin.SetActivationState(true);
+    }
+
+    /// <summary>Undoes a step that took the body into a surface, and stops it from heading that way.</summary>
+    public void TurnBack(Vector3 normal)
+    {
+        if (_twin is null)
+            return;
+        Vector3 velocity = _twin.Velocity;
+        _twin.Position = _after.Center;
+        _twin.Orientation = _after.Rotation;
+        _twin.Velocity = velocity - normal * MathF.Min(Vector3.Dot(velocity, normal), 0);
+        _twin.AngularVelocity = JVector.Zero;
     }
 
     public void AfterStep()

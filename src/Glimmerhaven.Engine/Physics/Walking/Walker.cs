@@ -8,14 +8,14 @@ namespace Glimmerhaven.Engine.Physics.Walking;
 /// </summary>
 internal sealed class Walker(CharacterController character, ColliderEntry self)
 {
+    /// <summary>The upward part of the normal of the steepest ground, which slopes by about 50 degrees.</summary>
+    public const float LeastGroundNormal = 0.64f;
+    public const float SoleRadius = 0.12f;
+
     private const float LongestStride = 0.08f;
     private const int MostPushes = 12;
     private const float Clear = 1e-4f;
     private const float Wedged = 2e-3f;
-
-    /// <summary>The upward part of the normal of the steepest ground, which slopes by about 50 degrees.</summary>
-    private const float LeastGroundNormal = 0.64f;
-    private const float SoleRadius = 0.12f;
     private const float ShovingReach = 0.03f;
     private const float FastestShove = 3;
 
