@@ -39,6 +39,10 @@ internal sealed class Desk
 
     public void PressKey(Key key, bool isRepeat = false)
     {
+        // In a text field a letter only types; it must not walk as well.
+        if (WantsText && key is >= Key.A and <= Key.Z)
+            return;
+
         _isAltHeld |= key == Key.Alt;
         // With Alt, Tab is on its way to another window.
         if (key == Key.Tab && !isRepeat && !_isAltHeld && !NeedsPointer)

@@ -1,4 +1,6 @@
 using Glimmerhaven.Desktop.Controls;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.UI.Controls;
@@ -114,6 +116,22 @@ public sealed class DeskTests : WorldTest
         Assert.False(World.Input.Keyboard.IsHeld(Key.Alt));
         Assert.Equal(Vector2.Zero, _controls.GetPlayerMovementInput());
         Assert.Equal(Vector2.Zero, _controls.GetPlayerRotationInput());
+    }
+
+    [Fact]
+    public void Letters_typed_into_a_text_field_do_not_walk()
+    {
+        Node node = Spawn(new Element { Size = new Vector2(100) }, Spawn(new CanvasRoot()).Node).Node;
+        TextField field = node.Add(new TextField { Label = node.Add(new Label()) });
+        RunFrames();
+        field.Focus();
+
+        _desk.PressKey(Key.W);
+        _desk.Type("w");
+        RunFrames();
+
+        Assert.Equal("w", field.Text);
+        Assert.Equal(Vector2.Zero, _controls.GetPlayerMovementInput());
     }
 
     [Fact]
