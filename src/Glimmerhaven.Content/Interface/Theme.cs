@@ -70,5 +70,6 @@ internal static class Theme
         field ??= Title with { Size = 44, Wraps = true, Outline = Well with { A = 0.85f } };
 
     /// <summary>The ink that can be read on a ground.</summary>
-    public static Color InkOn(Color ground) => ground.R * 0.3f + ground.G * 0.59f + ground.B * 0.11f > 0.5f ? DarkInk : Ink;
+    public static Color InkOn(Color ground) =>
+        ground.R * 0.3f + ground.G * 0.59f + ground.B * 0.11f > 0.5f ? DarkInk : Ink;
 }

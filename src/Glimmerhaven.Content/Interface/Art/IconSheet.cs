@@ -14,16 +14,11 @@ internal sealed class IconSheet(SKCanvas canvas)
     private const float Rounding = 1.4f;
 
     public static Texture Draw(Action<IconSheet> draw, [CallerMemberName] string name = "") =>
-        Texture.Paint(
-            name,
-            Pixels,
-            Pixels,
-            canvas =>
-            {
-                canvas.Scale(Pixels / Side);
-                draw(new IconSheet(canvas));
-            }
-        );
+        Texture.Paint(name, Pixels, Pixels, canvas =>
+        {
+            canvas.Scale(Pixels / Side);
+            draw(new IconSheet(canvas));
+        });
 
     public static string Circle(double x, double y, double r) =>
         FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z");
@@ -41,7 +36,9 @@ internal sealed class IconSheet(SKCanvas canvas)
             Enumerable
                 .Range(0, 2 * points)
                 .Select(i => (Turn: double.SinCosPi((double)i / points), Radius: i % 2 == 0 ? outer : inner))
-                .Select(p => FormattableString.Invariant($"{12 + p.Turn.SinPi * p.Radius:F3} {12 - p.Turn.CosPi * p.Radius:F3}"))
+                .Select(p =>
+                    FormattableString.Invariant($"{12 + p.Turn.SinPi * p.Radius:F3} {12 - p.Turn.CosPi * p.Radius:F3}")
+                )
         )
         + "z";
 
@@ -52,7 +49,8 @@ internal sealed class IconSheet(SKCanvas canvas)
         Paint(path, SKPaintStyle.Fill, 0, color).Line(path, rounding, color);
 
     /// <summary>Rubs out a line.</summary>
-    public IconSheet Cut(string path, float width = 1.8f) => Paint(path, SKPaintStyle.Stroke, width, null, SKBlendMode.Clear);
+    public IconSheet Cut(string path, float width = 1.8f) =>
+        Paint(path, SKPaintStyle.Stroke, width, null, SKBlendMode.Clear);
 
     /// <summary>Rubs out a shape.</summary>
     public IconSheet Hole(string path) => Paint(path, SKPaintStyle.Fill, 0, null, SKBlendMode.Clear);
@@ -72,7 +70,13 @@ internal sealed class IconSheet(SKCanvas canvas)
         return this;
     }
 
-    private IconSheet Paint(string data, SKPaintStyle style, float width, Color? color, SKBlendMode blend = SKBlendMode.SrcOver)
+    private IconSheet Paint(
+        string data,
+        SKPaintStyle style,
+        float width,
+        Color? color,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    )
     {
         using SKPath path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path.");
         using SKPaint paint = new();

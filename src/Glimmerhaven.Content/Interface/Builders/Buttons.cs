@@ -2,6 +2,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.UI.Controls;
 
 namespace Glimmerhaven.Content.Interface.Builders;
 
@@ -14,7 +15,13 @@ internal static class Buttons
     extension(Component parent)
     {
         /// <summary>A button with words, named for their key. The one that a screen leads to takes the accent.</summary>
-        public Button Button(Caption caption, Action? onClick = null, Color? color = null, Texture? icon = null)
+        public Button Button(
+            Caption caption,
+            Action? onClick = null,
+            Color? color = null,
+            Texture? icon = null,
+            bool bounces = true
+        )
         {
             Color ground = color ?? Theme.Control;
             Image face = parent
@@ -25,11 +32,16 @@ internal static class Buttons
             if (icon is not null)
                 face.Icon(icon, 24, icon == Icons.Dollar || icon == Icons.Star ? null : Theme.InkOn(ground));
             face.Text(caption, Theme.Centered, Theme.InkOn(ground));
-            return face.Clickable(onClick);
+            return face.Clickable(onClick, bounces);
         }
 
         /// <summary>A round button with an icon, named for the icon.</summary>
-        public Button IconButton(Texture icon, Action? onClick = null, Color? color = null, float size = Theme.ControlHeight)
+        public Button IconButton(
+            Texture icon,
+            Action? onClick = null,
+            Color? color = null,
+            float size = Theme.ControlHeight
+        )
         {
             Color ground = color ?? Theme.Control;
             Image face = parent.Panel(icon.Name, ground, Image.FullyRound).Sized(size, size);
@@ -38,9 +50,11 @@ internal static class Buttons
         }
 
         /// <summary>Makes this element itself a button, such as a whole card.</summary>
-        public Button Clickable(Action? onClick = null)
+        /// <param name="onClick">What a click does.</param>
+        /// <param name="bounces">False for a button that answers at once and to every tap, as a keypad's must.</param>
+        public Button Clickable(Action? onClick = null, bool bounces = true)
         {
-            Button button = parent.Node.Add(new Button());
+            Button button = parent.Node.Add(bounces ? new AnimatedButton() : new Button());
             if (onClick is not null)
                 button.Clicked.Add(onClick);
             return button;

@@ -11,19 +11,15 @@ internal static class Choices
     private const float KnobTravel = 12;
     private const float KnobSeconds = 0.1f;
 
-    private static readonly Template<ScrollView> OptionList = new(
-        "Options",
-        node =>
-        {
-            ScrollView list = node.AsElement().Painted(Theme.Well, Theme.ControlRadius).Edged(Theme.Control).Scrolling();
-            list.Content.AsColumn(2, new Padding(6, 6, 16, 6));
-            return list;
-        }
-    );
+    private static readonly Template<ScrollView> OptionList = new("Options", node =>
+    {
+        ScrollView list = node.AsElement().Painted(Theme.Well, Theme.ControlRadius).Edged(Theme.Control).Scrolling();
+        list.Content.AsColumn(2, new Padding(6, 6, 16, 6));
+        return list;
+    });
 
-    private static readonly Template<Toggle> Option = new(
-        "Option",
-        node => node.AsElement().Tall(38).AsRow(padding: new Padding(10, 0)).Choice(Caption.Plain(), Theme.Well, icon: null)
+    private static readonly Template<Toggle> Option = new("Option", node =>
+        node.AsElement().Tall(38).AsRow(padding: new Padding(10, 0)).Choice(Caption.Plain(), Theme.Well, icon: null)
     );
 
     extension(Component parent)
@@ -31,7 +27,10 @@ internal static class Choices
         /// <summary>A line of a form: an icon and words at the left, and room at the right for what is added to it.</summary>
         public Image SettingRow(Caption caption, Texture? icon = null)
         {
-            Image row = parent.Panel(caption.Text, Theme.Card, Theme.ControlRadius).Tall(54).AsRow(padding: new Padding(16, 0));
+            Image row = parent
+                .Panel(caption.Text, Theme.Card, Theme.ControlRadius)
+                .Tall(54)
+                .AsRow(padding: new Padding(16, 0));
             if (icon is not null)
                 row.Icon(icon, 24, Theme.Accent);
             row.Text(caption).Growing();
@@ -58,7 +57,14 @@ internal static class Choices
             Image filled = track.Panel("Filled", Theme.Accent, Image.FullyRound).Filling();
             Image handle = track.Panel("Handle", Theme.Accent, Image.FullyRound).Sized(26, 26).Edged(Color.White, 5);
             Slider slider = box.Node.Add(
-                new Slider { Track = track.Element, Filled = filled.Element, Handle = handle.Element, Face = handle, Step = step }
+                new Slider
+                {
+                    Track = track.Element,
+                    Filled = filled.Element,
+                    Handle = handle.Element,
+                    Face = handle,
+                    Step = step,
+                }
             );
             slider.SetRange(min, max);
             return slider;
@@ -70,7 +76,13 @@ internal static class Choices
             Label caption = face.Label("Chosen").Growing();
             face.Icon(Icons.ChevronDown, 18, Theme.Accent);
             return face.Node.Add(
-                new Dropdown { Caption = caption, ListTemplate = OptionList, OptionTemplate = Option, Options = options }
+                new Dropdown
+                {
+                    Caption = caption,
+                    ListTemplate = OptionList,
+                    OptionTemplate = Option,
+                    Options = options,
+                }
             );
         }
 
@@ -78,13 +90,26 @@ internal static class Choices
         {
             Image face = parent.Field(name);
             Label label = face.Label("Typed").Filling(new Padding(16, 4));
-            Label hint = label.Text(placeholder ?? Caption.Plain(), Theme.Body with { IsBold = false }, Theme.MutedInk).Filling();
+            Label hint = label
+                .Text(placeholder ?? Caption.Plain(), Theme.Body with { IsBold = false }, Theme.MutedInk)
+                .Filling();
             Image caret = label.Panel("Caret", Theme.Accent, radius: 1).Sized(2, 24);
-            return face.Node.Add(new TextField { Label = label, Placeholder = hint.Node, Caret = caret.Element });
+            return face.Node.Add(
+                new TextField
+                {
+                    Label = label,
+                    Placeholder = hint.Node,
+                    Caret = caret.Element,
+                }
+            );
         }
 
         private Image Field(string name) =>
-            parent.Panel(name, Theme.Well, Theme.ControlRadius).Edged(Theme.Control, 1.5f).Tall(Theme.ControlHeight).AsRow(padding: new Padding(16, 0));
+            parent
+                .Panel(name, Theme.Well, Theme.ControlRadius)
+                .Edged(Theme.Control, 1.5f)
+                .Tall(Theme.ControlHeight)
+                .AsRow(padding: new Padding(16, 0));
 
         /// <summary>Makes this row a toggle that takes the accent while it is on.</summary>
         private Toggle Choice(Caption caption, Color rest, Texture? icon)
@@ -106,7 +131,11 @@ internal static class Choices
     /// <summary>Adds a tab. The first is the chosen one.</summary>
     public static Toggle Tab(this ToggleGroup tabs, Caption caption, Texture? icon = null)
     {
-        Toggle tab = tabs.Box(caption.Text).Tall(42).AsRow(8, new Padding(16, 0), Anchor.Center).Growing().Choice(caption, Theme.Well, icon);
+        Toggle tab = tabs.Box(caption.Text)
+            .Tall(42)
+            .AsRow(8, new Padding(16, 0), Anchor.Center)
+            .Growing()
+            .Choice(caption, Theme.Well, icon);
         tabs.Add(tab);
         tab.SetQuietly(tabs.Toggles.Count == 1);
         return tab;

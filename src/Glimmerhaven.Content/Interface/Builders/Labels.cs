@@ -27,7 +27,14 @@ internal static class Labels
         {
             Element box = parent.Box(name);
             box.FitsWidth = box.FitsHeight = true;
-            return box.Node.Add(new Label { Style = style ?? Theme.Body, Color = color ?? Theme.Ink, Text = text });
+            return box.Node.Add(
+                new Label
+                {
+                    Style = style ?? Theme.Body,
+                    Color = color ?? Theme.Ink,
+                    Text = text,
+                }
+            );
         }
 
         /// <summary>A small line in the accent over a group of things.</summary>

@@ -38,7 +38,14 @@ internal static class Lists
             Element bar = parent.Box("Scrollbar").At(Anchor.Right).Sized(BarWidth, -8);
             (bar.AnchorMin, bar.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
             Image thumb = bar.Panel("Thumb", Theme.Control.Shaded(1.4f), Image.FullyRound).Filling(new Padding(4, 0));
-            bar.Node.Add(new Scrollbar { View = view, Thumb = thumb.Element, Face = thumb });
+            bar.Node.Add(
+                new Scrollbar
+                {
+                    View = view,
+                    Thumb = thumb.Element,
+                    Face = thumb,
+                }
+            );
             return view;
         }
     }

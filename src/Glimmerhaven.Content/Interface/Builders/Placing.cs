@@ -22,7 +22,11 @@ internal static class Placing
         public T Filling(Padding inset = default) =>
             part.Shaped(element =>
             {
-                (element.AnchorMin, element.AnchorMax, element.Pivot) = (Anchor.BottomLeft, Anchor.TopRight, Anchor.Center);
+                (element.AnchorMin, element.AnchorMax, element.Pivot) = (
+                    Anchor.BottomLeft,
+                    Anchor.TopRight,
+                    Anchor.Center
+                );
                 (element.FitsWidth, element.FitsHeight, element.IgnoresLayout) = (false, false, true);
                 element.Size = -inset.Size;
                 element.Offset = new Vector2(inset.Left - inset.Right, inset.Bottom - inset.Top) / 2;
@@ -48,11 +52,27 @@ internal static class Placing
 
         /// <summary>Lays its children out from the top. They fill its width, unless an alignment is given.</summary>
         public T AsColumn(float spacing = Theme.Spacing, Padding padding = default, Vector2? align = null) =>
-            part.Arranged(new StackLayout { IsVertical = true, Stretches = align is null }, spacing, padding, align ?? Anchor.Top);
+            part.Arranged(
+                new StackLayout { IsVertical = true, Stretches = align is null },
+                spacing,
+                padding,
+                align ?? Anchor.Top
+            );
 
         /// <summary>Lays its children out in cells. Without a cell width the columns share its width.</summary>
-        public T AsGrid(int columns, float cellHeight, float cellWidth = 0, float spacing = Theme.Spacing, Padding padding = default) =>
-            part.Arranged(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight) }, spacing, padding, Anchor.Top);
+        public T AsGrid(
+            int columns,
+            float cellHeight,
+            float cellWidth = 0,
+            float spacing = Theme.Spacing,
+            Padding padding = default
+        ) =>
+            part.Arranged(
+                new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight) },
+                spacing,
+                padding,
+                Anchor.Top
+            );
 
         /// <summary>Keeps taps from whatever lies behind it.</summary>
         public T Blocking() => part.Shaped(element => element.BlocksPointer = true);

@@ -27,7 +27,10 @@ internal static class Screens
         public Dialog Dialog(string name, Caption title, float width = 560, bool startsShown = false)
         {
             View view = parent.Modal(name, startsShown: startsShown);
-            Image window = view.Panel("Window", Theme.Panel, radius: 22).Edged().Wide(width).AsColumn(20, new Padding(28, 24, 28, 28));
+            Image window = view.Panel("Window", Theme.Panel, radius: 22)
+                .Edged()
+                .Wide(width)
+                .AsColumn(20, new Padding(28, 24, 28, 28));
             (view.Moving, view.HiddenScale) = (window.Element, 0.92f);
 
             // The title keeps clear of a close button on either side, so that it stays in the middle.
