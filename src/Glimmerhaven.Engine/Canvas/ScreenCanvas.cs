@@ -41,10 +41,11 @@ public sealed class ScreenCanvas
         Tree
             .Elements.Select(element => element.Graphic)
             .OfType<Label>()
-            .Where(label => label is { Text.Length: > 0, Alpha: > 0, Element.IsVisible: true });
+            .Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } && label.Element.IsVisible);
 
     /// <summary>The widgets that the last frame showed, back to front.</summary>
-    public IEnumerable<Widget> VisibleWidgets => Tree.Widgets.Where(widget => widget.Element.IsVisible);
+    public IEnumerable<Widget> VisibleWidgets =>
+        Tree.Widgets.Where(widget => widget.IsRunning && widget.Element.IsVisible);
 
     internal ElementTree Tree { get; } = new();
 

@@ -10,7 +10,7 @@ namespace Glimmerhaven.Content.Interface.Builders;
 internal static class Buttons
 {
     private const string KeyCapName = "Key";
-    private const float KeyCapSize = 22;
+    private const float KeyCapSize = 20;
 
     extension(Component parent)
     {
@@ -69,7 +69,7 @@ internal static class Buttons
                 .Tall(KeyCapSize)
                 .AsRow(0, new Padding(6, 0), Anchor.Center);
             cap.Element.MinSize = new Vector2(KeyCapSize);
-            cap.Label("Name", Theme.Centered with { Size = 13 }, Theme.DarkInk, NameOf(key));
+            cap.Label("Name", Theme.Centered with { Size = 12 }, Theme.DarkInk, NameOf(key));
             return cap;
         }
     }
@@ -79,7 +79,7 @@ internal static class Buttons
         /// <summary>The label of a button with words, for rules that change them.</summary>
         public Label Words => button.Node.Children.Select(child => child.Get<Label>()).OfType<Label>().First();
 
-        /// <summary>Gives the button a key and shows it: after the words of a row, or else at the bottom right corner.</summary>
+        /// <summary>Gives the button a key and shows it: after the words of a row, or else across the bottom edge.</summary>
         public Button WithKey(Key key, Func<bool>? isAllowed = null)
         {
             (button.Shortcut, button.AllowsShortcut) = (key, isAllowed);
@@ -89,7 +89,7 @@ internal static class Buttons
 
             Image cap = button.KeyCap(key);
             if (button.Node.Get<StackLayout>() is not { IsVertical: false })
-                cap.At(Anchor.BottomRight, -8, -8);
+                cap.At(Anchor.Bottom, 0, -KeyCapSize * 0.6f);
             return button;
         }
     }

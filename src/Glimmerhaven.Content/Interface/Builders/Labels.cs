@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Engine.Text;
 
 namespace Glimmerhaven.Content.Interface.Builders;

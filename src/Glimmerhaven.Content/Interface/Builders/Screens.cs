@@ -41,5 +41,5 @@ internal static class Screens
 
     /// <summary>Adds a cross at the window's top right, which Escape presses.</summary>
     public static Button CloseButton(this Dialog dialog, Action? onClick) =>
-        dialog.Window.IconButton(Icons.Close, onClick, size: 42).At(Anchor.TopRight, 24, 22).WithKey(Key.Escape);
+        dialog.Window.IconButton(Icons.Close, onClick, size: 42).At(Anchor.TopRight, 24, 18).WithKey(Key.Escape);
 }
