@@ -8,4 +8,5 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 Command playtest = new("playtest", "Plays, measures and photographs Glimmerhaven");
 playtest.Add(RunCommand.Create());
 playtest.Add(TourCommand.Create());
+playtest.Add(PropsCommand.Create());
 return CommandLine.Invoke(playtest, args);

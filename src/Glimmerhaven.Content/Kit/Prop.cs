@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Physics;
 
 namespace Glimmerhaven.Content.Kit;
 
@@ -25,6 +26,8 @@ internal sealed record Prop(Mesh Mesh, IReadOnlyList<Bounds> Colliders)
     public Node AttachTo(Node node, bool isStatic = true)
     {
         node.Add(new MeshRenderer(Mesh) { IsStatic = isStatic });
+        foreach (Bounds box in Colliders)
+            node.Add(new BoxCollider { Center = box.Center, Size = box.Size });
         if (Lamp is { } lamp)
         {
             node.Child("Light", lamp.Position)

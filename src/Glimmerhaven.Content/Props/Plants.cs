@@ -43,7 +43,7 @@ internal static class Plants
         Pot(m, pot, 0.2, 0.36);
         m.Rod((0, 0.3, 0), (0, 1.35, 0), 0.02, Walnut, 0.008);
         for (int i = 0; i < 17; i++)
-            m.Leaf(0.4 - i * 0.008, 0.22 - i * 0.004, Green(i), 55)
+            m.Leaf(0.5 - i * 0.01, 0.28 - i * 0.005, Green(i), 70)
                 .Turn(x: 58 - i * 2.8)
                 .At(0, 0.58 + i * 0.047, 0.005)
                 .Turn(y: i * GoldenAngle);

@@ -6,6 +6,12 @@ internal sealed partial class Model
     public Part Surface(int columns, int rows, Finish finish, Func<double, double, Point> at, bool twoSided = true) =>
         Add(Sweeps.Surface(columns, rows, at, twoSided), finish, Vector3.Zero);
 
+    /// <summary>
+    /// A smooth skin over closed loops of as many points each: a tub, a hull. Loops that run from +x towards +z and
+    /// follow one another upwards give a skin that faces outwards.
+    /// </summary>
+    public Part Loft(Finish finish, Point[][] loops) => Add(Sweeps.Loft(loops), finish, Vector3.One);
+
     /// <summary>A pointed leaf that grows up from the origin and curls towards +z by <paramref name="curl"/> degrees.</summary>
     public Part Leaf(double length, double width, Finish finish, double curl = 40)
     {

@@ -3,8 +3,8 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 /// <summary>The triangles of flat outlines that are spun round an axis or given a depth.</summary>
 internal static class Outlines
 {
-    /// <summary>Edges that meet at more than about 48 degrees keep a crease; gentler ones are smoothed.</summary>
-    private const float CreaseCosine = 0.67f;
+    /// <summary>Edges that meet at more than about 52 degrees keep a crease; gentler ones are smoothed.</summary>
+    private const float CreaseCosine = 0.61f;
 
     /// <summary>Spins (radius, height) points round the y axis. A texture wraps round with its middle at the front.</summary>
     public static Shape Spin(Vector2[] profile, int sides)
@@ -55,17 +55,20 @@ internal static class Outlines
     {
         int count = closed ? points.Length : points.Length - 1;
 
-        Vector2 NormalOf(int edge)
+        // As long as its edge, so that in a blend a wide face stays flat and its narrow bevel takes the curve.
+        Vector2 Outward(int edge)
         {
             edge = closed ? (edge + count) % count : Math.Clamp(edge, 0, count - 1);
             Vector2 along = points[(edge + 1) % points.Length] - points[edge];
-            return along == Vector2.Zero ? default : Vector2.Normalize(new(along.Y, -along.X));
+            return new Vector2(along.Y, -along.X);
         }
 
-        Vector2 Blend(int edge, int neighbour) =>
-            Vector2.Dot(NormalOf(edge), NormalOf(neighbour)) > CreaseCosine
-                ? Vector2.Normalize(NormalOf(edge) + NormalOf(neighbour))
-                : NormalOf(edge);
+        Vector2 Blend(int edge, int neighbour)
+        {
+            (Vector2 own, Vector2 other) = (Outward(edge), Outward(neighbour));
+            bool isSmooth = Vector2.Dot(own, other) > CreaseCosine * own.Length() * other.Length();
+            return own == Vector2.Zero ? own : Vector2.Normalize(isSmooth ? own + other : own);
+        }
 
         for (int i = 0; i < count; i++)
             yield return new Edge(points[i], Blend(i, i - 1), points[(i + 1) % points.Length], Blend(i, i + 1));

@@ -62,6 +62,25 @@ internal static class Sweeps
         return [.. bent, path[^1]];
     }
 
+    public static Shape Loft(Point[][] loops)
+    {
+        (int count, int last) = (loops[0].Length, loops.Length - 1);
+        Vector3 At(int point, int loop) => loops[Math.Clamp(loop, 0, last)][(point + count) % count].Vector;
+        return new Shape().Grid(count, last, (point, loop) =>
+        {
+            Vector3 across = (At(point, loop + 1) - At(point, loop - 1)).Normalized;
+
+            // Where a loop has shrunk to a point, its neighbours show which way it runs.
+            Vector3 Along(int other) => (At(point + 1, other) - At(point - 1, other)).Normalized;
+            Vector3 along = Along(loop) != Vector3.Zero ? Along(loop) : Along(loop - 1) + Along(loop + 1);
+            return Shape.Corner(
+                At(point, loop),
+                Vector3.Cross(across, along).Normalized,
+                new((float)point / count, 1 - (float)loop / last)
+            );
+        });
+    }
+
     /// <summary>The surface of a formula over u and v from 0 to 1. It faces the cross product of the ways they run.</summary>
     public static Shape Surface(int columns, int rows, Func<double, double, Point> at, bool twoSided)
     {
