@@ -141,7 +141,7 @@ internal sealed class Dynamics(ColliderIndex index, CollisionTable layers) : IBr
                 && entry.Solid.IsHit(ray, out float distance, out Vector3 normal)
                 && distance <= Vector3.Distance(from, to)
             )
-                body.TurnBack(normal);
+                body.TurnBack(ray.At(distance), normal);
         }
     }
 

@@ -12,7 +12,9 @@ internal sealed class LooseBody(RigidBody owner, Solver solver)
     private const float TopSpeed = 40;
     private const float SpinDamping = 0.02f;
     private const float RollingDamping = 0.15f;
-    private const float LeastSize = 0.05f;
+
+    /// <summary>Resting bodies sink in by a centimetre, so a thinner one would never come to rest.</summary>
+    private const float LeastSize = 0.03f;
 
     /// <summary>Heavier bodies, in kilograms, give way more slowly than they are shoved.</summary>
     private const float HeaviestEasyShove = 15;
@@ -103,12 +105,14 @@ internal sealed class LooseBody(RigidBody owner, Solver solver)
     }
 
     /// <summary>Undoes a step that took the body into a surface, and stops it from heading that way.</summary>
-    public void TurnBack(Vector3 normal)
+    public void TurnBack(Vector3 surface, Vector3 normal)
     {
         if (_twin is null)
             return;
         Vector3 velocity = _twin.Velocity;
-        _twin.Position = _after.Center;
+        Vector3 inwards = _after.Rotation.Inverted * -normal;
+        float sunk = _shapes[0].ExtentAlong(inwards) - Vector3.Dot(_after.Center - surface, normal);
+        _twin.Position = _after.Center + normal * Math.Clamp(sunk, 0, LeastSize);
         _twin.Orientation = _after.Rotation;
         _twin.Velocity = velocity - normal * MathF.Min(Vector3.Dot(velocity, normal), 0);
         _twin.AngularVelocity = JVector.Zero;
@@ -154,6 +158,7 @@ internal sealed class LooseBody(RigidBody owner, Solver solver)
         {
             Center = Node.Rotation.Inverted * (solid.Center - Node.Position) - origin,
             Rotation = Node.Rotation.Inverted * solid.Rotation,
+            Half = solid.Radius > 0 ? solid.Half : Vector3.Max(solid.Half, new Vector3(LeastSize / 2)),
         };
 
     // The weight is spread evenly through the box around all colliders, which is near enough for props.

@@ -20,6 +20,8 @@ internal sealed class SolverShape(ColliderEntry entry, Solid local) : RigidBodyS
         && Vector3.Distance(local.Half, present.Half) + MathF.Abs(local.Radius - present.Radius) < Tolerance
         && MathF.Abs(Quaternion.Dot(local.Rotation, present.Rotation)) > 1 - Tolerance / 100;
 
+    public float ExtentAlong(Vector3 direction) => Vector3.Dot(local.Farthest(direction), direction);
+
     public override void SupportMap(in JVector direction, out JVector result) => result = local.Farthest(direction);
 
     public override void GetCenter(out JVector point) => point = local.Center;

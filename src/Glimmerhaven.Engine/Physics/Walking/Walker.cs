@@ -68,7 +68,7 @@ internal sealed class Walker(CharacterController character, ColliderEntry self)
         if (_radius <= before)
             return;
         Vector3 feet = Feet;
-        if (PushOut(ref feet) < Wedged)
+        if (PushOut(ref feet) < Wedged && !CrossesWall(feet))
             Feet = feet;
         else
             _radius = before;
@@ -111,8 +111,15 @@ internal sealed class Walker(CharacterController character, ColliderEntry self)
         }
 
         float left = PushOut(ref feet);
-        if (left < Wedged || left <= Deepest(Feet).Depth + Clear)
+        if ((left < Wedged || left <= Deepest(Feet).Depth + Clear) && !CrossesWall(feet))
             Feet = feet;
+    }
+
+    // Something that closes on a character with its back to a wall must not squeeze it out on the other side.
+    private bool CrossesWall(Vector3 feet)
+    {
+        Ray ray = new(Feet + Vector3.Up * (character.Height / 2), (feet - Feet).Normalized);
+        return CastRay(ray, Vector3.Distance(Feet, feet) + Wedged, out _, out _);
     }
 
     private void StrideVertically(float rise)

@@ -136,6 +136,25 @@ public sealed class CharacterControllerTests : PhysicsTest
         );
     }
 
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.05f, 6)]
+    [InlineData(1, 3)]
+    public void IsNotSqueezedThroughAWallBySomethingThatClosesOnIt(float thickness, float speed)
+    {
+        Wall(0.5f);
+        Node door = Block(new(-1, 0, -0.5f - thickness), new(1, 2, -0.5f)).Node;
+        for (float moved = 0; moved < 0.95f; moved += speed * FrameTime)
+        {
+            door.Position += Vector3.Forward * speed * FrameTime;
+            Walk(Vector3.Forward, FrameTime);
+        }
+        Walk(Vector3.Forward, 0.5f);
+        door.SetActive(false);
+        Walk(default, 0.5f);
+        Assert.True(Position is { Y: < 0.01f, Z: < 0.21f }, $"{Position}");
+    }
+
     [Fact]
     public void KnocksALooseBoxOverButIsNotMovedByOne()
     {
