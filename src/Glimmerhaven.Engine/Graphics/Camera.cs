@@ -11,7 +11,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200;
 
     /// <summary>Half the width and height of the view at a distance of one metre.</summary>
-    private Vector2 HalfExtent =>
+    internal Vector2 HalfExtent =>
         World.Screen.Size / World.Screen.Height * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>The point seen at a screen position (x, y) that lies z metres in front of the camera.</summary>

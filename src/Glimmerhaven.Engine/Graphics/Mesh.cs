@@ -12,9 +12,12 @@ public sealed record MeshSection(Vertex[] Vertices, int[] Indices, Material Mate
 /// <summary>A shape that never changes, so worlds and threads can share it.</summary>
 public sealed class Mesh
 {
+    private readonly Lazy<ulong> _fingerprint;
+
     public Mesh(string name, IReadOnlyList<MeshSection> sections, IReadOnlyList<OrientedBox> solids)
     {
         (Name, Sections, Solids) = (name, sections, solids);
+        _fingerprint = new Lazy<ulong>(TakeFingerprint);
         Bounds = Bounds.Empty;
         foreach (MeshSection section in sections)
         {
@@ -32,5 +35,20 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>The same for meshes of the same shape, whatever their materials.</summary>
+    internal ulong Fingerprint => _fingerprint.Value;
+
     public override string ToString() => Name;
+
+    private ulong TakeFingerprint()
+    {
+        Fingerprint print = new();
+        print.Add<OrientedBox>([.. Solids]);
+        foreach (MeshSection section in Sections)
+        {
+            print.Add<Vertex>(section.Vertices);
+            print.Add<int>(section.Indices);
+        }
+        return print.Value;
+    }
 }

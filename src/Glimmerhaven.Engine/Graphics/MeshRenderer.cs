@@ -17,6 +17,7 @@ public sealed class MeshRenderer : Renderer
         {
             field = value;
             Materials = [.. value.Sections.Select(section => section.Material)];
+            Placement = default;
             _scenery?.Invalidate();
         }
     }

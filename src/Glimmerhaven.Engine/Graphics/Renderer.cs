@@ -1,8 +1,12 @@
+using Glimmerhaven.Engine.Graphics.Drawing;
+
 namespace Glimmerhaven.Engine.Graphics;
 
 /// <summary>A component that is drawn in the world while it runs.</summary>
 public abstract class Renderer : Component
 {
+    internal Placement Placement;
+
     /// <summary>One material for each section of what is drawn. Replace the list to change them.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [];
 

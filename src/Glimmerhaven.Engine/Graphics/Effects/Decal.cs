@@ -1,3 +1,5 @@
+using Glimmerhaven.Engine.Graphics.Baking;
+
 namespace Glimmerhaven.Engine.Graphics.Effects;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Glimmerhaven.Engine.Graphics.Effects;
 /// </summary>
 public sealed class Decal : Renderer
 {
+    private (BakedMesh? Mesh, ZoneBake? Bake, Matrix4x4 Pose) _projected;
+
     public Decal(Material material) => Materials = [material];
 
     /// <summary>0 to 1, of the material's texture tinted by its colour; 1 when not set.</summary>
@@ -23,4 +27,18 @@ public sealed class Decal : Renderer
     public Vector3 Size { get; init; } = new(1, 0.2f, 1);
 
     protected override Bounds LocalBounds => Bounds.Around(Vector3.Zero, Size);
+
+    /// <summary>A decal on a mesh that moves goes along with it as it is.</summary>
+    private Matrix4x4 PoseOnCarrier =>
+        Node.GetInParents<MeshRenderer>() is { IsStatic: false } ? Matrix4x4.Identity : Node.LocalToWorld;
+
+    /// <summary>The surfaces under the decal. They are cut out again when it has moved or its zone has changed.</summary>
+    internal BakedMesh MeshIn(ZoneBake? bake)
+    {
+        if (_projected.Mesh is { } mesh && _projected.Bake == bake && _projected.Pose == PoseOnCarrier)
+            return mesh;
+        mesh = DecalProjection.Of(this, bake?.Light);
+        _projected = (mesh, bake, PoseOnCarrier);
+        return mesh;
+    }
 }

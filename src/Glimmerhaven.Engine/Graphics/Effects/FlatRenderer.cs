@@ -21,6 +21,9 @@ public abstract class FlatRenderer : Renderer
     /// <summary>Null for a plain rectangle.</summary>
     internal abstract Texture? Picture { get; }
 
+    /// <summary>A box in the world that holds the picture, whichever way it is turned.</summary>
+    internal Bounds Reach => Bounds.Around(Node.Position, new Vector3(2 * (Extent * Node.Scale.AsVector2()).Length()));
+
     protected override Bounds LocalBounds =>
         new(new Vector3(-Pivot * Extent, 0), new Vector3((Vector2.One - Pivot) * Extent, 0));
 }

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Glimmerhaven.Desktop.Rendering;
+
+/// <summary>Uploads things when they are first drawn and releases them when they have not been for a while.</summary>
+internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) : IDisposable
+    where TSource : class
+    where TUpload : IDisposable
+{
+    private const int FramesBetweenSweeps = 240;
+
+    private readonly Dictionary<TSource, (TUpload Upload, bool WasUsed)> _entries = new(
+        ReferenceEqualityComparer.Instance
+    );
+    private int _frames;
+
+    public int Count => _entries.Count;
+
+    public TUpload this[TSource source]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(source, out (TUpload Upload, bool WasUsed) entry))
+                entry.Upload = upload(source);
+            if (!entry.WasUsed)
+                _entries[source] = (entry.Upload, true);
+            return entry.Upload;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frames % FramesBetweenSweeps != 0)
+            return;
+        foreach ((TSource source, (TUpload uploaded, bool wasUsed)) in _entries)
+        {
+            if (wasUsed)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_entries, source).WasUsed = false;
+                continue;
+            }
+            uploaded.Dispose();
+            _entries.Remove(source);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach ((TUpload uploaded, _) in _entries.Values)
+            uploaded.Dispose();
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Glimmerhaven.Desktop.Rendering;
+
+/// <summary>Indexed triangles on the graphics card. A new one is left bound, for its attributes to be described.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly int _indexCount;
+
+    private GpuMesh(GL gl, ReadOnlySpan<byte> vertices, ReadOnlySpan<int> indices)
+    {
+        (_gl, _indexCount) = (gl, indices.Length);
+        (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    public static GpuMesh Upload<TVertex>(GL gl, TVertex[] vertices, int[] indices)
+        where TVertex : unmanaged => new(gl, MemoryMarshal.AsBytes(vertices.AsSpan()), indices);
+
+    public void Draw() => Draw(0, _indexCount);
+
+    public void Draw(int firstIndex, int count)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
+    }
+
+    public void DrawInstances(int count)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)_indexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+}

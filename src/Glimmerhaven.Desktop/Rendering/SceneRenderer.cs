@@ -1,0 +1,177 @@
+using Glimmerhaven.Engine.Graphics.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Glimmerhaven.Desktop.Rendering;
+
+/// <summary>Draws a world as its main camera sees it into the window's framebuffer. It may outlive any world.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    /// <summary>The foreground has the depths below this to itself, and the world those above.</summary>
+    private const float ForegroundDepth = 0.1f;
+    private const float LowQualityScale = 0.6f;
+
+    private readonly GL _gl;
+    private readonly GpuAbilities _abilities;
+    private readonly GpuResources _gpu;
+    private readonly FramePlanner _planner = new();
+    private readonly SurfacePass _surfaces;
+    private readonly QuadPass _quads;
+    private readonly OutlinePass _outlines;
+    private readonly SkyPass _sky;
+    private OffscreenTarget? _target;
+
+    public SceneRenderer(GL gl)
+    {
+        _gl = gl;
+        _abilities = GpuAbilities.Of(gl);
+        _gpu = new GpuResources(gl, _abilities);
+        _surfaces = new SurfacePass(_gpu, Plan);
+        _quads = new QuadPass(gl, _gpu);
+        _outlines = new OutlinePass(gl, _gpu, Plan);
+        _sky = new SkyPass(_gpu, Plan);
+    }
+
+    /// <summary>The meshes and textures on the graphics card. One that is not drawn goes within 480 frames.</summary>
+    public int GpuObjectCount => _gpu.Count;
+
+    /// <summary>What the last frame held.</summary>
+    public FramePlan Plan => _planner.Plan;
+
+    public void Draw(World world)
+    {
+        ResetState();
+        if (world.Stage.MainCamera is { } camera)
+        {
+            _planner.PlanFor(camera);
+            BindTarget(world);
+            Clear(Plan.SeesSky ? Plan.Daylight.Horizon : Color.Hex(0x6B6258));
+            DrawOpaque(world);
+            DrawBlended();
+            _target?.Show(world.Screen);
+        }
+        else
+        {
+            BindScreen(world.Screen);
+            Clear(Color.Black);
+        }
+        _gl.DepthRange(0, 1);
+        _gl.BindVertexArray(0);
+        _gpu.EndFrame();
+    }
+
+    /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>
+    public void DrawFill(Screen screen)
+    {
+        ResetState();
+        BindScreen(screen);
+        _gl.Disable(EnableCap.DepthTest);
+        _gpu.Use(ShaderKind.Fill);
+        _gpu.Bind(StockTextures.Sky, TextureWrapMode.Repeat);
+        _gpu.CoverScreen();
+    }
+
+    public void Dispose()
+    {
+        _target?.Dispose();
+        _quads.Dispose();
+        _gpu.Dispose();
+    }
+
+    // Roughly from near to far, so that hidden pixels fail the depth test before they are shaded.
+    private void DrawOpaque(World world)
+    {
+        _gl.DepthRange(0, ForegroundDepth);
+        _surfaces.Draw(Plan.Front.Opaque);
+        _gl.DepthRange(ForegroundDepth, 1);
+        _surfaces.Draw(Plan.Main.Opaque);
+        _surfaces.Draw(Plan.OpaqueScenery);
+        _gl.DepthMask(false);
+        _sky.Draw(world.Clock.Now);
+    }
+
+    private void DrawBlended()
+    {
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _surfaces.Draw(Plan.Decals);
+        _quads.Draw(Plan.Shadows, Plan.View);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+
+        _surfaces.Draw(Plan.TranslucentScenery);
+        DrawBlended(Plan.Main);
+        _outlines.Draw(ForegroundDepth);
+        _gl.DepthRange(0, ForegroundDepth);
+        DrawBlended(Plan.Front);
+        _gl.Disable(EnableCap.DepthTest);
+        _quads.Draw(Plan.OnTop, Plan.View);
+    }
+
+    private void DrawBlended(DrawLayer layer)
+    {
+        _surfaces.Draw(layer.Translucent);
+        _quads.Draw(layer.Quads, Plan.View);
+    }
+
+    // The interface is drawn in the same context, and leaves it in any state.
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
+        _gl.StencilMask(0xFF);
+        _gl.PolygonOffset(-1, -4);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.BindSampler(0, 0);
+        _gl.BindSampler(1, 0);
+    }
+
+    private void BindTarget(World world)
+    {
+        Screen screen = world.Screen;
+        bool isLow = world.Stage.QualityLevel <= 0;
+        float scale = isLow ? LowQualityScale : 1;
+        int width = (int)MathF.Ceiling(screen.Width * scale);
+        int height = (int)MathF.Ceiling(screen.Height * scale);
+        int samples = isLow ? 0 : _abilities.Samples;
+        if (_target is not null && (_target.Width, _target.Height, _target.Samples) != (width, height, samples))
+        {
+            _target.Dispose();
+            _target = null;
+        }
+
+        if (!isLow && samples == 0)
+        {
+            BindScreen(screen);
+            return;
+        }
+        _target ??= new OffscreenTarget(_gl, width, height, samples);
+        _target.Bind();
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    private void BindScreen(Screen screen)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
+    }
+
+    private void Clear(Color color)
+    {
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        _gl.ClearStencil(0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}

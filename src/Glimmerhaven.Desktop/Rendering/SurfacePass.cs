@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Glimmerhaven.Engine.Graphics.Drawing;
+using Glimmerhaven.Engine.Graphics.Effects;
+using Silk.NET.OpenGL;
+
+namespace Glimmerhaven.Desktop.Rendering;
+
+/// <summary>Draws what has a material: scenery, moving meshes and decals.</summary>
+internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
+{
+    public void Draw(List<SceneryDraw> draws)
+    {
+        SceneryDraw previous = default;
+        foreach (SceneryDraw draw in draws)
+        {
+            if (!draw.LooksLike(previous))
+                Prepare(draw);
+            gpu[draw.Zone.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
+            previous = draw;
+        }
+    }
+
+    public void Draw(MeshBatches batches)
+    {
+        foreach (MeshBatch batch in batches.All)
+        {
+            Use(ShaderKind.Moving, batch.Material, ShaderFeatures.None);
+            gpu.SetInstances(CollectionsMarshal.AsSpan(batch.Instances));
+            gpu[batch.Section].DrawInstances(batch.Instances.Count);
+        }
+    }
+
+    public void Draw(List<DecalDraw> decals)
+    {
+        foreach (DecalDraw decal in decals)
+        {
+            Material material = decal.Material;
+            float secondOpacity = material.GetFloat(Decal.SecondaryOpacity);
+            ShaderFeatures features = ShaderFeatures.None;
+            if (secondOpacity > 0 && material.GetTexture(Decal.SecondaryTexture) is { } second)
+            {
+                features = ShaderFeatures.Layered;
+                gpu.Bind(second, TextureWrapMode.ClampToEdge, TextureUnit.Texture1);
+            }
+            gpu.Bind(material.Texture ?? StockTextures.Drop, TextureWrapMode.ClampToEdge);
+
+            ShaderProgram program = gpu.Use(ShaderKind.Decal, features);
+            float opacity = Scalar.Clamp01(material.GetFloat(Decal.Opacity, fallback: 1));
+            program.Set(Uniform.ViewProjection, plan.View.ViewProjection);
+            program.Set(Uniform.Model, decal.Model);
+            program.Set(Uniform.Color, material.ShownColor);
+            program.Set(Uniform.Layers, new Vector3(opacity, secondOpacity, material.GetFloat(Decal.SecondaryRotation)));
+            program.Set(plan.MixFor(decal.IsOutdoors));
+            gpu[decal.Mesh].Draw();
+        }
+    }
+
+    private void Prepare(in SceneryDraw draw)
+    {
+        ShaderFeatures features = draw.IsOutdoors ? ShaderFeatures.Hazy : ShaderFeatures.None;
+        if (draw.UsesLightMap)
+        {
+            features |= ShaderFeatures.LightMap;
+            gpu.Bind(draw.Zone.LightMap);
+        }
+        ShaderProgram program = Use(ShaderKind.Scenery, draw.Material, features);
+        program.Set(plan.MixFor(draw.IsOutdoors));
+        program.Set(Uniform.Horizon, plan.Daylight.Horizon.Rgb);
+    }
+
+    private ShaderProgram Use(ShaderKind kind, Material material, ShaderFeatures features)
+    {
+        features |= material.Shading switch
+        {
+            Shading.Glowing => ShaderFeatures.Glowing,
+            Shading.Translucent => ShaderFeatures.Translucent,
+            Shading.Cutout => ShaderFeatures.Cutout,
+            _ => ShaderFeatures.None,
+        };
+        if (material.Texture is { } texture)
+        {
+            features |= ShaderFeatures.Textured;
+            gpu.Bind(texture, TextureWrapMode.Repeat);
+        }
+        ShaderProgram program = gpu.Use(kind, features);
+        program.Set(Uniform.ViewProjection, plan.View.ViewProjection);
+        program.Set(Uniform.Color, material.ShownColor);
+        return program;
+    }
+}

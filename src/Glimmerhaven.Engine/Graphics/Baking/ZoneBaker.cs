@@ -1,0 +1,97 @@
+namespace Glimmerhaven.Engine.Graphics.Baking;
+
+/// <summary>Bakes a zone on every core.</summary>
+internal sealed class ZoneBaker
+{
+    private const float FinestIndoorTexel = 0.08f;
+    private const float FinestOutdoorTexel = 0.14f;
+    private const int IndoorTexels = 45_000;
+    private const int OutdoorTexels = 180_000;
+
+    /// <summary>Distant ground counts for no more square metres than this, or it would coarsen all that is near.</summary>
+    private const float LargestCountedArea = 300;
+
+    private readonly List<BakedVertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<BakedRange> _ranges = [];
+    private readonly LightMap _lightMap;
+
+    private ZoneBaker(LightMap lightMap) => _lightMap = lightMap;
+
+    public static BakedZone Bake(ZoneRecipe recipe, ZoneLight light)
+    {
+        (int Piece, int Section)[] sections =
+        [
+            .. recipe.Pieces.SelectMany((piece, index) => piece.Mesh.Sections.Select((_, section) => (index, section))),
+        ];
+        ZoneSurface[] surfaces = new ZoneSurface[sections.Length];
+        Parallel.For(0, sections.Length, i => surfaces[i] = new(recipe, sections[i].Piece, sections[i].Section, light));
+
+        Chart[] charts = [.. surfaces.SelectMany(surface => surface.Charts)];
+        float texelSize = TexelSize(charts, recipe.IsOutdoors);
+        foreach (Chart chart in charts)
+            chart.Divide(texelSize);
+        return new ZoneBaker(new LightMap(charts, light)).Merge(surfaces);
+    }
+
+    private static float TexelSize(Chart[] charts, bool isOutdoors)
+    {
+        float area = charts.Sum(chart => Math.Min(chart.Area, LargestCountedArea));
+        return isOutdoors
+            ? Math.Max(FinestOutdoorTexel, MathF.Sqrt(area / OutdoorTexels))
+            : Math.Max(FinestIndoorTexel, MathF.Sqrt(area / IndoorTexels));
+    }
+
+    // Alike ranges lie together, to be drawn at once. Textured ones, the dearest to shade, come last.
+    private BakedZone Merge(ZoneSurface[] surfaces)
+    {
+        var groups = surfaces.GroupBy(surface => surface.Material).OrderBy(group => group.Key.Texture is not null);
+        foreach (IGrouping<Material, ZoneSurface> group in groups)
+        {
+            foreach (ZoneSurface surface in group.Where(surface => surface.Indices.Count > 0))
+                AddSmallTriangles(surface);
+            foreach (ZoneSurface surface in group.Where(surface => surface.Charts.Count > 0))
+                AddCharts(surface);
+        }
+        return new BakedZone(new BakedMesh([.. _vertices], [.. _indices]), _lightMap, [.. _ranges]);
+    }
+
+    private void AddSmallTriangles(ZoneSurface surface)
+    {
+        int firstIndex = _indices.Count;
+        foreach (int index in surface.Indices)
+            _indices.Add(_vertices.Count + index);
+        _vertices.AddRange(surface.Vertices);
+        AddRange(surface, usesLightMap: false, firstIndex);
+    }
+
+    private void AddCharts(ZoneSurface surface)
+    {
+        int firstIndex = _indices.Count;
+        Vector2 scale = new Vector2(ushort.MaxValue) / new Vector2(_lightMap.Width, _lightMap.Height);
+        foreach (Chart chart in surface.Charts)
+        {
+            int firstCorner = _indices.Count;
+            ReadOnlySpan<Vertex> corners = chart.Corners;
+            for (int i = 0; i < corners.Length; i++)
+            {
+                Vertex corner = corners[i];
+                if (corners[..i].IndexOf(corner) is var earlier and >= 0)
+                {
+                    _indices.Add(_indices[firstCorner + earlier]);
+                    continue;
+                }
+                Vector2 place = Vector2.Round(chart.TexelOf(corner.Position) * scale);
+                PackedColor color = new(corner.Color);
+                _indices.Add(_vertices.Count);
+                _vertices.Add(new(corner.Position, corner.Uv, color, default, (ushort)place.X, (ushort)place.Y));
+            }
+        }
+        AddRange(surface, usesLightMap: true, firstIndex);
+    }
+
+    private void AddRange(ZoneSurface surface, bool usesLightMap, int firstIndex) =>
+        _ranges.Add(
+            new(surface.Piece, surface.Section, usesLightMap, firstIndex, _indices.Count - firstIndex, surface.Bounds)
+        );
+}

@@ -1,0 +1,18 @@
+namespace Glimmerhaven.Engine.Graphics.Drawing;
+
+/// <summary>What moves in the world, or in the foreground that is drawn over it.</summary>
+public sealed class DrawLayer
+{
+    public MeshBatches Opaque { get; } = new();
+
+    public MeshBatches Translucent { get; } = new();
+
+    public QuadList Quads { get; } = new();
+
+    internal void Clear()
+    {
+        Opaque.Clear();
+        Translucent.Clear();
+        Quads.Clear();
+    }
+}

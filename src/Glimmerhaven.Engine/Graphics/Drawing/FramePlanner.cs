@@ -1,0 +1,163 @@
+using Glimmerhaven.Engine.Graphics.Baking;
+using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Engine.Graphics.Lighting;
+
+namespace Glimmerhaven.Engine.Graphics.Drawing;
+
+/// <summary>
+/// Works out what a camera sees, baking the scenery as it comes to be needed. One planner serves world after world,
+/// and in a world that stands still it allocates nothing.
+/// </summary>
+public sealed class FramePlanner
+{
+    /// <summary>Moving things have no shadows of their own to give them form, so their shading is made stronger.</summary>
+    private const float SlantGain = 1.25f;
+    private const float MovingBrightness = 1.04f;
+
+    /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
+    private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
+
+    private readonly ZoneMap _map = new();
+    private readonly Sight _sight;
+    private readonly QuadPlanner _quads;
+    private readonly HashSet<Renderer> _foreground = [];
+    private readonly List<Renderer> _found = [];
+    private Vector3 _key;
+
+    public FramePlanner() => (_sight, _quads) = (new Sight(_map), new QuadPlanner(Plan));
+
+    public FramePlan Plan { get; } = new();
+
+    public void PlanFor(Camera camera)
+    {
+        Stage stage = camera.World.Stage;
+        bool sceneryChanged = _map.Follow(stage);
+        Plan.Begin(new View(camera), Daylight.Of(stage.MainLight));
+        _sight.Look(Plan.View);
+        Plan.SeesSky = _sight.SeesOutdoors;
+        _key = Plan.View.Rotation * KeySlant;
+
+        foreach (Zone zone in _sight.Zones)
+            AddScenery(zone);
+        Plan.TranslucentScenery.Reverse();
+        FindForeground(stage);
+        foreach (Renderer renderer in stage.Renderers)
+            Add(renderer);
+        foreach (Outline outline in stage.Outlines)
+            AddOutline(outline);
+
+        if (sceneryChanged)
+            _map.BakeInBackground();
+    }
+
+    private static Material MaterialOf(MeshRenderer renderer, int section) =>
+        section < renderer.Materials.Count ? renderer.Materials[section] : renderer.Mesh.Sections[section].Material;
+
+    private void AddScenery(Zone zone)
+    {
+        BakedZone baked = zone.Bake.Result;
+        View view = Plan.View;
+        foreach (BakedRange range in baked.Ranges)
+        {
+            if (!view.Sees(range.Bounds, zone.Window))
+                continue;
+            Material material = MaterialOf(zone.Renderers[range.Piece], range.Section);
+            SceneryDraw draw = new(baked, zone.IsOutdoors, material, range.UsesLightMap, range.FirstIndex, range.IndexCount);
+            List<SceneryDraw> draws = material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery;
+            if (draws is [.., var last] && last.LooksLike(draw) && last.FirstIndex + last.IndexCount == draw.FirstIndex)
+                draws[^1] = last with { IndexCount = last.IndexCount + draw.IndexCount };
+            else
+                draws.Add(draw);
+        }
+    }
+
+    private void FindForeground(Stage stage)
+    {
+        _found.Clear();
+        foreach (Foreground foreground in stage.Foregrounds)
+            foreground.Node.CollectInChildren(_found);
+        _foreground.Clear();
+        foreach (Renderer renderer in _found)
+            _foreground.Add(renderer);
+    }
+
+    private void Add(Renderer renderer)
+    {
+        if (renderer is MeshRenderer { Scenery: not null })
+            return;
+        bool isInFront = _foreground.Contains(renderer);
+        DrawLayer layer = isInFront ? Plan.Front : Plan.Main;
+        ref Placement place = ref Locate(renderer);
+        switch (renderer)
+        {
+            case MeshRenderer mesh when isInFront || _sight.Sees(place.Bounds, place.Zone):
+                AddMesh(mesh, layer, ref place, isInFront);
+                break;
+            case Decal decal when _sight.Sees(place.Bounds, place.Zone):
+                AddDecal(decal, place);
+                break;
+            case BlobShadow shadow when !isInFront && _sight.Sees(place.Bounds.Grown(QuadPlanner.LongestDrop), place.Zone):
+                _quads.Add(shadow, place.Zone);
+                break;
+            case FlatRenderer flat when isInFront || flat.IsOnTop || _sight.Sees(flat.Reach, place.Zone):
+                _quads.Add(flat, layer);
+                break;
+            case ParticleEmitter emitter:
+                _quads.Add(emitter);
+                break;
+        }
+    }
+
+    private ref Placement Locate(Renderer renderer)
+    {
+        ref Placement place = ref renderer.Placement;
+        int poseVersion = renderer.Node.PoseVersion;
+        if (place.MapEdition != _map.Edition || place.PoseVersion != poseVersion)
+        {
+            Bounds bounds = renderer.Bounds;
+            place = new Placement
+            {
+                MapEdition = _map.Edition,
+                PoseVersion = poseVersion,
+                Bounds = bounds,
+                Zone = _map.At(bounds.Center),
+            };
+        }
+        return ref place;
+    }
+
+    private void AddMesh(MeshRenderer renderer, DrawLayer layer, ref Placement place, bool isInFront)
+    {
+        // What is held may reach through a wall, but is lit as its holder is.
+        if (isInFront)
+            place = place with { Zone = _map.At(Plan.View.Position), Probe = null, MapEdition = null };
+        Probe probe = place.Probe ??=
+            place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center) ?? Probe.OpenAir;
+        Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
+        MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
+        for (int i = 0; i < renderer.Mesh.Sections.Count; i++)
+        {
+            Material material = MaterialOf(renderer, i);
+            MeshBatches batches = material.Shading == Shading.Translucent ? layer.Translucent : layer.Opaque;
+            batches.Add(renderer.Mesh.Sections[i], material, instance);
+        }
+    }
+
+    private void AddDecal(Decal decal, in Placement place) =>
+        Plan.Decals.Add(
+            new DecalDraw(decal.MeshIn(place.Zone?.Bake), decal.Node.LocalToWorld, decal.Material, place.IsOutdoors)
+        );
+
+    private void AddOutline(Outline outline)
+    {
+        _found.Clear();
+        outline.Node.CollectInChildren(_found);
+        foreach (Renderer renderer in _found)
+        {
+            if (renderer is not MeshRenderer { IsRunning: true } mesh || !Plan.View.Sees(mesh.Bounds, ViewWindow.Whole))
+                continue;
+            for (int i = 0; i < mesh.Mesh.Sections.Count; i++)
+                Plan.Outlines.Add(new OutlineDraw(mesh.Mesh.Sections[i], mesh.Node.LocalToWorld, outline));
+        }
+    }
+}

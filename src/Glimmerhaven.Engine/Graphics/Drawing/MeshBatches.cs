@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Glimmerhaven.Engine.Graphics.Drawing;
+
+/// <summary>A moving mesh's pose and light. A surface takes the ambient times 1 + its normal along the slant.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Model, Vector3 Ambient, Vector3 Slant);
+
+/// <summary>Every instance of one section in one material.</summary>
+public readonly record struct MeshBatch(MeshSection Section, Material Material, List<MeshInstance> Instances);
+
+/// <summary>Gathers a frame's moving meshes, so that a shelf of like products is drawn at once.</summary>
+public sealed class MeshBatches
+{
+    private readonly Dictionary<(MeshSection, Material), List<MeshInstance>> _lists = [];
+    private readonly List<MeshBatch> _batches = [];
+    private readonly Stack<List<MeshInstance>> _spare = [];
+
+    public ReadOnlySpan<MeshBatch> All => CollectionsMarshal.AsSpan(_batches);
+
+    internal void Add(MeshSection section, Material material, in MeshInstance instance)
+    {
+        if (!_lists.TryGetValue((section, material), out List<MeshInstance>? instances))
+        {
+            _lists[(section, material)] = instances = _spare.Count > 0 ? _spare.Pop() : [];
+            _batches.Add(new MeshBatch(section, material, instances));
+        }
+        instances.Add(instance);
+    }
+
+    // Backwards, so that each batch gets its own list again and none has to grow.
+    internal void Clear()
+    {
+        for (int i = _batches.Count - 1; i >= 0; i--)
+        {
+            _batches[i].Instances.Clear();
+            _spare.Push(_batches[i].Instances);
+        }
+        _batches.Clear();
+        _lists.Clear();
+    }
+}
