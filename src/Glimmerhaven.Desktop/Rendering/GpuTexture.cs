@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Glimmerhaven.Engine.Graphics.Texture;
 
 namespace Glimmerhaven.Desktop.Rendering;

@@ -17,15 +17,12 @@ internal readonly record struct MovingVertex(
         Dictionary<Vector3, Vector3> outwards = [];
         foreach (Vertex vertex in section.Vertices)
             CollectionsMarshal.GetValueRefOrAddDefault(outwards, vertex.Position, out _) += vertex.Normal;
-        return Array.ConvertAll(
-            section.Vertices,
-            vertex => new MovingVertex(
-                vertex.Position,
-                vertex.Uv,
-                new PackedColor(vertex.Color),
-                vertex.Normal,
-                outwards[vertex.Position].Normalized
-            )
-        );
+        return Array.ConvertAll(section.Vertices, vertex => new MovingVertex(
+            vertex.Position,
+            vertex.Uv,
+            new PackedColor(vertex.Color),
+            vertex.Normal,
+            outwards[vertex.Position].Normalized
+        ));
     }
 }

@@ -53,9 +53,10 @@ internal sealed class ShaderProgram : IDisposable
 
     private static string Read(string name)
     {
-        using Stream stream =
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(typeof(ShaderProgram), $"Shaders.{name}.glsl")
-            ?? throw new FileNotFoundException($"The shader {name} is not embedded.");
+        using Stream stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(
+            typeof(ShaderProgram),
+            $"Shaders.{name}.glsl"
+        ) ?? throw new FileNotFoundException($"The shader {name} is not embedded.");
         return new StreamReader(stream).ReadToEnd();
     }
 

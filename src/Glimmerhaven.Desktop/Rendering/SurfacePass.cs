@@ -49,7 +49,10 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
             program.Set(Uniform.ViewProjection, plan.View.ViewProjection);
             program.Set(Uniform.Model, decal.Model);
             program.Set(Uniform.Color, material.ShownColor);
-            program.Set(Uniform.Layers, new Vector3(opacity, secondOpacity, material.GetFloat(Decal.SecondaryRotation)));
+            program.Set(
+                Uniform.Layers,
+                new Vector3(opacity, secondOpacity, material.GetFloat(Decal.SecondaryRotation))
+            );
             program.Set(plan.MixFor(decal.IsOutdoors));
             gpu[decal.Mesh].Draw();
         }

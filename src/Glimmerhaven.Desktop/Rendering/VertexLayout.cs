@@ -22,7 +22,14 @@ internal readonly unsafe record struct VertexLayout(GL Gl, int Stride, uint Loca
     private VertexLayout Add(int count, VertexAttribPointerType type, int bytes)
     {
         Gl.EnableVertexAttribArray(Location);
-        Gl.VertexAttribPointer(Location, count, type, type != VertexAttribPointerType.Float, (uint)Stride, (void*)Offset);
+        Gl.VertexAttribPointer(
+            Location,
+            count,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)Stride,
+            (void*)Offset
+        );
         Gl.VertexAttribDivisor(Location, Divisor);
         return this with { Location = Location + 1, Offset = Offset + bytes };
     }

@@ -96,7 +96,9 @@ internal sealed class Chart
                 continue;
             (best, weights) = (least, Vector3.Max(weights, Vector3.Zero));
             normal =
-                _corners[i].Normal * weights.X + _corners[i + 1].Normal * weights.Y + _corners[i + 2].Normal * weights.Z;
+                _corners[i].Normal * weights.X
+                + _corners[i + 1].Normal * weights.Y
+                + _corners[i + 2].Normal * weights.Z;
         }
         return normal.Normalized;
     }

@@ -59,7 +59,11 @@ internal sealed class DecalProjection
                 continue;
             float share = start / (start - end);
             Vector3 position = Vector3.Lerp(corner.Position, next.Position, share);
-            polygon[kept++] = corner with { Position = position, Normal = Vector3.Lerp(corner.Normal, next.Normal, share) };
+            polygon[kept++] = corner with
+            {
+                Position = position,
+                Normal = Vector3.Lerp(corner.Normal, next.Normal, share),
+            };
         }
         return kept;
     }

@@ -25,7 +25,8 @@ public sealed class LightMap
     private static (int Width, int Height) Arrange(Chart[] charts)
     {
         int side = (int)MathF.Sqrt(charts.Sum(chart => chart.Columns * chart.Rows));
-        int width = (int)BitOperations.RoundUpToPowerOf2((uint)charts.Select(chart => chart.Columns).Append(side + 1).Max());
+        int width = (int)
+            BitOperations.RoundUpToPowerOf2((uint)charts.Select(chart => chart.Columns).Append(side + 1).Max());
         (int x, int y, int height) = (0, 0, 1);
         foreach (Chart chart in charts.OrderByDescending(chart => chart.Rows))
         {

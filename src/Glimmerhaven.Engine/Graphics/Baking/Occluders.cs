@@ -38,7 +38,13 @@ internal sealed class Occluders
     /// <param name="axis">With <paramref name="radius"/>, a swept box from the origin that holds the rays.</param>
     /// <returns>Whether the origin lies in a box.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Trace(Vector3 origin, Vector3 axis, float radius, ReadOnlySpan<RayFan> fans, Span<Vector256<float>> runs)
+    public bool Trace(
+        Vector3 origin,
+        Vector3 axis,
+        float radius,
+        ReadOnlySpan<RayFan> fans,
+        Span<Vector256<float>> runs
+    )
     {
         runs.Fill(Vector256<float>.One);
         Vector3 inverse = Vector3.One / (axis + Vector3.CopySign(new Vector3(1e-6f), axis));
@@ -66,7 +72,12 @@ internal sealed class Occluders
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool Hit(in Matrix4x4 toUnitBox, Vector3 origin, ReadOnlySpan<RayFan> fans, Span<Vector256<float>> runs)
+    private static bool Hit(
+        in Matrix4x4 toUnitBox,
+        Vector3 origin,
+        ReadOnlySpan<RayFan> fans,
+        Span<Vector256<float>> runs
+    )
     {
         Vector3 start = Vector3.Transform(origin, toUnitBox);
         if (Vector3.LessThanAll(Vector3.Abs(start), Vector3.One))

@@ -9,14 +9,12 @@ internal static class PosedSection
             return section with { Vertices = [], Indices = [] };
 
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
-        Vertex[] vertices = Array.ConvertAll(
-            section.Vertices,
-            vertex =>
-                vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, pose),
-                    Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
-                }
+        Vertex[] vertices = Array.ConvertAll(section.Vertices, vertex =>
+            vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, pose),
+                Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
+            }
         );
 
         // A mirror turns triangles inside out unless their corners are taken backwards.

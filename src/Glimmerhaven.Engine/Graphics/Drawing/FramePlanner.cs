@@ -62,8 +62,16 @@ public sealed class FramePlanner
             if (!view.Sees(range.Bounds, zone.Window))
                 continue;
             Material material = MaterialOf(zone.Renderers[range.Piece], range.Section);
-            SceneryDraw draw = new(baked, zone.IsOutdoors, material, range.UsesLightMap, range.FirstIndex, range.IndexCount);
-            List<SceneryDraw> draws = material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery;
+            SceneryDraw draw = new(
+                baked,
+                zone.IsOutdoors,
+                material,
+                range.UsesLightMap,
+                range.FirstIndex,
+                range.IndexCount
+            );
+            List<SceneryDraw> draws =
+                material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery;
             if (draws is [.., var last] && last.LooksLike(draw) && last.FirstIndex + last.IndexCount == draw.FirstIndex)
                 draws[^1] = last with { IndexCount = last.IndexCount + draw.IndexCount };
             else
@@ -96,7 +104,8 @@ public sealed class FramePlanner
             case Decal decal when _sight.Sees(place.Bounds, place.Zone):
                 AddDecal(decal, place);
                 break;
-            case BlobShadow shadow when !isInFront && _sight.Sees(place.Bounds.Grown(QuadPlanner.LongestDrop), place.Zone):
+            case BlobShadow shadow
+                when !isInFront && _sight.Sees(place.Bounds.Grown(QuadPlanner.LongestDrop), place.Zone):
                 _quads.Add(shadow, place.Zone);
                 break;
             case FlatRenderer flat when isInFront || flat.IsOnTop || _sight.Sees(flat.Reach, place.Zone):
@@ -131,8 +140,8 @@ public sealed class FramePlanner
         // What is held may reach through a wall, but is lit as its holder is.
         if (isInFront)
             place = place with { Zone = _map.At(Plan.View.Position), Probe = null, MapEdition = null };
-        Probe probe = place.Probe ??=
-            place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center) ?? Probe.OpenAir;
+        Probe probe = place.Probe ??= place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center)
+            ?? Probe.OpenAir;
         Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
         MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
         for (int i = 0; i < renderer.Mesh.Sections.Count; i++)

@@ -49,7 +49,9 @@ internal sealed class ScenerySurvey
 
     private IEnumerable<T> Parts<T>()
         where T : Component =>
-        _scenery.Node.GetAllInChildren<T>().Where(part => part.IsRunning && part.Node.GetInParents<Scenery>() == _scenery);
+        _scenery
+            .Node.GetAllInChildren<T>()
+            .Where(part => part.IsRunning && part.Node.GetInParents<Scenery>() == _scenery);
 
     private LampSource SourceOf(Lamp lamp)
     {
@@ -79,7 +81,9 @@ internal sealed class ScenerySurvey
         MeshRenderer[] renderers =
         [
             .. _pieces
-                .Where(piece => isOutdoors ? _rooms.Holding(piece.Reach) == room : _rooms.All[room].Intersects(piece.Reach))
+                .Where(piece =>
+                    isOutdoors ? _rooms.Holding(piece.Reach) == room : _rooms.All[room].Intersects(piece.Reach)
+                )
                 .Select(piece => piece.Renderer),
         ];
         IEnumerable<(Aperture Aperture, int Beyond)> openings = isOutdoors ? [] : _openings[room];

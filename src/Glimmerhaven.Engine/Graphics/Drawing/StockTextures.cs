@@ -19,20 +19,14 @@ public static class StockTextures
     /// <summary>Tiles. Red is cloud, green the shade within it and blue is stars.</summary>
     public static Texture Sky => field ??= Texture.Paint("Sky", SkySize, SkySize, PaintSky);
 
-    private static Texture Disc(string name, float[] opacities) =>
-        Texture.Paint(
-            name,
-            DiscSize,
-            DiscSize,
-            canvas =>
-            {
-                SKPoint middle = new(DiscSize / 2f, DiscSize / 2f);
-                SKColor[] colors = Array.ConvertAll(opacities, opacity => (Color.White with { A = opacity }).ToSkia());
-                using SKShader fade = SKShader.CreateRadialGradient(middle, middle.X - 1, colors, SKShaderTileMode.Clamp);
-                using SKPaint paint = new() { Shader = fade };
-                canvas.DrawPaint(paint);
-            }
-        );
+    private static Texture Disc(string name, float[] opacities) => Texture.Paint(name, DiscSize, DiscSize, canvas =>
+        {
+            SKPoint middle = new(DiscSize / 2f, DiscSize / 2f);
+            SKColor[] colors = Array.ConvertAll(opacities, opacity => (Color.White with { A = opacity }).ToSkia());
+            using SKShader fade = SKShader.CreateRadialGradient(middle, middle.X - 1, colors, SKShaderTileMode.Clamp);
+            using SKPaint paint = new() { Shader = fade };
+            canvas.DrawPaint(paint);
+        });
 
     private static void PaintSky(SKCanvas canvas)
     {
@@ -46,13 +40,21 @@ public static class StockTextures
         for (int i = 0; i < Stars; i++)
         {
             paint.Color = new SKColor(0, 0, (byte)random.Next(90, 256));
-            canvas.DrawCircle(random.Between(0, SkySize), random.Between(0, SkySize), random.Between(0.4f, 0.8f), paint);
+            canvas.DrawCircle(
+                random.Between(0, SkySize),
+                random.Between(0, SkySize),
+                random.Between(0.4f, 0.8f),
+                paint
+            );
         }
 
         // Each cloud keeps to its own cell, so that none is cut by the picture's edge.
         for (int cell = 0; cell < CloudsAcross * CloudsAcross; cell++)
         {
-            Vector2 place = new(cell % CloudsAcross + random.Between(0.36f, 0.64f), cell / CloudsAcross + random.Between(0.3f, 0.7f));
+            Vector2 place = new(
+                cell % CloudsAcross + random.Between(0.36f, 0.64f),
+                cell / CloudsAcross + random.Between(0.3f, 0.7f)
+            );
             PaintCloud(canvas, place * Cell, random.Between(0.1f, 0.22f) * Cell, random);
         }
     }
@@ -79,7 +81,12 @@ public static class StockTextures
     private static void Blur(SKCanvas canvas, SKPath shape, SKColor color, float sigma)
     {
         using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
-        using SKPaint paint = new() { Color = color, MaskFilter = blur, BlendMode = SKBlendMode.Plus };
+        using SKPaint paint = new()
+        {
+            Color = color,
+            MaskFilter = blur,
+            BlendMode = SKBlendMode.Plus,
+        };
         canvas.DrawPath(shape, paint);
     }
 }

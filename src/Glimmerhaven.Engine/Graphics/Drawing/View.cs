@@ -65,7 +65,13 @@ public readonly struct View
     internal ViewWindow WindowOf(in Aperture aperture)
     {
         (Vector3 center, Vector3 right, Vector3 up, _) = aperture;
-        ReadOnlySpan<Vector3> corners = [center - right - up, center - right + up, center + right + up, center + right - up];
+        ReadOnlySpan<Vector3> corners =
+        [
+            center - right - up,
+            center - right + up,
+            center + right + up,
+            center + right - up,
+        ];
         ViewWindow window = ViewWindow.Shut;
         Vector4 from = Vector4.Transform(corners[^1], ViewProjection);
         foreach (Vector3 corner in corners)
