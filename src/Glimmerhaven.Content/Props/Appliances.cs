@@ -96,7 +96,9 @@ internal static class Appliances
         m.Box(0.27, 0.12, 0.28, enamel, 0.025).On(0, 0.23, -0.01);
         m.Cylinder(0.038, 0.05, Chrome).At(0, 0.205, 0.06);
         m.Rod((0, 0.2, 0.08), (-0.05, 0.19, 0.2), 0.011, Ink);
-        m.Disc(0.026, Porcelain).At(0, 0.29, 0.132);
+        m.Disc(0.032, Ink).At(0, 0.29, 0.132);
+        m.Disc(0.026, Porcelain).At(0, 0.29, 0.134);
+        m.Quad(0.004, 0.024, Red).Turn(z: 35).At(-0.005, 0.297, 0.136);
         m.Knob(Chrome, 0.014).At(0.08, 0.29, 0.13).MirrorX();
         m.Add(Crockery.Mug(Porcelain)).At(0, 0.04, 0.07);
         return m.ToBoxedProp();

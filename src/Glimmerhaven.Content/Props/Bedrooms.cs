@@ -18,7 +18,7 @@ internal static class Bedrooms
         m.Slab(0.92, 0.04, 2, Slate).On(0, 0.27, 0);
         m.Box(0.88, 0.14, 1.94, Linen, 0.05).On(0, 0.31, 0);
         m.Box(0.95, 0.19, 1.15, cloth, 0.05).Turn(y: 2).On(0, 0.29, 0.3);
-        m.Slab(0.2, 0.006, 0.22, Coral).Turn(y: 15).At(0.15, 0.481, 0.5);
+        m.Slab(0.2, 0.006, 0.22, cloth.Shaded(0.7f)).Turn(y: 15).At(0.15, 0.481, 0.5);
         m.Slab(0.15, 0.006, 0.15, Cream).Turn(y: -20).At(-0.2, 0.481, 0.05);
         m.Pillow(0.58, 0.38, 0.15, Paper).Turn(x: -84, y: 10).At(0, 0.5, -0.72);
         return m.ToProp();

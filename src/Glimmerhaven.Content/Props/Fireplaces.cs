@@ -40,7 +40,7 @@ internal static class Fireplaces
     {
         Model m = new("Fireplace");
         m.Box(1.6, 0.06, 0.56, Slate).On(0, 0, 0);
-        m.Slab(1.3, 1.05, 0.04, Ink).On(0, 0.06, -0.26);
+        m.Slab(1.3, 1, 0.03, Ink).On(0, 0.06, -0.255);
         for (int course = 0; course < 8; course++)
             m.Slab(course % 2 == 0 ? 0.14 : 0.17, 0.078, 0.26, Brick.Shaded(0.85f + course % 3 * 0.1f))
                 .On(0.45, 0.06 + course * 0.085, -0.11)

@@ -46,7 +46,7 @@ internal static class Pictures
     public static Prop Clock(Color rim)
     {
         Model m = new("Wall clock");
-        m.Disc(0.16, Porcelain).At(0, 0, 0.02);
+        m.Cylinder(0.16, 0.02, Porcelain).Turn(x: 90).At(0, 0, 0.01).NotSolid();
         m.Torus(0.165, 0.02, rim).Turn(x: 90).At(0, 0, 0.02);
         m.Quad(0.008, 0.025, Ink).Turn(x: -90).At(0, 0, 0.125).Around(12).Turn(x: 90).At(0, 0, 0.023);
         m.Slab(0.013, 0.085, 0.004, Ink).At(0, 0.035, 0.027).Turn(z: -58);

@@ -28,7 +28,7 @@ internal static class Rubbish
     private static Prop BuildCan()
     {
         Model m = new("Can");
-        m.Lathe(Chrome, [(0, 0), (0.03, 0), (0.038, 0.012), (0.038, 0.122), (0.031, 0.138), (0, 0.134)]);
+        m.Lathe(Chrome, [(0, 0), (0.03, 0), (0.038, 0.012), (0.038, 0.122), (0.031, 0.138), (0, 0.134)], sides: 10);
         m.Lathe(Red, [(0.039, 0.014), (0.039, 0.12)]);
         m.Lathe(Porcelain, [(0.04, 0.055), (0.04, 0.08)]);
         m.Disc(0.01, Ink).Turn(x: -90).At(0, 0.138, 0.014);
@@ -122,7 +122,7 @@ internal static class Rubbish
                 lid.Quad(0.3, 0.02, Leaf).Turn(x: -90).At(0, 0.005, 0.148).MirrorZ();
             })
             .At(0, 0, 0.17)
-            .Turn(x: -24)
+            .Turn(x: -9)
             .At(0, 0.042, -0.17);
         m.Extrude(Yellow, 0.012, [(0, 0), (0.07, 0.15), (-0.07, 0.15)]).Turn(x: 90).At(0, 0.016, -0.01);
         m.Rod((-0.07, 0.02, 0.14), (0.07, 0.02, 0.14), 0.012, Oak);
@@ -161,9 +161,9 @@ internal static class Rubbish
     {
         Model m = new("Coffee cup");
         m.Cylinder(0.03, 0.12, Paper, 0.043).On(0, 0, 0);
-        m.Lathe(Cardboard, [(0.036, 0.035), (0.042, 0.09)]);
+        m.Lathe(Cardboard, [(0.036, 0.035), (0.042, 0.09)], sides: 10);
         m.Lathe(Soil, [(0.046, 0.115), (0.046, 0.125), (0.038, 0.125), (0.035, 0.138), (0, 0.134)]);
-        m.Disc(0.014, Forest).Turn(x: 6).At(0, 0.063, 0.041);
+        m.Lathe(Teal, [(0.0395, 0.055), (0.041, 0.07)]);
         return m.ToBoxedProp();
     }
 
@@ -237,7 +237,10 @@ internal static class Rubbish
     private static Prop BuildAppleCore()
     {
         Model m = new("Apple core");
-        m.Lathe(Red, [(0, 0.004), (0.025, 0), (0.038, 0.02)]).At(0, -0.045, 0).MirrorY().At(0, 0.045, 0);
+        m.Lathe(Red, [(0, 0.004), (0.018, 0), (0.031, 0.007), (0.038, 0.02)])
+            .At(0, -0.045, 0)
+            .MirrorY()
+            .At(0, 0.045, 0);
         m.Lathe(Cream, [(0.038, 0.02), (0.018, 0.033), (0.015, 0.045), (0.018, 0.057), (0.038, 0.07)]);
         m.Rod((0, 0.085, 0), (0.006, 0.112, 0), 0.003, Walnut);
         m.Leaf(0.04, 0.02, Leaf).Turn(x: 50).At(0.004, 0.1, 0);

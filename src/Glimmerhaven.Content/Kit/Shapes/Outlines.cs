@@ -6,6 +6,9 @@ internal static class Outlines
     /// <summary>Edges that meet at more than about 52 degrees keep a crease; gentler ones are smoothed.</summary>
     private const float CreaseCosine = 0.61f;
 
+    /// <summary>A spin of so few sides is meant as a pyramid or a prism, and keeps its faces flat.</summary>
+    private const int MostFlatSides = 4;
+
     /// <summary>Spins (radius, height) points round the y axis. A texture wraps round with its middle at the front.</summary>
     public static Shape Spin(Vector2[] profile, int sides)
     {
@@ -14,17 +17,20 @@ internal static class Outlines
         Shape shape = new();
         foreach (Edge edge in Edges(profile, closed: false))
         {
-            shape.Grid(sides, 1, (side, end) =>
+            Vertex Corner(float side, int end, float facing)
             {
                 (Vector2 point, Vector2 normal) = edge[end];
-                float u = (float)side / sides;
-                (float x, float z) = float.SinCosPi(1 - 2 * u);
-                return Shape.Corner(
-                    new(x * point.X, point.Y, z * point.X),
-                    new(x * normal.X, normal.Y, z * normal.X),
-                    new(u, 1 - (point.Y - bottom) / height)
-                );
-            });
+                Vector2 uv = new(side / sides, 1 - (point.Y - bottom) / height);
+                return Shape.Corner(Turned(point, side / sides), Turned(normal, facing / sides), uv);
+            }
+
+            if (sides > MostFlatSides)
+                shape.Grid(sides, 1, (side, end) => Corner(side, end, side));
+            else
+            {
+                for (int side = 0; side < sides; side++)
+                    shape.Grid(1, 1, (step, end) => Corner(side + step, end, side + 0.5f));
+            }
         }
         return shape;
     }
@@ -101,6 +107,12 @@ internal static class Outlines
             left.RemoveAt(i);
             misses = 0;
         }
+    }
+
+    private static Vector3 Turned(Vector2 point, float turns)
+    {
+        (float x, float z) = float.SinCosPi(1 - 2 * turns);
+        return new Vector3(x * point.X, point.Y, z * point.X);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -18,6 +18,8 @@ public sealed class ModelTests : WorldTest
         ["torus"] = (m => m.Torus(2, 0.5, Paint), Math.PI * Math.PI),
         ["tube"] = (m => m.Tube([(0, 0, 0), (0, 2, 0), (0, 5, 0)], 0.5, Paint), Math.PI * 1.25),
         ["concave outline"] = (m => m.Extrude(Paint, 2, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)]), 6),
+        ["pyramid"] = (m => m.Cylinder(1, 3, Paint, topRadius: 0, sides: 4), 2),
+        ["loft"] = (m => m.Loft(Paint, [Square(0, 0), Square(1, 1), Square(1, 2), Square(0, 3)]), 10.0 / 3),
         ["lump"] = (m => m.Lump(1, Paint, roughness: 0), 3.3),
         ["pillow"] = (m => m.Pillow(2, 2, 1, Paint), 2),
     };
@@ -86,6 +88,9 @@ public sealed class ModelTests : WorldTest
                 exhibit.Name
             );
         });
+
+    private static Point[] Square(double reach, double y) =>
+        [(reach, y, 0), (0, y, reach), (-reach, y, 0), (0, y, -reach)];
 
     private static IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>
         from section in mesh.Sections
