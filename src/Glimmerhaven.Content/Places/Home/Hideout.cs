@@ -1,9 +1,5 @@
-using Glimmerhaven.Content.Kit.Outdoors;
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
-using Glimmerhaven.Content.Props;
-using Glimmerhaven.Content.Props.Outdoors;
-using Glimmerhaven.Engine.Physics;
 
 namespace Glimmerhaven.Content.Places.Home;
 
@@ -74,12 +70,13 @@ internal static partial class Hideout
         plan.FlatRoof(x: 4..13, z: (6, 10.5f));
         plan.Chimney(5.2f, 5.2f, height: 3);
 
-        FurnishLivingRoom(living);
-        kitchen.Window(Side.South, at: 10.5f, width: 2.1f, Palette.Coral);
-        bedroom.Window(Side.North, at: 8.3f, curtains: Palette.Rose);
-        bathroom.Window(Side.North, at: 11.5f, width: 1.2f, sill: 1.55f);
-        garage.Window(Side.East, at: 3, width: 2.1f, sill: 1.4f);
-        garage.CeilingLamp = Lamps.Strip;
+        HideoutInterior interior = new();
+        Node computer = interior.FurnishStudy(living);
+        interior.FurnishLivingRoom(living);
+        Node sink = interior.FurnishKitchen(kitchen);
+        Node bed = interior.FurnishBedroom(bedroom);
+        interior.FurnishBathroom(bathroom);
+        HideoutInterior.FurnishGarage(garage);
         plan.Build();
         LayGarden(plan, living, garage);
 
@@ -87,34 +84,14 @@ internal static partial class Hideout
         {
             Root = root,
             Start = living.Spot("Start", 6.3f, 1.3f, yaw: -38),
-            Lawyer = living.Spot("Lawyer's spot", 6.2f, 4.9f, yaw: 180),
-            Car = garage.Spot("Car spot", GarageDoor + 0.2f, 4.2f, Side.South.Yaw),
-            Wallpaper = [living.WallRenderer],
+            Lawyer = living.Spot("Lawyer's spot", 6.3f, 4.4f, yaw: 185),
+            Computer = computer,
+            Car = garage.Spot("Car spot", GarageDoor, 4.4f, Side.South.Yaw),
+            Sink = sink,
+            Bed = bed,
+            LivingRoomWalls = living.WallRenderer,
             LivingRoomFloor = living.FloorRenderer,
+            Slots = interior.Slots,
         };
-    }
-
-    private static void FurnishLivingRoom(Room room)
-    {
-        room.Platform(x: (0, 2.3f), z: 0..6);
-        room.Window(Side.West, at: 2, width: 1.6f, Palette.Mustard, sill: 1.2f);
-        room.Window(Side.West, at: 4.6f, width: 1.1f, Palette.Mustard, sill: 1.2f);
-        room.Window(Side.South, at: 4.2f, width: 2.1f, Palette.Mustard);
-        room.CeilingLamp = Lamps.Pendant(Palette.Cream);
-
-        room.At(4.7f, 4, Rugs.Diamonds(Palette.Coral, Palette.Cream, 2.6, 2.1));
-        room.At(3, 4.1f, Sofas.Classic(Palette.Denim, Palette.Mustard), yaw: 90);
-        room.At(4.6f, 4, Tables.Coffee(Palette.Teak), yaw: 90)
-            .Topped(Crockery.Mug(Palette.Red), 0.3f, 0.1f)
-            .Topped(Plants.Succulent, -0.2f);
-        room.Against(Side.North, 5.2f, Fireplaces.Mantel(WallStyle.Ivory));
-        room.OnWall(Side.North, 5.2f, Pictures.Hills(Palette.Walnut), height: 1.95f);
-        room.At(2.9f, 5.55f, Lamps.Floor(Palette.Cream));
-        room.Against(Side.North, 1.5f, Cabinets.Bookcase(Palette.Teak));
-        room.At(0.55f, 5.5f, Plants.Rubber(Palette.Terracotta));
-        room.Against(Side.East, 4.9f, Cabinets.TvStand(Palette.Teak, Palette.Cream)).Topped(Ornaments.Television);
-
-        Node box = Ornaments.CardboardBox.AttachTo(room.Spot("Loose box", 3.9f, 1.9f, yaw: 25), isStatic: false);
-        box.Add(new RigidBody());
     }
 }

@@ -10,10 +10,23 @@ internal sealed record HideoutSpots
 
     public required Node Lawyer { get; init; }
 
+    /// <summary>The computer itself, which stays when its desk is exchanged.</summary>
+    public required Node Computer { get; init; }
+
     /// <summary>The middle of the garage floor, facing the street.</summary>
     public required Node Car { get; init; }
 
-    public required IReadOnlyList<MeshRenderer> Wallpaper { get; init; }
+    /// <summary>An empty node on the rim of the kitchen sink, which every kitchen has in the same place.</summary>
+    public required Node Sink { get; init; }
+
+    /// <summary>An empty node on the floor under the middle of whichever bed is chosen.</summary>
+    public required Node Bed { get; init; }
+
+    /// <summary>Material 0 is the wallpaper and 1 the wainscot.</summary>
+    public required MeshRenderer LivingRoomWalls { get; init; }
 
     public required MeshRenderer LivingRoomFloor { get; init; }
+
+    /// <summary>One for each category of furniture.</summary>
+    public required IReadOnlyList<FurnishingSlot> Slots { get; init; }
 }
