@@ -18,7 +18,11 @@ internal sealed class HideoutInterior
         room.Platform(x: (0, 2.3f), z: 0..6);
         room.Window(Side.West, at: 2.4f, width: 2, Mustard, sill: 1.25f);
         Slot(room.Spot("Desk", 0.72f, 2.4f, Side.East.Yaw), Desks.Writing(Teak, Cream));
-        Node computer = Desks.Computer.Place(room.Node, room.FloorAt(0.72f, 2.4f) + Vector3.Up * Desks.Height, Side.East.Yaw);
+        Node computer = Desks.Computer.Place(
+            room.Node,
+            room.FloorAt(0.72f, 2.4f) + Vector3.Up * Desks.Height,
+            Side.East.Yaw
+        );
         room.At(1.45f, 1.45f, Chairs.Office(Teal), yaw: -40);
         room.InCorner(Side.South, Side.West, Desks.FilingCabinet(Sage)).Topped(Plants.Fern(Cream));
         room.OnWall(Side.South, 1.5f, Pictures.Skyline(Ink), height: 1.85f);
@@ -70,7 +74,9 @@ internal sealed class HideoutInterior
         room.At(11.2f, 4.65f, Rugs.Striped(Teal, Cream, 1.7, 0.75));
         room.InCorner(Side.South, Side.East, Plants.Tree(Denim));
         room.Against(Side.East, 1.6f, Appliances.Bin(Steel));
-        room.Against(Side.West, 0.9f, Bedrooms.Dresser(Pine, Sage)).Topped(Crockery.FruitBowl(Denim), 0.2f).Topped(Appliances.CoffeeMachine(Red), -0.25f);
+        room.Against(Side.West, 0.9f, Bedrooms.Dresser(Pine, Sage))
+            .Topped(Crockery.FruitBowl(Denim), 0.2f)
+            .Topped(Appliances.CoffeeMachine(Red), -0.25f);
         room.OnWall(Side.West, 0.9f, Cabinets.WallShelf(Pine), height: 1.8f);
         room.OnWall(Side.West, 4.8f, Pictures.Shapes(Porcelain), height: 2);
         room.OnWall(Side.East, 1.2f, Pictures.Clock(Red), height: 2.05f);
@@ -87,12 +93,16 @@ internal sealed class HideoutInterior
         room.Window(Side.North, at: 7, width: 1.8f, Rose);
         room.Against(Side.North, 7, Fireplaces.Radiator(Porcelain));
         WallSlot(room, "Bedroom", Side.West, bed, Bedrooms.Bed(Oak, Coral));
-        room.Against(Side.West, bed - 1.2f, Bedrooms.Nightstand(Oak)).Topped(Lamps.Table(Teal), height: Bedrooms.NightstandHeight);
-        room.Against(Side.West, bed + 1.2f, Bedrooms.Nightstand(Oak)).Topped(Plants.Flowers(Yellow), height: Bedrooms.NightstandHeight);
+        room.Against(Side.West, bed - 1.2f, Bedrooms.Nightstand(Oak))
+            .Topped(Lamps.Table(Teal), height: Bedrooms.NightstandHeight);
+        room.Against(Side.West, bed + 1.2f, Bedrooms.Nightstand(Oak))
+            .Topped(Plants.Flowers(Yellow), height: Bedrooms.NightstandHeight);
         room.OnWall(Side.West, bed, Pictures.Boat(Porcelain), height: 1.8f);
         room.At(7.4f, bed, Rugs.Round(Denim, Cream, radius: 1));
         room.Against(Side.East, 9.3f, Bedrooms.Wardrobe(Oak));
-        room.Against(Side.South, 7, Bedrooms.Dresser(Oak, Cream)).Topped(Ornaments.Vase(Plum), 0.35f).Topped(Plants.Cactus, -0.35f);
+        room.Against(Side.South, 7, Bedrooms.Dresser(Oak, Cream))
+            .Topped(Ornaments.Vase(Plum), 0.35f)
+            .Topped(Plants.Cactus, -0.35f);
         room.OnWall(Side.South, 7, Pictures.Mirror(Brass), height: 1.7f);
         room.OnWall(Side.South, 5.3f, Pictures.Fronds(Walnut));
         room.At(8.55f, 9.8f, Sofas.Pouffe(Mustard));

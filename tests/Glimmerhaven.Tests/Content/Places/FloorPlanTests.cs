@@ -46,7 +46,13 @@ public sealed class FloorPlanTests : WorldTest
     [InlineData(1, 0, 0, Layers.Walls, 1.9f)]
     [InlineData(0, 0, 1, Layers.Walls, 1.9f)]
     [InlineData(0, -1, 0, Layers.Floors, 1)]
-    public void WallsWindowsAndFloorsAreFoundOnTheirOwnLayerAndBlockTheAim(float x, float y, float z, int layer, float distance)
+    public void WallsWindowsAndFloorsAreFoundOnTheirOwnLayerAndBlockTheAim(
+        float x,
+        float y,
+        float z,
+        int layer,
+        float distance
+    )
     {
         Ray ray = new(new Vector3(6, 1, 2), new Vector3(x, y, z));
         foreach (int wanted in (int[])[layer, Layers.Default])

@@ -14,7 +14,10 @@ public sealed class PlaceTests : WorldTest
         Node place = new(name);
         Atlas.Places[name](place);
         Node[] ways = [.. place.Tree().Where(node => node.Name.StartsWith("Way to", StringComparison.Ordinal))];
-        foreach (Node leaf in ways.SelectMany(way => way.Children).Where(child => child.Get<MeshRenderer>() is not { IsStatic: true }))
+        foreach (
+            Node leaf in ways.SelectMany(way => way.Children)
+                .Where(child => child.Get<MeshRenderer>() is not { IsStatic: true })
+        )
             leaf.SetActive(false);
 
         Assert.NotEmpty(ways);
