@@ -7,7 +7,17 @@ internal sealed class FramePainter(GameWindow window) : IDisposable
 {
     public SceneRenderer Scene { get; } = new(window.Gl);
 
-    public void Paint(World world) => Scene.Draw(world);
+    public InterfacePass Interface { get; } = new();
 
-    public void Dispose() => Scene.Dispose();
+    public void Paint(World world)
+    {
+        Scene.Draw(world);
+        Interface.Draw(world);
+    }
+
+    public void Dispose()
+    {
+        Interface.Dispose();
+        Scene.Dispose();
+    }
 }

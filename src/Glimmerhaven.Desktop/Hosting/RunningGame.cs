@@ -13,7 +13,8 @@ internal sealed class RunningGame : IDisposable
         World.Screen.Resize(size.Width, size.Height);
         Desk = new Desk(World);
         World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
+        World.Scenes.Define(LoadingScene.Definition);
+        World.Scenes.Load(LoadingScene.Name);
     }
 
     public World World { get; }

@@ -30,6 +30,9 @@ public sealed class ScreenCanvas
     /// <summary>Whether a <see cref="PointerNeed"/> is on show.</summary>
     public bool NeedsPointer => Tree.NeedsPointer;
 
+    /// <summary>Whether there is nothing at all to draw.</summary>
+    public bool IsEmpty => Tree.Elements.Count == 0;
+
     /// <summary>The widget that has the keyboard: a button that Enter presses, or a text field.</summary>
     public Widget? Focused { get; internal set; }
 

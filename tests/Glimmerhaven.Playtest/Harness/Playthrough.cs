@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Engine.Input;
 
 namespace Glimmerhaven.Playtest.Harness;
 
@@ -21,6 +23,7 @@ internal sealed class Playthrough : IDisposable
     private int _linesChecked;
     private int _frames;
     private int _shots;
+    private readonly List<Func<string>> _circumstances = [];
 
     public Playthrough(PlaythroughOptions options)
     {
@@ -42,6 +45,9 @@ internal sealed class Playthrough : IDisposable
     }
 
     public World World => _game.World;
+
+    /// <summary>The keyboard and mouse, which are all that the scripted player may touch.</summary>
+    public Desk Desk => _game.Desk;
 
     public MemoryLog Log { get; } = new();
 
@@ -78,15 +84,42 @@ internal sealed class Playthrough : IDisposable
         for (float left = seconds; !condition(); left -= FrameTime)
         {
             if (left <= 0)
-                throw new ScenarioException($"Waited {seconds} s in vain for: {what}");
+                throw new ScenarioException($"Waited {seconds} s in vain for: {what}{Circumstances}");
             Frame();
         }
+    }
+
+    /// <summary>Holds a key down for a while, as a player's finger would.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Desk.PressKey(key);
+        Wait(seconds);
+        Desk.ReleaseKey(key);
+        Frame();
+    }
+
+    /// <summary>Moves the captured mouse so as to turn right and look down by these angles, over a few frames.</summary>
+    public void Turn(float right, float down = 0, int frames = 10)
+    {
+        Vector2 counts = new Vector2(right, -down) / Desk.DegreesPerCount / frames;
+        for (int i = 0; i < frames; i++)
+        {
+            Desk.MoveMouseBy(counts);
+            Frame();
+        }
+    }
+
+    /// <summary>Adds what <paramref name="describe"/> tells to any failure until the result is disposed.</summary>
+    public IDisposable Reporting(Func<string> describe)
+    {
+        _circumstances.Add(describe);
+        return new Circumstance(() => _circumstances.Remove(describe));
     }
 
     public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)
-            throw new ScenarioException($"Expected: {what}");
+            throw new ScenarioException($"Expected: {what}{Circumstances}");
     }
 
     /// <summary>Keeps a picture of this moment, if pictures were asked for.</summary>
@@ -110,6 +143,8 @@ internal sealed class Playthrough : IDisposable
         _wallClock.Pass(secondsAway);
         _game = new RunningGame(_host, _options.Size);
     }
+
+    private string Circumstances => string.Concat(_circumstances.Select(describe => $", when {describe()}"));
 
     public void Dispose()
     {

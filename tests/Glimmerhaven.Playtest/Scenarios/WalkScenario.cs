@@ -1,11 +1,103 @@
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Audio;
+
 namespace Glimmerhaven.Playtest.Scenarios;
 
-/// <summary>Starts the game and walks through the hideout.</summary>
+/// <summary>
+/// Starts the game and gets about the hideout: looks round, knocks the loose box over, climbs onto the study's
+/// platform, walks through the kitchen into the garage and slides along its wall.
+/// </summary>
 internal sealed class WalkScenario() : Scenario("walk")
 {
+    private const float StudyStep = 0.18f;
+    private const float GarageEastWall = 20;
+
     public override void Play(Playthrough game)
     {
-        game.Wait(1);
+        game.Wait(0.6f);
+        game.Shot("loading");
+        game.UntilPlayable();
         game.Shot("living-room");
+
+        LookAround(game);
+        WalkAndRock(game);
+        KnockTheBoxOver(game);
+        ClimbOntoTheStudy(game);
+
+        game.WalkTo(new Vector3(3.6f, 0, 2.8f));
+        game.WalkTo(new Vector3(7.5f, 0, 2.8f));
+        game.WalkTo(new Vector3(12.4f, 0, 2.8f));
+        game.Shot("kitchen");
+        game.WalkTo(new Vector3(14.2f, 0, 2.8f));
+        game.WalkTo(new Vector3(19, 0, 1.8f));
+        SlideAlongTheWall(game);
+        game.Shot("garage");
     }
+
+    private static void LookAround(Playthrough game)
+    {
+        Node camera = game.Player.CameraTransform;
+        float yaw = game.Player.Node.Rotation.EulerAngles.Y;
+        game.Turn(right: 90);
+        game.Expect(MathF.Abs(Scalar.Wrap(game.Player.Node.Rotation.EulerAngles.Y - yaw - 90 + 180, 360) - 180) < 1);
+
+        game.Turn(right: 0, down: 200);
+        game.Expect(MathF.Abs(Pitch(camera) - 80) < 0.01f);
+        game.Turn(right: 0, down: -20);
+        game.Expect(MathF.Abs(Pitch(camera) - 60) < 0.5f);
+        game.Turn(right: -90, down: -60);
+        game.Expect(MathF.Abs(Pitch(camera)) < 0.5f);
+    }
+
+    private static void WalkAndRock(Playthrough game)
+    {
+        Vector3 from = game.Feet;
+        Node head = game.Player.Node.Find("Head") ?? throw new ScenarioException("The player has no head.");
+        AudioChannelSO steps = AudioController.Instance.GetChannel(ChannelNames.Step)!;
+        float roll = 0;
+        bool stepped = false;
+        game.HoldWhile(
+            Key.W,
+            () =>
+            {
+                roll = MathF.Max(roll, MathF.Abs(Scalar.Wrap(head.LocalRotation.EulerAngles.Z + 180, 360) - 180));
+                stepped |= steps.IsPlaying();
+                return Vector3.Distance(from, game.Feet) < 1.2f;
+            },
+            seconds: 1,
+            "walking forwards"
+        );
+        game.Expect(roll > 0.5f);
+        game.Expect(stepped);
+        game.Shot("walked");
+    }
+
+    private static void KnockTheBoxOver(Playthrough game)
+    {
+        Node box = game.World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == "Loose box");
+        Vector3 before = box.Position;
+        game.Face(before);
+        game.HoldWhile(Key.W, () => Vector3.Distance(before, box.Position) < 0.3f, seconds: 3, "pushing the box");
+        game.Wait(1);
+        game.Shot("box-pushed");
+    }
+
+    private static void ClimbOntoTheStudy(Playthrough game)
+    {
+        game.WalkTo(new Vector3(1.7f, 0, 3.4f));
+        game.Wait(0.5f);
+        game.Expect(MathF.Abs(game.Feet.Y - StudyStep) < 0.02f);
+        game.Shot("study");
+    }
+
+    private static void SlideAlongTheWall(Playthrough game)
+    {
+        Vector3 from = game.Feet;
+        game.Face(from + new Vector3(1, 0, 1));
+        game.Hold(Key.W, 0.8f);
+        game.Expect(game.Feet.X < GarageEastWall - 0.29f);
+        game.Expect(game.Feet.Z - from.Z > 1);
+    }
+
+    private static float Pitch(Node camera) => Scalar.Wrap(camera.LocalRotation.EulerAngles.X + 180, 360) - 180;
 }

@@ -1,0 +1,74 @@
+using Glimmerhaven.Engine.Canvas;
+
+namespace Glimmerhaven.Game.UI.Loading;
+
+/// <summary>
+/// The loading scene's one piece of logic: fades its logo in, loads the game scene beside it while the bar grows,
+/// then fades away and unloads its own scene, which leaves the game running.
+/// </summary>
+internal sealed class LoadingSceneScreen : Component
+{
+    public const float MinBarWidth = 20;
+    public const float MaxBarWidth = 700;
+
+    private const float FadeInTime = 0.5f;
+    private const float FadeOutTime = 0.5f;
+    private const float AfterLoadDelay = 1.25f;
+
+    internal required string _sceneNameToLoad;
+    internal required Image _logo;
+    internal required Image _background;
+    internal required Image _progressBar;
+    internal required Label _progressText;
+
+    private string? _sceneName;
+
+    public void SetElementsAlpha(float alpha, bool includeBackground)
+    {
+        _logo.Alpha = alpha;
+        _progressBar.Alpha = alpha;
+        _progressText.Alpha = alpha;
+        if (includeBackground)
+            _background.Alpha = alpha;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _sceneName = World.Scenes.ActiveName;
+        StartRoutine(LoadScene());
+    }
+
+    private IEnumerator<Wait> LoadScene()
+    {
+        for (float timer = 0; timer <= FadeInTime; timer += Clock.Delta)
+        {
+            SetElementsAlpha(timer / FadeInTime, includeBackground: false);
+            yield return Wait.NextFrame;
+        }
+        SetElementsAlpha(1, includeBackground: false);
+
+        SceneLoad load = World.Scenes.LoadInStages(_sceneNameToLoad);
+        while (!load.IsDone)
+        {
+            _progressText.Text = $"{(int)(load.Progress * 100)}%";
+            float progress = Math.Clamp(load.Progress, 0, 1);
+            _progressBar.Element.Size = _progressBar.Element.Size with
+            {
+                X = MinBarWidth + (MaxBarWidth - MinBarWidth) * progress,
+            };
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.Seconds(AfterLoadDelay);
+
+        for (float timer = 0; timer <= FadeOutTime; timer += Clock.Delta)
+        {
+            SetElementsAlpha((FadeOutTime - timer) / FadeOutTime, includeBackground: true);
+            yield return Wait.NextFrame;
+        }
+        SetElementsAlpha(0, includeBackground: true);
+
+        if (_sceneName is not null)
+            World.Scenes.Unload(_sceneName);
+    }
+}
