@@ -133,11 +133,10 @@ internal sealed class PlayerObject : Component
             return;
         float sensitivity = input.RotationInputSensitivity;
 
-        // The camera only ever pitches on its own node, so its yaw and roll are those of the body and the head.
-        Quaternion pitched =
-            _cameraTransform.LocalRotation
-            * Quaternion.Euler(-(sensitivity * _playerRotationInput.Y * Clock.Delta), 0, 0);
-        float pitch = Utils.GetEuler360Rotation(pitched.EulerAngles.X);
+        // The camera only pitches on its own node, so its yaw and roll are those of the body and the head. Adding
+        // angles rather than turns keeps a flick of more than a half turn in one frame from folding over the top.
+        float pitch = Utils.GetEuler360Rotation(_cameraTransform.LocalRotation.EulerAngles.X);
+        pitch -= sensitivity * _playerRotationInput.Y * Clock.Delta;
         _cameraTransform.LocalRotation = Quaternion.Euler(Math.Clamp(pitch, -_yLookMaxAngle, _yLookMaxAngle), 0, 0);
 
         Node.Rotate(new Vector3(0, sensitivity * _playerRotationInput.X * Clock.Delta, 0));

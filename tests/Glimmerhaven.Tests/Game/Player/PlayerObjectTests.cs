@@ -1,0 +1,145 @@
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Player;
+using Glimmerhaven.Game.Core.Input;
+using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Tests.Engine.Physics;
+
+namespace Glimmerhaven.Tests.Game.Player;
+
+public sealed class PlayerObjectTests : PhysicsTest
+{
+    private const float LookLimit = 80;
+
+    private readonly Modifier _speed = new("Walking speed");
+    private readonly PlayerObject _player;
+
+    public PlayerObjectTests()
+    {
+        Spawn(new PlayerInputSystem());
+        Node body = new("Player");
+        CharacterController controller = body.Add(new CharacterController());
+        body.Add(new CapsuleCollider());
+        Node head = body.Child("Head", Vector3.Up * 1.6f);
+        _player = body.Add(
+            new PlayerObject
+            {
+                _controller = controller,
+                _cameraTransform = head.Child("Camera"),
+                _playerHeadTransform = head,
+                _yLookMaxAngle = LookLimit,
+                _playerBaseSpeed = 3,
+                _playerSpeedModifier = _speed,
+                _headBobTargetRotationZ = 2,
+                _headBobDurationTime = 1,
+            }
+        );
+        RunFrames();
+    }
+
+    private float Pitch => Scalar.Wrap(_player.CameraTransform.LocalRotation.EulerAngles.X + 180, 360) - 180;
+
+    private float Yaw => _player.Node.Rotation.EulerAngles.Y;
+
+    [Fact]
+    public void Looking_stops_at_the_limit_and_comes_back_at_once()
+    {
+        Look(right: 30, down: 200);
+        Assert.Equal(LookLimit, Pitch, 1e-3f);
+        Assert.Equal(30, Yaw, 0.01f);
+
+        Look(right: 0, down: -10);
+        Assert.Equal(LookLimit - 10, Pitch, 0.01f);
+
+        Look(right: 0, down: -400);
+        Assert.Equal(-LookLimit, Pitch, 1e-3f);
+    }
+
+    [Fact]
+    public void A_locked_player_falls_but_neither_walks_nor_looks()
+    {
+        _player.Node.Position = new Vector3(2, 1.5f, 3);
+        _player.LockControls();
+        World.Input.Keyboard.Press(Key.W);
+        World.Input.AddTurn(new Vector2(45, 20));
+        RunSeconds(1.5f);
+
+        Near.Equal(new Vector3(2, 0, 3), _player.Node.Position, 0.01f);
+        Assert.Equal(0, Yaw, 1e-3f);
+        Assert.Equal(0, Pitch, 1e-3f);
+
+        _player.UnlockControls();
+        RunSeconds(0.5f);
+        Assert.True(_player.Node.Position.Z > 4, $"Walked only to {_player.Node.Position}.");
+    }
+
+    [Theory]
+    [InlineData(6, 0, 2)]
+    [InlineData(0, 90, 0.5f)]
+    [InlineData(3, 180, 1)]
+    public void A_scripted_move_takes_the_longer_of_walking_and_turning(float metres, float degrees, float seconds)
+    {
+        Node target = new("Target") { Position = new Vector3(0, 0, metres), Rotation = Quaternion.Yaw(degrees) };
+        _player.MoveTo(target);
+
+        RunSeconds(seconds - 0.1f);
+        Assert.False(IsAt(target));
+        RunSeconds(0.15f);
+        Assert.True(IsAt(target), $"Stood at {_player.Node.Position} facing {Yaw}.");
+    }
+
+    [Fact]
+    public void The_head_rocks_once_each_half_second_at_the_usual_pace_and_further_for_a_full_push()
+    {
+        Node head = _player.Node.Find("Head")!;
+        World.Input.Keyboard.Press(Key.W);
+        float deepest = 0;
+        int rocks = 0;
+        bool wasRocking = false;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            bool isRocking = head.IsTweening;
+            rocks += isRocking && !wasRocking ? 1 : 0;
+            wasRocking = isRocking;
+            deepest = MathF.Max(deepest, MathF.Abs(Scalar.Wrap(head.LocalRotation.EulerAngles.Z + 180, 360) - 180));
+        }
+
+        Assert.InRange(rocks, 3, 4);
+        Assert.Equal(2, deepest, 0.1f);
+    }
+
+    [Fact]
+    public void Holding_something_widens_the_body_forwards_and_empty_hands_give_it_back()
+    {
+        CharacterController controller = _player.Node.Require<CharacterController>();
+        float height = controller.Center.Y;
+
+        _player.PrepareForGrabbed(true);
+        Assert.Equal((0.4f, new Vector3(0, height, 0.4f)), (controller.Radius, controller.Center));
+
+        _player.PrepareForGrabbed(false);
+        Assert.Equal((0.3f, new Vector3(0, height, 0)), (controller.Radius, controller.Center));
+    }
+
+    [Fact]
+    public void A_throw_takes_the_body_out_of_the_way_for_a_second()
+    {
+        CapsuleCollider body = _player.Node.Require<CapsuleCollider>();
+        _player.HandleThrow();
+        RunSeconds(0.9f);
+        Assert.False(body.Enabled);
+        RunSeconds(0.2f);
+        Assert.True(body.Enabled);
+    }
+
+    private void Look(float right, float down)
+    {
+        World.Input.AddTurn(new Vector2(right, -down));
+        RunFrames();
+    }
+
+    private bool IsAt(Node target) =>
+        Vector3.Distance(_player.Node.Position, target.Position) < 0.01f
+        && MathF.Abs(Quaternion.Dot(_player.Node.Rotation, target.Rotation)) > 0.9999f;
+}
