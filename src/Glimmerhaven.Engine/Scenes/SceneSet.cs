@@ -5,6 +5,7 @@ public sealed class SceneSet
 {
     private readonly Dictionary<string, SceneDefinition> _definitions = [];
     private readonly OrderedDictionary<Node, string?> _sceneOfRoot = [];
+    private readonly HashSet<Node> _sceneRoots = [];
     private readonly Queue<SceneLoad> _loads = [];
 
     internal SceneSet() { }
@@ -13,6 +14,9 @@ public sealed class SceneSet
     public string? ActiveName { get; private set; }
 
     public IReadOnlyList<Node> Roots => _sceneOfRoot.Keys;
+
+    /// <summary>Whether a load made the node to stand for its scene, unlike the nodes at the top of it.</summary>
+    public bool IsSceneRoot(Node node) => _sceneRoots.Contains(node);
 
     public void Define(SceneDefinition definition) => _definitions.Add(definition.Name, definition);
 
@@ -50,11 +54,16 @@ public sealed class SceneSet
     {
         node.SetParent(null);
         _sceneOfRoot[node] = null;
+        _sceneRoots.Remove(node);
     }
 
     internal void AddRoot(Node node) => _sceneOfRoot.Add(node, ActiveName);
 
-    internal void RemoveRoot(Node node) => _sceneOfRoot.Remove(node);
+    internal void RemoveRoot(Node node)
+    {
+        _sceneOfRoot.Remove(node);
+        _sceneRoots.Remove(node);
+    }
 
     internal void AdvanceLoading()
     {
@@ -69,6 +78,7 @@ public sealed class SceneSet
     {
         SceneLoad load = new(_definitions[name]);
         _sceneOfRoot[load.Root] = null;
+        _sceneRoots.Add(load.Root);
         return load;
     }
 

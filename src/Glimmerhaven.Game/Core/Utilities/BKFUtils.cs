@@ -11,6 +11,9 @@ internal static class BKFUtils
         return remainder < 0 ? remainder + mod : remainder;
     }
 
+    /// <inheritdoc cref="Utils.IsInputOverUI"/>
+    public static bool IsInputOverUI() => Utils.IsInputOverUI();
+
     /// <summary>Calls the action at the end of this frame.</summary>
     public static IEnumerator<Wait> TriggerOnNextFrame(Action action) => TriggerAfterFramesWait(action, 1);
 
