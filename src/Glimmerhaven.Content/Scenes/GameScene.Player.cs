@@ -9,6 +9,7 @@ namespace Glimmerhaven.Content.Scenes;
 internal sealed partial class GameScene
 {
     private const float EyeHeight = 1.6f;
+    private const float StartingPitch = 12;
 
     /// <summary>The player's body, standing at the hideout's start with eyes at a grown-up's height.</summary>
     private static Template<PlayerObject> PlayerBody { get; } = new("Player", node =>
@@ -25,7 +26,8 @@ internal sealed partial class GameScene
             );
             node.Add(new RigidBody { IsKinematic = true });
             Node head = node.Child("Head", Vector3.Up * EyeHeight);
-            Node camera = head.Child("Camera");
+            // A player who comes in looks a little down, at the room rather than at its ceiling.
+            Node camera = head.Child("Camera", rotation: Quaternion.Euler(StartingPitch, 0, 0));
             camera.Add(new Camera());
             return node.Add(
                 new PlayerObject

@@ -83,7 +83,7 @@ internal static partial class Hideout
         return new HideoutSpots
         {
             Root = root,
-            Start = living.Spot("Start", 6.3f, 1.3f, yaw: -38),
+            Start = living.Spot("Start", 6.6f, 1.0f, yaw: -45),
             Lawyer = living.Spot("Lawyer's spot", 6.3f, 4.4f, yaw: 185),
             Computer = computer,
             Car = garage.Spot("Car spot", GarageDoor, 4.4f, Side.South.Yaw),
