@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
+using Texture = Glimmerhaven.Engine.Graphics.Texture;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
@@ -60,14 +61,15 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>
-    public void DrawFill(Screen screen)
+    public void DrawFill(Screen screen, Texture texture)
     {
         ResetState();
         BindScreen(screen);
         _gl.Disable(EnableCap.DepthTest);
         _gpu.Use(ShaderKind.Fill);
-        _gpu.Bind(StockTextures.Sky, TextureWrapMode.Repeat);
+        _gpu.Bind(texture, TextureWrapMode.Repeat);
         _gpu.CoverScreen();
+        _gl.BindVertexArray(0);
     }
 
     public void Dispose()

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Glimmerhaven.Desktop.Hosting;
+using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -14,8 +16,10 @@ internal sealed class Studio : IDisposable
     {
         if (VirtualScreen.IsNeeded)
         {
+            long started = Stopwatch.GetTimestamp();
             _screen = new VirtualScreen(size);
             SDL_setenv_unsafe("DISPLAY", _screen.Display, 1);
+            ScreenStartTime = Stopwatch.GetElapsedTime(started);
         }
         Window = new GameWindow(size);
         Window.SyncWithDisplay(false);
@@ -25,6 +29,16 @@ internal sealed class Studio : IDisposable
     public GameWindow Window { get; }
 
     public FramePainter Painter { get; }
+
+    /// <summary>How long the virtual screen took to come up, which a player at a real display never waits for.</summary>
+    public TimeSpan ScreenStartTime { get; }
+
+    /// <summary>Empties the window's queue of events, as the game's loop does each frame, and answers none.</summary>
+    public unsafe void DiscardEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) { }
+    }
 
     public unsafe void Photograph(World world, string path)
     {

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Glimmerhaven.Desktop.Hosting;
+using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Playtest.Benching;
+
+namespace Glimmerhaven.Playtest.Commands;
+
+/// <summary><c>bench</c>: measures the heaviest view there is, and the game's start, a level's load and a save.</summary>
+internal static class BenchCommand
+{
+    private const int MeasuredFrames = 300;
+
+    private static readonly WindowSize Size = new(1280, 720);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan FillWarmUp = TimeSpan.FromSeconds(1);
+
+    public static Command Create()
+    {
+        Option<string?> shot = new("--shot")
+        {
+            HelpName = "FILE",
+            Description = "Keeps a picture of the view measured",
+        };
+        Command command = new("bench", "Measures frames of the heaviest view, the start, a level's load and a save")
+        {
+            shot,
+        };
+        command.SetAction(parsed => Bench(parsed.GetValue(shot)));
+        return command;
+    }
+
+    private static int Bench(string? shot)
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("glimmerhaven-bench-");
+        MemoryLog log = new();
+        Host host = new() { DataFolder = data.FullName, Log = log };
+        try
+        {
+            (FrameCosts frame, double fill, TimeSpan start, TimeSpan save) = InWindow(host, shot);
+            TimeSpan load = LevelLoad.Measure(host, Size);
+            if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
+                throw new ScenarioException(string.Join('\n', faults));
+
+            using Process process = Process.GetCurrentProcess();
+            Figure[] figures =
+            [
+                new("logic_ms", frame.LogicMilliseconds, 3),
+                new("garbage_bytes", frame.GarbageBytes, 0),
+                new("frame_ms", frame.FrameMilliseconds, 2),
+                new("fill_ms", fill, 2),
+                new("start_s", start.TotalSeconds, 2),
+                new("level_load_s", load.TotalSeconds, 2),
+                new("save_ms", save.TotalMilliseconds, 2),
+                new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),
+            ];
+            Array.ForEach(figures, Console.WriteLine);
+            return 0;
+        }
+        catch (ScenarioException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    // The game must start before anything else here has run, for its start to be a cold one.
+    private static (FrameCosts Frame, double Fill, TimeSpan Start, TimeSpan Save) InWindow(Host host, string? shot)
+    {
+        long launched = Stopwatch.GetTimestamp();
+        using Studio studio = new(Size);
+        using RunningGame game = new(host, studio.Window.PixelSize);
+        ColdStart.PlayUntilPlayable(studio, game);
+        TimeSpan start = Stopwatch.GetElapsedTime(launched) - studio.ScreenStartTime;
+
+        BenchView view = BenchView.Take(game.World);
+        FrameMeter meter = new(studio, game);
+        meter.WarmUp(WarmUp);
+        FrameCosts frame = meter.Measure(MeasuredFrames);
+        double fill = meter.MeasureFill(view.Floor, FillWarmUp, MeasuredFrames);
+        if (shot is not null)
+            studio.Photograph(game.World, shot);
+        return (frame, fill, start, SaveWrite.Time());
+    }
+}
