@@ -9,4 +9,5 @@ Command playtest = new("playtest", "Plays, measures and photographs Glimmerhaven
 playtest.Add(RunCommand.Create());
 playtest.Add(TourCommand.Create());
 playtest.Add(PropsCommand.Create());
+playtest.Add(WindowCommand.Create());
 return CommandLine.Invoke(playtest, args);

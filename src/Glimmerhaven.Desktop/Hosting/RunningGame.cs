@@ -20,6 +20,9 @@ internal sealed class RunningGame : IDisposable
 
     public Desk Desk { get; }
 
+    /// <summary>Whether the game scene has finished loading, so that the player sees the game rather than its loading.</summary>
+    public bool IsLoaded => World.Scenes.IsLoaded(GameScene.Name);
+
     public void RunFrame(float seconds, Action? draw = null) => World.RunFrame(seconds, draw);
 
     public void SetFocus(bool hasFocus) => Desk.SetFocus(hasFocus);
