@@ -10,4 +10,5 @@ playtest.Add(RunCommand.Create());
 playtest.Add(TourCommand.Create());
 playtest.Add(PropsCommand.Create());
 playtest.Add(BenchCommand.Create());
+playtest.Add(WindowCommand.Create());
 return CommandLine.Invoke(playtest, args);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Glimmerhaven.Desktop.Hosting;
 
@@ -8,7 +9,10 @@ internal static class CommandLine
     private const int CannotStart = 1;
     private const int BadOptions = 2;
 
-    public static int Run(string[] args, Action<LaunchOptions> play)
+    public static int Run(string[] args, Action<LaunchOptions> play) => Run(args, play, Console.Error);
+
+    /// <summary>Writes what stops the game to <paramref name="errors"/> instead of the terminal.</summary>
+    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter errors)
     {
         Option<string> dataFolder = new("--data-dir")
         {
@@ -16,7 +20,18 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.UsualPath,
         };
-        Option<int?> seed = new("--seed") { Description = "Makes the game's chances repeat", HelpName = "N" };
+        Option<int?> seed = new("--seed")
+        {
+            Description = "Makes the game's chances repeat",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out int number))
+                    return number;
+                result.AddError("--seed takes a whole number.");
+                return null;
+            },
+        };
         Option<WindowSize> size = SizeOption();
 
         Command command = new("play", "Glimmerhaven, a first-person cleaning game") { dataFolder, seed, size };
@@ -29,7 +44,7 @@ internal static class CommandLine
                 )
             )
         );
-        return Invoke(command, args);
+        return Invoke(command, args, errors);
     }
 
     public static Option<WindowSize> SizeOption() =>
@@ -47,13 +62,15 @@ internal static class CommandLine
             },
         };
 
-    public static int Invoke(Command command, string[] args)
+    public static int Invoke(Command command, string[] args) => Invoke(command, args, Console.Error);
+
+    private static int Invoke(Command command, string[] args, TextWriter errors)
     {
         command.Add(new System.CommandLine.Help.HelpOption());
         ParseResult parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"{error.Message} Run ./{command.Name} --help to see the options.");
+            errors.WriteLine($"{error.Message} Run ./{command.Name} --help to see the options.");
             return BadOptions;
         }
 
@@ -63,7 +80,7 @@ internal static class CommandLine
         }
         catch (LaunchException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            errors.WriteLine(failure.Message);
             return CannotStart;
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Sound;
@@ -9,6 +10,9 @@ namespace Glimmerhaven.Desktop.Hosting;
 /// <summary>Runs a game in a window until the player or the system ends it.</summary>
 internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDisposable
 {
+    /// <summary>Begins the log line that tells when the player first sees the game itself.</summary>
+    public const string ReadyLine = "Ready to play";
+
     private const int UnfocusedWakeMilliseconds = 200;
 
     private readonly FramePainter _painter = new(window);
@@ -16,6 +20,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
     private readonly Speakers _speakers = new();
     private readonly FramePacer _pacer = new();
     private volatile bool _isEnding;
+    private bool _isReady;
 
     private World World => game.World;
 
@@ -34,7 +39,10 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
                 float seconds = _pacer.AwaitFrame(World.Screen.TargetFrameRate);
                 HandleEvents();
                 if (World.HasFocus)
+                {
                     game.RunFrame(seconds, draw);
+                    ReportWhenReady();
+                }
             }
             else
             {
@@ -58,6 +66,16 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = _isEnding = true);
+
+    private void ReportWhenReady()
+    {
+        if (_isReady || !game.IsPlayable)
+            return;
+        _isReady = true;
+        using Process self = Process.GetCurrentProcess();
+        TimeSpan sinceStart = DateTime.Now - self.StartTime;
+        Log.Info($"{ReadyLine}, {sinceStart.TotalSeconds:0.0} s after starting");
+    }
 
     private void HandleEvents()
     {

@@ -17,6 +17,7 @@ internal static class Launcher
             folder.LogsPath,
             Environment.GetEnvironmentVariable("GLIMMERHAVEN_VerboseLog") is "true"
         );
+        using SdlMessages sdlMessages = new(log);
         using GameWindow window = new(options.Size);
         log.Write(LogLevel.Info, $"Starting with seed {options.Seed} at {window.PixelSize}");
 

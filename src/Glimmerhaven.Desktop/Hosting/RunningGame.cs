@@ -21,6 +21,9 @@ internal sealed class RunningGame : IDisposable
 
     public Desk Desk { get; }
 
+    /// <summary>Whether the game scene has loaded and the loading screen has gone, so that the player sees the game.</summary>
+    public bool IsPlayable => World.Scenes.IsLoaded(GameScene.Name) && !World.Scenes.IsLoaded(LoadingScene.Name);
+
     public void RunFrame(float seconds, Action? draw = null) => World.RunFrame(seconds, draw);
 
     public void SetFocus(bool hasFocus) => Desk.SetFocus(hasFocus);
