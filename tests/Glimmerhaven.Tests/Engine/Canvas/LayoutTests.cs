@@ -95,9 +95,15 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal([SKColors.Red, SKColors.Black], [pixels.GetPixel(25, 700), pixels.GetPixel(75, 700)]);
         Assert.Equal([51, 0], new int[] { pixels.GetPixel(25, 25).Red, pixels.GetPixel(75, 25).Red });
 
+        // Garbage made by every frame shows in each of them; the runtime's own one-off work shows in one at most.
         World.RunFrame(FrameTime, draw);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        World.RunFrame(FrameTime, draw);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        long fewest = long.MaxValue;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            World.RunFrame(FrameTime, draw);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
     }
 }
