@@ -52,7 +52,9 @@ internal sealed class PlayerObject : Component
     {
         float moving = Vector3.Distance(Node.Position, target.Position) / moveSpeed;
         float turning = AngleBetween(Node.Forward, target.Forward) / 180;
-        MoveTo(target.Position, target.Rotation, MathF.Max(moving, turning));
+        float duration = MathF.Max(moving, turning);
+        MoveTo(target.Position, duration);
+        RotateTo(target.Rotation, duration);
     }
 
     public void MoveTo(Node target, float time) => MoveTo(target.Position, target.Rotation, time);

@@ -75,7 +75,11 @@ internal sealed class PlayerInputSystem : Singleton<PlayerInputSystem>
     protected override void OnFirstFrame() =>
         ControllerRotationAreaUI.e_OnPlayerRotationControllerDrag.Add(OnPlayerRotationControllerDrag);
 
-    protected override void OnDestroy() => Inputs.Dispose();
+    protected override void OnDestroy()
+    {
+        ControllerRotationAreaUI.e_OnPlayerRotationControllerDrag.Remove(OnPlayerRotationControllerDrag);
+        Inputs.Dispose();
+    }
 
     private Vector2 TakeDrags()
     {

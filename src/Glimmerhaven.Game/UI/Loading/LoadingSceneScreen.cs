@@ -40,9 +40,12 @@ internal sealed class LoadingSceneScreen : Component
 
     private IEnumerator<Wait> LoadScene()
     {
-        for (float timer = 0; timer <= FadeInTime; timer += Clock.Delta)
+        // Each frame shows the time so far and then counts its own.
+        float timer = 0;
+        while (timer <= FadeInTime)
         {
             SetElementsAlpha(timer / FadeInTime, includeBackground: false);
+            timer += Clock.Delta;
             yield return Wait.NextFrame;
         }
         SetElementsAlpha(1, includeBackground: false);
@@ -61,9 +64,11 @@ internal sealed class LoadingSceneScreen : Component
 
         yield return Wait.Seconds(AfterLoadDelay);
 
-        for (float timer = 0; timer <= FadeOutTime; timer += Clock.Delta)
+        timer = 0;
+        while (timer <= FadeOutTime)
         {
             SetElementsAlpha((FadeOutTime - timer) / FadeOutTime, includeBackground: true);
+            timer += Clock.Delta;
             yield return Wait.NextFrame;
         }
         SetElementsAlpha(0, includeBackground: true);

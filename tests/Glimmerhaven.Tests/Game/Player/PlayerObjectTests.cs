@@ -88,25 +88,41 @@ public sealed class PlayerObjectTests : PhysicsTest
         Assert.True(IsAt(target), $"Stood at {_player.Node.Position} facing {Yaw}.");
     }
 
-    [Fact]
-    public void The_head_rocks_once_each_half_second_at_the_usual_pace_and_further_for_a_full_push()
+    [Theory]
+    [InlineData(1, 1, 3, 2)]
+    [InlineData(0.5f, 2, 6, 2)]
+    public void The_head_rocks_from_side_to_side_faster_with_the_speed_skill_and_further_for_a_full_push(
+        float push,
+        float speed,
+        int rocksInASecondAndAHalf,
+        float fullRoll
+    )
     {
         Node head = _player.Node.Find("Head")!;
-        World.Input.Keyboard.Press(Key.W);
-        float deepest = 0;
-        int rocks = 0;
+        _speed.Value = speed;
+        World.Input.RightStick.Report(new Vector2(0, push));
+        List<float> rolls = [];
         bool wasRocking = false;
         for (int frame = 0; frame < 90; frame++)
         {
             RunFrames();
-            bool isRocking = head.IsTweening;
-            rocks += isRocking && !wasRocking ? 1 : 0;
-            wasRocking = isRocking;
-            deepest = MathF.Max(deepest, MathF.Abs(Scalar.Wrap(head.LocalRotation.EulerAngles.Z + 180, 360) - 180));
+            float roll = Scalar.Wrap(head.LocalRotation.EulerAngles.Z + 180, 360) - 180;
+            if (head.IsTweening && !wasRocking)
+                rolls.Add(0);
+            if (rolls.Count > 0 && MathF.Abs(roll) > MathF.Abs(rolls[^1]))
+                rolls[^1] = roll;
+            wasRocking = head.IsTweening;
         }
 
-        Assert.InRange(rocks, 3, 4);
-        Assert.Equal(2, deepest, 0.1f);
+        // The stick's dead zone makes a half push a little less than half.
+        float pushed = PlayerInputSystem.Instance.GetPlayerMovementInput().Length();
+        Assert.InRange(pushed, push * 0.8f, push);
+        Assert.Equal(rocksInASecondAndAHalf, rolls.Count);
+        Assert.All(rolls.SkipLast(1), roll => Assert.Equal(fullRoll * pushed, MathF.Abs(roll), 0.05f));
+        Assert.All(rolls.Zip(rolls.Skip(1)), pair =>
+            Assert.True(pair.First * pair.Second < 0, "Rocked twice to one side.")
+        );
+        Assert.Equal(3 * pushed * speed * 1.5f, _player.Node.Position.Z, 0.1f);
     }
 
     [Fact]
