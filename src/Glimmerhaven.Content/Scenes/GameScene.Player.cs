@@ -44,9 +44,15 @@ internal sealed partial class GameScene
             );
         });
 
+    private PlayerObject Player
+    {
+        get => field ?? throw new InvalidOperationException("The player's stage has not run yet.");
+        set;
+    }
+
     private void AddPlayer()
     {
         AddManager(new PlayerInputSystem());
-        PlayerBody.Instantiate(Home.Start.Position, Home.Start.Rotation, root);
+        Player = PlayerBody.Instantiate(Home.Start.Position, Home.Start.Rotation, root);
     }
 }

@@ -4,8 +4,8 @@ using Glimmerhaven.Game.Core.Audio;
 namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
-/// Starts the game and gets about the hideout: looks round, knocks the loose box over, climbs onto the study's
-/// platform, walks through the kitchen into the garage and slides along its wall.
+/// Starts the game and gets about the hideout: looks round, climbs onto the study's platform, knocks the loose box
+/// over, walks through the kitchen into the garage and slides along its wall.
 /// </summary>
 internal sealed class WalkScenario() : Scenario("walk")
 {
@@ -21,10 +21,13 @@ internal sealed class WalkScenario() : Scenario("walk")
 
         LookAround(game);
         WalkAndRock(game);
-        KnockTheBoxOver(game);
         ClimbOntoTheStudy(game);
 
-        game.WalkTo(new Vector3(3.6f, 0, 2.8f));
+        // From the north, so that the box goes towards the front wall and out of the way.
+        game.WalkTo(new Vector3(3.4f, 0, 2.6f));
+        game.WalkTo(new Vector3(4.0f, 0, 3.3f));
+        KnockTheBoxOver(game);
+        game.WalkTo(new Vector3(5.2f, 0, 3.0f));
         game.WalkTo(new Vector3(7.5f, 0, 2.8f));
         game.WalkTo(new Vector3(12.4f, 0, 2.8f));
         game.Shot("kitchen");
@@ -84,6 +87,7 @@ internal sealed class WalkScenario() : Scenario("walk")
 
     private static void ClimbOntoTheStudy(Playthrough game)
     {
+        game.WalkTo(new Vector3(3.6f, 0, 2.9f));
         game.WalkTo(new Vector3(1.7f, 0, 3.4f));
         game.Wait(0.5f);
         game.Expect(MathF.Abs(game.Feet.Y - StudyStep) < 0.02f);

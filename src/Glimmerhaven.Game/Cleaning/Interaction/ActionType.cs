@@ -1,0 +1,35 @@
+namespace Glimmerhaven.Game.Cleaning.Interaction;
+
+/// <summary>What the player can do to what they aim at. Designers' data stores these by number.</summary>
+internal enum ActionType
+{
+    PICK_UP = 0,
+    THROW = 1,
+    OPEN = 2,
+    CLOSE = 3,
+    PUT_ON = 4,
+    PLACE = 5,
+    USE = 6,
+    TRASH = 7,
+    SET_PRICE = 8,
+    OPEN_SHOP = 9,
+    LEAVE = 10,
+    ROTATE_LEFT = 11,
+    ROTATE_RIGHT = 12,
+    MOVE = 13,
+    FINISH = 14,
+    START_MISSION = 15,
+    TAKE = 16,
+    CHANGE_WATER = 17,
+    TRASH_BAG = 18,
+    TRASH_CAR = 19,
+    CORPSE_BAG = 20,
+    CORPSE_CAR = 21,
+    END_MISSION = 22,
+    USE_SINK = 23,
+    TRY_DOOR = 24,
+    CANCEL_MOVE = 25,
+    PHOTO_MODE = 26,
+    TALK_CLIENT = 27,
+    TALK_LAWYER = 28,
+}

@@ -1,0 +1,70 @@
+using Glimmerhaven.Game.Core.Saving;
+
+namespace Glimmerhaven.Game.Core.Startup;
+
+internal sealed partial class GameManager
+{
+    public void IncreaseDollars(float val, bool useModifier)
+    {
+        Saver.IncreaseDollars(useModifier ? val * _cashGainedModifier.Value : val);
+        UpdateDollars();
+    }
+
+    public void IncreasePremium(int num, bool useModifier)
+    {
+        Saver.IncreasePremium(useModifier ? (int)(num * _starsGainedModifier.Value) : num);
+        UpdatePremium();
+    }
+
+    public void DecreaseDollars(float val)
+    {
+        Saver.DecreaseDollars(val);
+        UpdateDollars();
+    }
+
+    public void DecreasePremium(int num)
+    {
+        Saver.DecreasePremium(num);
+        UpdatePremium();
+    }
+
+    public bool HasEnoughPremium(int prem) => Saver.GetPremium() >= prem;
+
+    /// <summary>Charges the player if they have enough, and otherwise charges nothing and returns false.</summary>
+    public bool TryPay(float amount, PriceType type)
+    {
+        switch (type)
+        {
+            case PriceType.Premium when amount <= Saver.GetPremium():
+                DecreasePremium((int)amount);
+                return true;
+            case PriceType.Gold when Saver.HasEnoughMoney(amount):
+                DecreaseDollars(amount);
+                return true;
+            case PriceType.Premium or PriceType.Gold:
+                return false;
+            default:
+                throw new NotImplementedException($"No payment in {type}.");
+        }
+    }
+
+    /// <summary>Adds a reward as it stands, without the skills that raise earnings.</summary>
+    public void IncreaseCurrency(float amount, PriceType type)
+    {
+        switch (type)
+        {
+            case PriceType.Gold:
+                IncreaseDollars(amount, false);
+                break;
+            case PriceType.Premium:
+                IncreasePremium((int)amount, false);
+                break;
+            default:
+                throw new NotImplementedException($"No currency {type}.");
+        }
+    }
+
+    public void UpdateDollars() => mainUIManager.UpdateDollars(Saver.GetDollars());
+
+    public void UpdatePremium() => mainUIManager.UpdatePremium(Saver.GetPremium());
+}

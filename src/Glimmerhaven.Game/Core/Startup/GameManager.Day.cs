@@ -1,0 +1,48 @@
+using Glimmerhaven.Game.Core.Calendar;
+
+namespace Glimmerhaven.Game.Core.Startup;
+
+internal sealed partial class GameManager
+{
+    private const float ShortestTimeAway = 2;
+    private const float NextDayDelay = 0.3f;
+
+    public void ShowInGame() => mainUIManager.ShowInGame();
+
+    public void ShowWelcomeMessage() => mainUIManager.ShowWelcome();
+
+    public void ConfirmWelcomeMessage() => ShowInGame();
+
+    /// <summary>Ends the day early: a moment later the clock stands at midnight of the next one.</summary>
+    public void EndDay() => StartRoutine(ScheduledStartDay(NextDayDelay));
+
+    private IEnumerator<Wait> ScheduledStartDay(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ShowInGame();
+        GameTimeManager.Instance.HandleNextDay();
+    }
+
+    /// <summary>Lets what runs while the game is closed catch up with the time the player was away.</summary>
+    private void UpdateTimePassed()
+    {
+        if (!Saver.IsDataLoaded())
+            return;
+        TimeSpan away = World.Host.WallClock.GetUtcNow() - Saver.GetLastCloseTime();
+        if (away.TotalSeconds < ShortestTimeAway)
+            return;
+        Saver.SaveExitTime();
+    }
+
+    /// <summary>Puts everything that changes by itself into the save and writes it, as the player leaves.</summary>
+    private void SaveOnExit()
+    {
+        if (!Saver.IsDataLoaded())
+            return;
+        Saver.SaveExitTime();
+        GameTimeManager.Instance.SaveData(false);
+
+        // The order list writes the file once it exists; until then the game writes it itself.
+        Saver.SaveData();
+    }
+}

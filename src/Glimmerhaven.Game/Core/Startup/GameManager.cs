@@ -1,0 +1,129 @@
+using Glimmerhaven.Game.Core.Calendar;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.UI.Hud;
+
+namespace Glimmerhaven.Game.Core.Startup;
+
+/// <summary>
+/// Starts the game once both the save and the player's consent are in, and owns what the player earns and pays.
+/// </summary>
+internal sealed partial class GameManager : Singleton<GameManager>
+{
+    private const int TargetFrameRate = 60;
+
+    internal required GameDataSO _gameData;
+    internal required MainUIManager mainUIManager;
+    internal required Modifier _cashGainedModifier;
+    internal required Modifier _starsGainedModifier;
+
+    /// <summary>Raised on the first run, as soon as the save is loaded.</summary>
+    internal Action? _onFirstGameSetUp;
+
+    /// <summary>Offered to the till's tutorial step; no sale raises it yet.</summary>
+    public Signal OnCheckoutDone { get; } = new();
+
+    /// <summary>Raised with the analytics and advertising consents when the consent screen reopened from the options closes.</summary>
+    public Signal<bool, bool> OnAnalyticsAdsConsentChanged { get; } = new();
+
+    public bool GDPRCompleted { get; private set; }
+
+    /// <summary>True until the game has been started; it starts once only.</summary>
+    public bool ShouldStart { get; private set; } = true;
+
+    public MainUIManager MainUIManager => mainUIManager;
+
+    private static DataSaver Saver => DataSaver.Instance;
+
+    public GameDataSO GetGameData() => _gameData;
+
+    /// <summary>Called by the consent screen once all answers are in.</summary>
+    public void OnGDPRDone()
+    {
+        Log.Info($"GDPR DONE!{Clock.Now}");
+        GDPRCompleted = true;
+        if (Saver.IsDataLoaded())
+            OnInitializationDone();
+    }
+
+    /// <summary>Starts the game, once, on the first call that finds consent given and the save loaded.</summary>
+    public void OnInitializationDone()
+    {
+        Log.Info("AAAA OnInitializationDone() in GameManager");
+        if (GDPRCompleted && Saver.IsDataLoaded() && ShouldStart)
+        {
+            ShouldStart = false;
+            Log.Info("BBBB Try AnalyticsManager.ReportCV in GameManager");
+            if (Saver.GetGameRuns() != 0)
+            {
+                Log.Info("CCCC Game runs != 0");
+                HandleGameStarted();
+            }
+            else
+            {
+                Log.Info("CCCC Game runs == 0");
+                ShowTutorial();
+            }
+        }
+        Log.Info("DDDDDD After OnInitializationDone() in GameManager");
+    }
+
+    /// <summary>Called when the controls tutorial closes.</summary>
+    public void FinishGameSetup() => HandleGameStarted();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Screen.TargetFrameRate = TargetFrameRate;
+    }
+
+    protected override void OnFirstFrame() => InitGame();
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateTimePassed();
+        else
+            SaveOnExit();
+    }
+
+    private void InitGame()
+    {
+        // Every manager subscribed when it was created, so the game applies its part of the save last.
+        DataSaver.OnDataLoaded.Add(OnDataLoaded);
+        Saver.LoadData(false);
+    }
+
+    private void OnDataLoaded()
+    {
+        StartRoutine(ScheduledInitGame());
+        if (Saver.GetGameRuns() == 0)
+            _onFirstGameSetUp?.Invoke();
+    }
+
+    private IEnumerator<Wait> ScheduledInitGame()
+    {
+        Log.Info($"Before localization laod {Clock.Now}");
+        yield return Wait.Until(() => World.Strings.IsReady);
+        Log.Info($"After localization laod {Clock.Now}");
+        InitData();
+        UpdateUI();
+    }
+
+    private void InitData() => UpdateTimePassed();
+
+    private void UpdateUI()
+    {
+        UpdateDollars();
+        UpdatePremium();
+        OnInitializationDone();
+    }
+
+    private void ShowTutorial() => ShowInGame();
+
+    private void HandleGameStarted()
+    {
+        Saver.IncreaseGameRuns();
+        ShowInGame();
+    }
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+using Glimmerhaven.Engine.Canvas;
+
+namespace Glimmerhaven.Game.UI.Hud;
+
+/// <summary>The HUD's dollars and stars.</summary>
+internal sealed class CurrencyCounters : Component
+{
+    internal required Label Dollars;
+    internal required Label PremiumCurrency;
+
+    /// <summary>Shows whole dollars: cents are dropped, not rounded, and a balance never shows below nothing.</summary>
+    public void UpdateDollars(float v) =>
+        Dollars.Text = Math.Max((long)MathF.Truncate(v), 0).ToString(CultureInfo.InvariantCulture);
+
+    public void UpdatePremium(int v) => PremiumCurrency.Text = v.ToString(CultureInfo.InvariantCulture);
+}
