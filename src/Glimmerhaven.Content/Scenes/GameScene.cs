@@ -14,7 +14,8 @@ internal sealed partial class GameScene(Node root)
     public static SceneDefinition Definition { get; } = new(Name, root => new GameScene(root).Stages);
 
     /// <summary>What the loading bar counts, in order.</summary>
-    private Action[] Stages => [AddTexts, AddProgress, AddAudio, AddHideout, AddStreet, AddPlayer, AddHud, AddStartup];
+    private Action[] Stages =>
+        [AddTexts, AddProgress, AddAudio, AddHideout, AddStreet, AddPlayer, AddHud, AddScreens, AddStartup];
 
     private T AddManager<T>(T manager)
         where T : Component => _managers.Child(typeof(T).Name).Add(manager);

@@ -1,0 +1,18 @@
+using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Game.UI.Screens;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    /// <summary>In front of the HUD, since these screens take over from play while they are up.</summary>
+    private const int ScreensSortOrder = 10;
+
+    /// <summary>The mission's screens, shown and hidden by their class through the controller on this canvas.</summary>
+    private void AddScreens()
+    {
+        Element screens = root.Canvas("Screens", ScreensSortOrder);
+        screens.Node.Add(new UIController { _screensArray = [] });
+    }
+}
