@@ -7,7 +7,7 @@ namespace Glimmerhaven.Content.Scenes;
 internal sealed partial class GameScene
 {
     /// <summary>In front of the HUD, since these screens take over from play while they are up.</summary>
-    private const int ScreensSortOrder = 10;
+    private const int ScreensSortOrder = 20;
 
     /// <summary>The mission's screens, shown and hidden by their class through the controller on this canvas.</summary>
     private void AddScreens()
