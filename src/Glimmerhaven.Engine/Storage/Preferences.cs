@@ -18,6 +18,9 @@ public sealed class Preferences
             Load();
     }
 
+    /// <summary>Whether the file holds every change so far. After a failed write the next change tries again.</summary>
+    public bool IsWritten => !_lastWriteFailed;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;

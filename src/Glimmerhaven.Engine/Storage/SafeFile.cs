@@ -20,6 +20,8 @@ public static class SafeFile
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"Could not write {path}: {exception.Message}");
+            // A full disk needs back the room that the unfinished copy took.
+            TryDelete(temporary);
             return false;
         }
     }
@@ -43,6 +45,15 @@ public static class SafeFile
         {
             Log.Error($"Could not keep {path} aside: {exception.Message}");
         }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception)) { }
     }
 
     /// <summary>Whether an exception says that the disk refused, rather than that the program is wrong.</summary>

@@ -8,7 +8,17 @@ internal sealed partial class DataSaver
 
     public float GetDollars() => Get<float>(DollarsKey);
 
-    public void IncreaseDollars(float add) => SetAndSave(DollarsKey, Math.Max(GetDollars() + add, 0));
+    public void IncreaseDollars(float add)
+    {
+        float dollars = Math.Max(GetDollars() + add, 0);
+        // A save without a finite balance is no save at all: four of them in a row would lose the player's game.
+        if (!float.IsFinite(dollars))
+        {
+            Log.Error($"Dollars cannot change by {add}.");
+            return;
+        }
+        SetAndSave(DollarsKey, dollars);
+    }
 
     public void DecreaseDollars(float min) => IncreaseDollars(-min);
 
@@ -16,9 +26,10 @@ internal sealed partial class DataSaver
 
     public int GetPremium() => Get<int>(PremiumKey);
 
-    public void IncreasePremium(int toadd) => SetAndSave(PremiumKey, GetPremium() + toadd);
+    public void IncreasePremium(int toadd) => SetAndSave(PremiumKey, Saturated((long)GetPremium() + toadd));
 
-    public void DecreasePremium(int tomin) => SetAndSave(PremiumKey, Math.Max(GetPremium() - tomin, 0));
+    public void DecreasePremium(int tomin) =>
+        SetAndSave(PremiumKey, Saturated(Math.Max((long)GetPremium() - tomin, 0)));
 
     /// <summary>The player's own price for a product, or 0 when none is set. A decimal comma is read too.</summary>
     public float GetProductPrice(int productId) =>
@@ -75,6 +86,9 @@ internal sealed partial class DataSaver
         if (save)
             SaveData();
     }
+
+    /// <summary>A balance stops at the largest int rather than wrapping round to a debt.</summary>
+    private static int Saturated(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     private T Get<T>(string key) => data.Get<T>(PlayerTable, PlayerEntry, key);
 

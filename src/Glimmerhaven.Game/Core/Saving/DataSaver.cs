@@ -26,9 +26,16 @@ internal sealed partial class DataSaver : Singleton<DataSaver>
 
     public bool IsDataLoaded() => dataLoaded;
 
-    /// <summary>Loads the newest usable save, or else starts from the initial one.</summary>
+    /// <summary>Loads the newest usable save, or else starts from the initial one. It loads once in a scene's life.</summary>
     public void LoadData(bool forceNew)
     {
+        // Listeners would apply their state a second time: the skills, for one, would raise their modifiers twice.
+        if (dataLoaded)
+        {
+            Log.Warning("The save has been loaded already.");
+            return;
+        }
+
         Database? saved = forceNew ? null : Files.LoadNewest(IsValid);
         if (saved is null && !forceNew)
             Files.KeepAllAside();

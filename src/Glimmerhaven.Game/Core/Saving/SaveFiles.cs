@@ -76,11 +76,12 @@ internal sealed class SaveFiles(World world)
 
     private static void LogFailure(Exception exception) => Log.Error($"Exception catch: {exception.Message}");
 
+    /// <summary>A save is done once the index names it: until then a restart loads the one before.</summary>
     private bool TryWrite(Database database, int index)
     {
         if (!database.TrySave(saveFilePaths[index]))
             return false;
         world.Preferences.SetInt(LastSaveIndexKey, index);
-        return true;
+        return world.Preferences.IsWritten;
     }
 }

@@ -3,11 +3,9 @@ namespace Glimmerhaven.Game.Missions.Progression;
 /// <summary>A skill that changes one modifier.</summary>
 internal sealed class AddModifierSkill : Skill
 {
-    public required Modifier Modifier { get; init; }
-
-    public ModifierInteractionType ModifierType { get; init; }
-
-    public required float ModifierValue { get; init; }
+    internal required Modifier Modifier;
+    internal ModifierInteractionType ModifierType;
+    internal required float ModifierValue;
 
     public override void UnlockSkill() => ModifierController.ApplyModifierValue(Modifier, ModifierType, ModifierValue);
 

@@ -63,7 +63,8 @@ internal sealed class PlayerStatsController : Singleton<PlayerStatsController>
     {
         int amount = useModifier ? (int)(xp * _xpGainedMoifier.Value) : xp;
         Log.Info($"Gained {amount} xp");
-        XP += amount;
+        // However much the developer menu hands out, the points neither wrap round nor go below none.
+        XP = (int)Math.Clamp((long)_xp + amount, 0, int.MaxValue);
     }
 
     protected override void OnCreate()

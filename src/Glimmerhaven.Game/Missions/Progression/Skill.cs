@@ -6,19 +6,16 @@ namespace Glimmerhaven.Game.Missions.Progression;
 internal abstract class Skill
 {
     /// <summary>What the save knows the skill by.</summary>
-    public required string SkillID { get; init; }
+    internal required string SkillID;
 
-    public required string NameKey { get; init; }
+    internal required string NameKey;
+    internal required string DescriptionKey;
+    internal Texture? Icon;
+    internal PriceType PriceType;
+    internal int Price;
 
-    public required string DescriptionKey { get; init; }
-
-    public Texture? Icon { get; init; }
-
-    public PriceType PriceType { get; init; }
-
-    public int Price { get; init; }
-
-    public int RequiredLevel { get; init; }
+    /// <summary>The player level from which it is for sale.</summary>
+    internal int RequiredLevel;
 
     public abstract void UnlockSkill();
 

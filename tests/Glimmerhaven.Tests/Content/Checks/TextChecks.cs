@@ -12,6 +12,9 @@ internal static partial class TextChecks
     /// <summary>Literals that have the shape of a text key but are something else.</summary>
     private static readonly string[] NotKeys = ["ADVERTISEMENT_CONSENT", "ANALYTICS_CONSENT", "APPROPRIATE_AGE"];
 
+    /// <summary>The languages that the game is made in, in the table's column order.</summary>
+    private static readonly string[] Languages = ["en", "es", "ar"];
+
     private static StringTable Table => GameTexts.Table;
 
     [GeneratedRegex("^[A-Z][A-Z0-9]+([._][A-Z0-9]+)+$")]
@@ -19,6 +22,30 @@ internal static partial class TextChecks
 
     [GeneratedRegex(@"\{[^{}]*\}|<[^<>]+>|[{}]")]
     private static partial Regex PlaceholderOrTag { get; }
+
+    [GeneratedRegex(@"\p{IsArabic}")]
+    private static partial Regex ArabicLetter { get; }
+
+    public static IEnumerable<string> MissingLanguages()
+    {
+        string[] columns = [.. Table.Locales.Select(locale => locale.Code)];
+        if (!columns.SequenceEqual(Languages))
+            yield return $"The string table has the columns {string.Join(", ", columns)}, not {string.Join(", ", Languages)}.";
+
+        int arabic = Array.IndexOf(columns, "ar");
+        if (arabic < 0)
+            yield break;
+        // A cell copied from another column still has letters, only none of them Arabic.
+        foreach ((string key, string[] texts) in Table.Rows)
+        {
+            if (
+                arabic < texts.Length
+                && WithoutMarks(texts[arabic]).Any(char.IsLetter)
+                && !ArabicLetter.IsMatch(texts[arabic])
+            )
+                yield return $"The Arabic text of {key} has no Arabic in it.";
+        }
+    }
 
     public static IEnumerable<string> MalformedRows()
     {
@@ -49,6 +76,8 @@ internal static partial class TextChecks
     /// <summary>Keys that are put together at run time, and so are no literal.</summary>
     private static IEnumerable<string> ComposedKeys() =>
         [.. Skills.Current.Ordinary.Concat(Skills.Current.Fame).Select(skill => skill.DescriptionKey)];
+
+    private static string WithoutMarks(string text) => PlaceholderOrTag.Replace(text, "");
 
     private static IEnumerable<string> Marks(string text) =>
         PlaceholderOrTag.Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);

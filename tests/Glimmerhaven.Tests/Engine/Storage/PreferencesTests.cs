@@ -50,9 +50,11 @@ public sealed class PreferencesTests : WorldTest
 
         Assert.Single(Logged.At(LogLevel.Error));
         Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.False(World.Preferences.IsWritten);
 
         obstacle.Delete();
         World.Preferences.SetInt("a", 2);
+        Assert.True(World.Preferences.IsWritten);
         Restart();
         Assert.Equal(2, World.Preferences.GetInt("a"));
     }

@@ -45,6 +45,21 @@ public sealed class PlayerStatsTests : SaveTest
         Assert.Equal((level, xp + 1), (Stats.Level, Stats.XP));
     }
 
+    [Fact]
+    public void Gains_beyond_reason_neither_wrap_round_nor_go_below_none()
+    {
+        Stats.GainXP(10, useModifier: false);
+        Stats.GainXP(-100, useModifier: false);
+        Assert.Equal((1, 0), (Stats.Level, Stats.XP));
+
+        Stats.GainXP(int.MaxValue, useModifier: false);
+        int level = Stats.Level;
+        Stats.GainXP(int.MaxValue, useModifier: false);
+
+        Assert.True(Stats.Level > level);
+        Assert.InRange(Stats.XP, 0, PlayerStatsController.XpToGainLevel(Stats.Level + 1) - 1);
+    }
+
     protected override void AddManagers() =>
         Spawn(
             new PlayerStatsController

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Saves;
+using Glimmerhaven.Engine.Storage;
 using Glimmerhaven.Game.Core.Saving;
 
 namespace Glimmerhaven.Tests.Game.Saving;
@@ -92,20 +93,49 @@ public sealed class SaveRotationTests : SaveTest
             Assert.Equal($"remains {i}", File.ReadAllText(Files.PathOf(i) + ".damaged"));
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_last_save_in_charge_and_the_timer_tries_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_harms_no_file_and_the_timer_tries_again(bool diskIsFull)
     {
         SaveTimes(4);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Files.PathOf(1) + ".tmp");
+        string next = Files.PathOf(1);
+        string temporary = next + ".tmp";
+        byte[] before = File.ReadAllBytes(next);
+        if (diskIsFull)
+        {
+            Assert.SkipUnless(File.Exists("/dev/full"), "Only Linux has a device that is always full.");
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        }
+        else
+            Directory.CreateDirectory(temporary);
 
         Saver.IncreasePremium(1);
 
         Assert.Single(Logged.At(LogLevel.Error));
         Assert.Equal(0, Files.NewestIndex);
+        Assert.Equal(before, File.ReadAllBytes(next));
+        // The unfinished copy gives its room back; a folder in the way stays until someone moves it.
+        Assert.Equal(!diskIsFull, Path.Exists(temporary));
 
+        if (!diskIsFull)
+            Directory.Delete(temporary);
+        RunSeconds(31);
+        StartGame();
+        Assert.Equal(5, Saver.GetPremium());
+    }
+
+    [Fact]
+    public void A_save_whose_index_could_not_be_stored_is_made_again()
+    {
+        SaveTimes(4);
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName + ".tmp"));
+
+        Saver.IncreasePremium(1);
         obstacle.Delete();
         RunSeconds(31);
         StartGame();
+
         Assert.Equal(5, Saver.GetPremium());
     }
 
@@ -146,7 +176,7 @@ public sealed class SaveRotationTests : SaveTest
     }
 
     [Fact]
-    public void Nothing_is_saved_before_every_listener_has_loaded_and_a_save_inside_a_save_ends()
+    public void Nothing_is_saved_before_every_listener_has_loaded_once_and_a_save_inside_a_save_ends()
     {
         Restart();
         List<string> events = [];
@@ -158,6 +188,7 @@ public sealed class SaveRotationTests : SaveTest
 
         Saver.SaveData();
         Saver.LoadData(forceNew: false);
+        Saver.LoadData(forceNew: true);
 
         Assert.Equal(["loaded", "save"], events);
     }

@@ -25,6 +25,40 @@ public sealed class SavedValuesTests : SaveTest
     }
 
     [Fact]
+    public void Amounts_beyond_reason_leave_balances_that_still_load()
+    {
+        Saver.IncreaseDollars(2);
+        Saver.IncreaseDollars(float.PositiveInfinity);
+        Saver.DecreaseDollars(float.NaN);
+        Saver.IncreasePremium(int.MaxValue);
+        Saver.IncreasePremium(int.MaxValue);
+        Saver.DecreasePremium(int.MinValue);
+        StartGame();
+
+        Assert.Equal((52f, int.MaxValue), (Saver.GetDollars(), Saver.GetPremium()));
+        Assert.Equal(2, Logged.At(LogLevel.Error).Count());
+    }
+
+    [Fact]
+    public void A_save_of_only_what_validation_reads_adds_settings_and_drops_changes_to_the_rest()
+    {
+        File.WriteAllText(
+            Path.Combine(DataFolder, "glimmerhavensimulator_save"),
+            """{"PlayerData": {"Player": {"Dollars": {"float": 1}, "Premium": {"int": 0}, "DayNumber": {"int": 0}}}}"""
+        );
+        StartGame();
+
+        Assert.Equal((1f, false, 0), (Saver.GetRotationSensitivity(), Saver.HasMusicOff(), Saver.GetBloodSetting()));
+        Saver.SetBloodSetting(2);
+        Saver.SetShopOpen(true);
+        Saver.SetConversionValue(3, save: true);
+        StartGame();
+
+        Assert.Equal((2, 3), (Saver.GetBloodSetting(), Saver.GetConversionValue()));
+        Assert.Throws<KeyNotFoundException>(() => Saver.GetShopOpen());
+    }
+
+    [Fact]
     public void The_initial_save_holds_every_value_that_has_no_default()
     {
         Saver.IncreaseReviewAsks();
@@ -50,10 +84,19 @@ public sealed class SavedValuesTests : SaveTest
         Saver.SetProductPrice(7, 2.5f);
         Vector3ListType vectors = new();
         vectors.ConvertFromText("1.5,2,3,4,5,6");
+        FloatListType floats = new([9]);
+        floats.ConvertFromText("1.5, 2,3");
+        FloatListType none = new([9]);
+        none.ConvertFromText("");
         CultureInfo.CurrentCulture = before;
 
         Assert.Equal([new(1.5f, 2, 3), new(4, 5, 6)], vectors.InitValue);
         Assert.Throws<FormatException>(() => vectors.ConvertFromText("1,2"));
+        floats.Value.Add(4);
+        floats.Reset();
+        Assert.Equal([1.5f, 2, 3], floats.Value);
+        Assert.Equal([1.5f, 2, 3], floats.InitValue);
+        Assert.Empty(none.Value);
 
         Dictionary<string, string>? prices = Saver
             .GetData<Dictionary<string, string>>(

@@ -23,10 +23,13 @@ internal abstract class ListType<T>(IEnumerable<T> items) : TypedValue
 
     public override void Reset() => Value = [.. InitValue];
 
+    /// <summary>Takes numbers separated by commas, written with a decimal point in every culture; no text is no list.</summary>
     public override void ConvertFromText(string text)
     {
         Value = FromNumbers(
-            Array.ConvertAll(text.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture))
+            string.IsNullOrWhiteSpace(text)
+                ? []
+                : Array.ConvertAll(text.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture))
         );
         InitValue = [.. Value];
     }
