@@ -1,12 +1,14 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Hud;
+using Glimmerhaven.Content.Interface.Settings;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -29,7 +31,9 @@ internal sealed partial class GameScene
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
+        SettingsDialog.OpenButton(hud, () => Hud.ShowSettings());
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
+        SettingsScreen settings = SettingsDialog.Build(hud);
         Hud = hud.Node.Add(
             new MainUIManager
             {
@@ -38,6 +42,7 @@ internal sealed partial class GameScene
                 WelcomeScreen = welcome,
                 ControlsView = controls,
                 _movementContols = touch.Node,
+                SettingsScreen = settings,
             }
         );
     }

@@ -26,7 +26,7 @@ internal static class HudScreens
         Image pill = hud.Panel("Money", radius: Image.FullyRound)
             .Tall(52)
             .AsRow(10, new Padding(14, 0, 24, 0), Anchor.Center)
-            .At(Anchor.TopRight, 20, 20);
+            .At(Anchor.TopRight, 84, 20);
         pill.Icon(Icons.Dollar, 28);
         Label dollars = pill.Label("Dollars", Theme.Heading, text: "0");
         pill.Box("Gap").Wide(18);

@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Game.UI.Hud;
 
@@ -14,6 +15,7 @@ internal sealed class MainUIManager : Component
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
     internal required Node _movementContols;
+    internal required SettingsScreen SettingsScreen;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -40,6 +42,8 @@ internal sealed class MainUIManager : Component
     }
 
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
+
+    public void ShowSettings() => SettingsScreen.Show();
 
     /// <summary>Makes a full-screen mode current, in place of the one before it, even when that is the same.</summary>
     private void ShowScreenOverlap(BaseUIScreen screen)

@@ -1,0 +1,115 @@
+using System.Globalization;
+using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Localization;
+using Glimmerhaven.Game.UI.Settings;
+
+namespace Glimmerhaven.Content.Interface.Settings;
+
+/// <summary>The settings window, and the button on the HUD that opens it.</summary>
+internal static class SettingsDialog
+{
+    private const float RowHeight = 46;
+    private const float SmallControlHeight = 36;
+    private const float LeastSensitivity = 0.3f;
+    private const float MostSensitivity = 3;
+    private const float StartingSensitivity = 1;
+
+    /// <summary>A round gear in the screen's top right corner, which Escape presses.</summary>
+    public static Button OpenButton(Element hud, Action onClick) =>
+        hud.IconButton(Icons.Gear, onClick, Theme.Glass, size: 52)
+            .At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .WithKey(Key.Escape);
+
+    /// <param name="hud">The canvas it goes on.</param>
+    /// <param name="onPrivacy">Opens the consent panel again; without it the privacy line is left off.</param>
+    public static SettingsScreen Build(Element hud, Action? onPrivacy = null)
+    {
+        Dialog dialog = hud.Dialog("Settings", "SETTINGS_TITLE", width: 680);
+        Element body = dialog.Body;
+
+        Toggle music = body.ToggleRow("SETTINGS_MUSIC", Icons.Music).Tall(RowHeight);
+        Toggle effects = body.ToggleRow("SETTINGS_SOUND", Icons.Speaker).Tall(RowHeight);
+        Toggle twoSticks = LayoutChoice(body);
+        Slider sensitivity = SensitivityRow(body);
+        Toggle lower = body.ToggleRow("SETTINGS_LOWER_RESOLUTION", Icons.Monitor).Tall(RowHeight);
+        (Image swatch, Button nextColour) = BloodRow(body);
+        LanguageRow(body);
+        PrivacyRow(body, onPrivacy);
+
+        // Music and effects play until a save says otherwise.
+        music.SetQuietly(true);
+        effects.SetQuietly(true);
+
+        SettingsScreen screen = dialog.Node.Add(
+            new SettingsScreen
+            {
+                MusicToggle = music,
+                SfxToggle = effects,
+                DualJoystickToggle = twoSticks,
+                LoweRes = lower,
+                SensitivitySlider = sensitivity,
+                BloodColor = swatch,
+                _bloodColors = BloodSwatches.All,
+            }
+        );
+        nextColour.Clicked.Add(screen.SwitchBloodColor);
+        dialog.CloseButton(screen.ConfirmSettigns);
+        dialog.Footer.Button("SETTINGS_DONE", screen.ConfirmSettigns, Theme.Accent).WithKey(Key.Enter);
+        return screen;
+    }
+
+    /// <summary>The two layouts of the touch controls. Returns the choice of two sticks; the other is its opposite.</summary>
+    private static Toggle LayoutChoice(Element body)
+    {
+        Image row = body.SettingRow("SETTINGS_CONTROLS", Icons.Gamepad).Tall(RowHeight);
+        ToggleGroup tabs = row.Tabs("Layout");
+        tabs.Tall(SmallControlHeight + 4);
+        Toggle twoSticks = tabs.Tab("SETTINGS_TWO_STICKS").Tall(SmallControlHeight - 4);
+        Toggle stickAndDrag = tabs.Tab("SETTINGS_STICK_DRAG").Tall(SmallControlHeight - 4);
+        stickAndDrag.SetQuietly(true);
+        twoSticks.Changed.Add(isOn => stickAndDrag.SetQuietly(!isOn));
+        return twoSticks;
+    }
+
+    private static Slider SensitivityRow(Element body)
+    {
+        Image row = body.SettingRow("SETTINGS_SENSITIVITY", Icons.Mouse).Tall(RowHeight);
+        Slider slider = row.Slider("Sensitivity", LeastSensitivity, MostSensitivity, step: 0.1f).Wide(200);
+        Label shown = row.Label("Value", Theme.Centered).Wide(44);
+        slider.Changed.Add(value => shown.Text = value.ToString("0.0", CultureInfo.InvariantCulture));
+        slider.Value = StartingSensitivity;
+        return slider;
+    }
+
+    private static (Image Swatch, Button Next) BloodRow(Element body)
+    {
+        Image row = body.SettingRow("SETTINGS_BLOOD", Icons.Drop).Tall(RowHeight);
+        Image swatch = row.Panel("Swatch", BloodSwatches.All[0], Image.FullyRound).Sized(30, 30).Edged(Color.White, 2);
+        Button next = row.Button("SETTINGS_BLOOD_CHANGE").Tall(SmallControlHeight);
+        return (swatch, next);
+    }
+
+    private static void LanguageRow(Element body)
+    {
+        Image row = body.SettingRow("SETTINGS_LANGUAGE_TITLE", Icons.Globe).Tall(RowHeight);
+        LanguageSelect select = row.Node.Add(new LanguageSelect());
+        row.IconButton(Icons.ChevronLeft, select.SetPrevLocaleSelected, size: SmallControlHeight).Named("Previous");
+
+        // Each language gives its own name under this key.
+        Label name = row.Label("Language", Theme.Centered).Wide(130);
+        name.Node.Add(new LocalizedLabel { Key = "SETTINGS_LANGUAGE" });
+        name.Node.Add(new RTLSwitcher());
+        row.IconButton(Icons.ChevronRight, select.SetNextLocaleSelected, size: SmallControlHeight).Named("Next");
+    }
+
+    private static void PrivacyRow(Element body, Action? onPrivacy)
+    {
+        Image row = body.SettingRow("SETTINGS_PRIVACY", Icons.Shield).Tall(RowHeight);
+        row.Button("SETTINGS_PRIVACY_MANAGE", onPrivacy).Tall(SmallControlHeight);
+        if (onPrivacy is null)
+            row.Inactive();
+    }
+}

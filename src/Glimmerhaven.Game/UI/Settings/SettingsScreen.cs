@@ -1,0 +1,150 @@
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.Core.Input;
+using Glimmerhaven.Game.Core.Quality;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.UI.Hud;
+
+namespace Glimmerhaven.Game.UI.Settings;
+
+/// <summary>
+/// The player's settings: music, effects, control layout, resolution, turning sensitivity and blood colour. Each change
+/// goes into the save at once and is applied at once; the file is written when the player confirms. Time stands still
+/// while the screen is open.
+/// </summary>
+internal sealed class SettingsScreen : BaseUIScreen
+{
+    /// <summary>A stored sensitivity below this, such as that of a record that never had one, is taken as 1.</summary>
+    private const float LeastSensitivity = 0.3f;
+    private const float DefaultSensitivity = 1;
+
+    internal required Toggle MusicToggle;
+    internal required Toggle SfxToggle;
+    internal required Toggle DualJoystickToggle;
+    internal required Toggle LoweRes;
+    internal required Slider SensitivitySlider;
+    internal required Image BloodColor;
+
+    /// <summary>The swatches of the blood presets, in preset order.</summary>
+    internal required Color[] _bloodColors;
+
+    private bool dataLoaded;
+    private int _currentBloodSetting;
+    private float _perviousTimeScale = 1;
+
+    private static DataSaver Saver => DataSaver.Instance;
+
+    public override void Show()
+    {
+        bool wasShown = IsVisible();
+        base.Show();
+        _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
+        ShowBloodColor();
+
+        // Shown again while open, the screen would take its own stopped time for the player's.
+        if (wasShown)
+            return;
+        _perviousTimeScale = Clock.Scale;
+        Clock.Scale = 0;
+    }
+
+    public override void Hide()
+    {
+        bool wasShown = IsVisible();
+        base.Hide();
+        if (wasShown)
+            Clock.Scale = _perviousTimeScale;
+    }
+
+    public void SwitchBloodColor()
+    {
+        _currentBloodSetting = BloodIndex(_currentBloodSetting + 1);
+        ShowBloodColor();
+        Saver.SetBloodSetting(_currentBloodSetting);
+    }
+
+    public void ConfirmSettigns()
+    {
+        Saver.SaveData();
+        Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        DataSaver.OnDataLoaded.Add(DataLoaded);
+        MusicToggle.Changed.Add(MusicSwitch);
+        SfxToggle.Changed.Add(SoundSwitch);
+        DualJoystickToggle.Changed.Add(ControlsSwitch);
+        LoweRes.Changed.Add(SwitchLower);
+        SensitivitySlider.Changed.Add(_ => SensitivityValueChange());
+    }
+
+    protected override void OnDestroy() => DataSaver.OnDataLoaded.Remove(DataLoaded);
+
+    private void DataLoaded()
+    {
+        dataLoaded = true;
+        MusicToggle.IsOn = !Saver.HasMusicOff();
+        SfxToggle.IsOn = !Saver.HasSoundOff();
+        DualJoystickToggle.IsOn = Saver.HasDoubleJoystick();
+        LoweRes.IsOn = Saver.HasLowerResolution();
+
+        float sensitivity = Saver.GetRotationSensitivity();
+        SensitivitySlider.Value = sensitivity < LeastSensitivity ? DefaultSensitivity : sensitivity;
+        PlayerInputSystem.Instance.ChangeRotationSensitivity(SensitivitySlider.Value);
+
+        if (Saver.HasLowerResolution())
+            QualityManager.Instance.SetLowerResolution(true);
+        ApplyMusic();
+        ApplySfx();
+        ApplyControls();
+
+        _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
+        ShowBloodColor();
+    }
+
+    private void MusicSwitch(bool isOn)
+    {
+        Saver.SetMusicOff(!isOn);
+        ApplyMusic();
+    }
+
+    private void SoundSwitch(bool isOn)
+    {
+        Saver.SetSfxOff(!isOn);
+        ApplySfx();
+    }
+
+    private void ControlsSwitch(bool isOn)
+    {
+        Saver.SetDoubleJoystick(isOn);
+        ApplyControls();
+    }
+
+    private void SwitchLower(bool isOn)
+    {
+        Saver.SetLowerResolution(isOn);
+        QualityManager.Instance.SetLowerResolution(isOn);
+    }
+
+    private void SensitivityValueChange()
+    {
+        PlayerInputSystem.Instance.ChangeRotationSensitivity(SensitivitySlider.Value);
+        if (dataLoaded)
+            Saver.SetRotationSensitivity(SensitivitySlider.Value);
+    }
+
+    private static void ApplyMusic() => AudioController.Instance.SetMusicGlobalVolume(Saver.HasMusicOff() ? 0 : 1);
+
+    private static void ApplySfx() => AudioController.Instance.SetSFXGlobalVolume(Saver.HasSoundOff() ? 0 : 1);
+
+    /// <summary>With two sticks the player turns with a stick; with one, by dragging beside it.</summary>
+    private static void ApplyControls() => PlayerInputSystem.Instance.ChangeControllerType(!Saver.HasDoubleJoystick());
+
+    /// <summary>Any index names a preset, so that a save from a game with more presets still shows one.</summary>
+    private int BloodIndex(int index) => ((index % _bloodColors.Length) + _bloodColors.Length) % _bloodColors.Length;
+
+    private void ShowBloodColor() => BloodColor.Color = _bloodColors[_currentBloodSetting];
+}
