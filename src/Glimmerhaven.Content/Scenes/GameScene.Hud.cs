@@ -20,32 +20,7 @@ internal sealed partial class GameScene
         set;
     }
 
-    private void AddHud()
-    {
-        Element hud = root.Canvas("HUD", sortOrder: 10);
-
-        // The sticks lie behind everything else, whose buttons must take the taps first.
-        PlayerControllersUI touch = TouchControls.AddTo(hud.Node);
-        touch.Node.Add(new View { StartsShown = true });
-        BaseUIScreen controls = touch.Node.Add(new BaseUIScreen());
-
-        ActionsScreen actions = HudScreens.Actions(hud);
-        CurrencyCounters counters = HudScreens.Counters(hud);
-        SettingsDialog.OpenButton(hud, () => Hud.ShowSettings());
-        BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
-        SettingsScreen settings = SettingsDialog.Build(hud);
-        Hud = hud.Node.Add(
-            new MainUIManager
-            {
-                ActionsScreen = actions,
-                CurrencyCounters = counters,
-                WelcomeScreen = welcome,
-                ControlsView = controls,
-                _movementContols = touch.Node,
-                SettingsScreen = settings,
-            }
-        );
-    }
+    private void AddHud() => Hud = HudCanvas.Build(root);
 
     private void AddStartup()
     {

@@ -16,17 +16,7 @@ public sealed class MainUIManagerTests : CanvasTest
     public MainUIManagerTests()
     {
         World.Strings.Start(GameTexts.Table);
-        BaseUIScreen controls = Root.Box("Controls").Node.Add(new BaseUIScreen());
-        _hud = Root.Node.Add(
-            new MainUIManager
-            {
-                ActionsScreen = HudScreens.Actions(Root),
-                CurrencyCounters = HudScreens.Counters(Root),
-                WelcomeScreen = HudScreens.Welcome(Root, () => { }),
-                ControlsView = controls,
-                _movementContols = controls.Node,
-            }
-        );
+        _hud = HudCanvas.Build(new Node("Scene"));
         Settle();
     }
 

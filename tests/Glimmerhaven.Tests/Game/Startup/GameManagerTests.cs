@@ -2,10 +2,13 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Hud;
 using Glimmerhaven.Content.Saves;
+using Glimmerhaven.Content.Sounds;
 using Glimmerhaven.Content.Texts;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Calendar;
+using Glimmerhaven.Game.Core.Input;
+using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud;
@@ -171,18 +174,10 @@ public sealed class GameManagerTests : WorldTest
             World.Strings.Start(GameTexts.Table);
         Spawn(new DataSaver { _initialSave = InitialSave.Build });
         Spawn(new GameTimeManager { _gameData = WorkingDay.Hours, _timeMultiplier = WorkingDay.Pace });
-        Element canvas = new Node("Scene").Canvas("HUD");
-        BaseUIScreen controls = canvas.Box("Controls").Node.Add(new BaseUIScreen());
-        MainUIManager hud = canvas.Node.Add(
-            new MainUIManager
-            {
-                ActionsScreen = HudScreens.Actions(canvas),
-                CurrencyCounters = HudScreens.Counters(canvas),
-                WelcomeScreen = HudScreens.Welcome(canvas, () => { }),
-                ControlsView = controls,
-                _movementContols = controls.Node,
-            }
-        );
+        Spawn(new PlayerInputSystem());
+        Spawn(new QualityManager());
+        Spawn(GameAudio.NewController());
+        MainUIManager hud = HudCanvas.Build(new Node("Scene"));
         Spawn(
             new GameManager
             {

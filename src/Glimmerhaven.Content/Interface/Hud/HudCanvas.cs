@@ -1,0 +1,43 @@
+using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Settings;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.UI.Controls;
+using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Settings;
+
+namespace Glimmerhaven.Content.Interface.Hud;
+
+/// <summary>The HUD and the screens that only it drives, on a canvas of their own, and the facade that reaches them.</summary>
+internal static class HudCanvas
+{
+    public const int SortOrder = 10;
+
+    public static MainUIManager Build(Node parent)
+    {
+        Element hud = parent.Canvas("HUD", SortOrder);
+        MainUIManager? manager = null;
+
+        // The sticks lie behind everything else, whose buttons must take the taps first.
+        PlayerControllersUI touch = TouchControls.AddTo(hud.Node);
+        touch.Node.Add(new View { StartsShown = true });
+        BaseUIScreen controls = touch.Node.Add(new BaseUIScreen());
+
+        ActionsScreen actions = HudScreens.Actions(hud);
+        CurrencyCounters counters = HudScreens.Counters(hud);
+        SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
+        BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
+        SettingsScreen settings = SettingsDialog.Build(hud);
+        return manager = hud.Node.Add(
+            new MainUIManager
+            {
+                ActionsScreen = actions,
+                CurrencyCounters = counters,
+                WelcomeScreen = welcome,
+                ControlsView = controls,
+                _movementContols = touch.Node,
+                SettingsScreen = settings,
+            }
+        );
+    }
+}
