@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Hud.Messages;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -29,12 +30,16 @@ internal sealed partial class GameScene
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
+        MessageScreen bottomLine = MessageScreens.BottomLine(hud);
+        TimedMessageScreen timedMessages = MessageScreens.Timed(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         Hud = hud.Node.Add(
             new MainUIManager
             {
                 ActionsScreen = actions,
                 CurrencyCounters = counters,
+                BottomMessageScreen = bottomLine,
+                TimedMessageScreen = timedMessages,
                 WelcomeScreen = welcome,
                 ControlsView = controls,
                 _movementContols = touch.Node,

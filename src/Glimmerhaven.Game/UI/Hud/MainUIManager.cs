@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.UI.Hud.Messages;
 
 namespace Glimmerhaven.Game.UI.Hud;
 
@@ -11,11 +12,43 @@ internal sealed class MainUIManager : Component
 {
     internal required ActionsScreen ActionsScreen;
     internal required CurrencyCounters CurrencyCounters;
+    internal required MessageScreen BottomMessageScreen;
+    internal required TimedMessageScreen TimedMessageScreen;
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
     internal required Node _movementContols;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
+
+    public void ShowInteractionInfo(string label, Action? onClick, bool left) =>
+        BottomMessageScreen.ShowInteractionPossible(label, onClick, left);
+
+    public bool IsInteractionInfoShowing() => BottomMessageScreen.IsShowing;
+
+    public void HideInteractionInfo() => BottomMessageScreen.HideInfo();
+
+    public void ShowErrorMessage(string lab, bool left, float time) => BottomMessageScreen.ShowError(lab, left, time);
+
+    public void EnqueueMessage(string localizedString, float duration) =>
+        TimedMessageScreen.Enqueue(localizedString, duration);
+
+    public void ShowAlternateStyleTimedMessage(
+        string localizedString,
+        float duration,
+        Color c,
+        Vector2 onScreenOffset,
+        float fontSize
+    ) => TimedMessageScreen.ShowAlternativeStyleMessage(localizedString, duration, c, onScreenOffset, fontSize);
+
+    public void ShowSideBarMessage(string localizationKey, Color c) =>
+        TimedMessageScreen.ShowSideBarMessage(localizationKey, c);
+
+    public void HideSideBarMessage() => TimedMessageScreen.HideSideBarMessage();
+
+    public void ShowBottomSideBarMessage(string localizationKey, Color c) =>
+        TimedMessageScreen.ShowBottomSideBarMessage(localizationKey, c);
+
+    public void HideBottomSideBarMessage() => TimedMessageScreen.HideBorromSideBarMessage();
 
     public void ShowAvailableActions(List<ActionData>? actions) => ActionsScreen.ShowActions(actions);
 
