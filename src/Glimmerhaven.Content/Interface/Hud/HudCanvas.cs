@@ -4,6 +4,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Content.Interface.Hud;
@@ -25,6 +26,8 @@ internal static class HudCanvas
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
+        MessageScreen bottomLine = MessageScreens.BottomLine(hud);
+        TimedMessageScreen timedMessages = MessageScreens.Timed(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         SettingsScreen settings = SettingsDialog.Build(hud);
@@ -33,6 +36,8 @@ internal static class HudCanvas
             {
                 ActionsScreen = actions,
                 CurrencyCounters = counters,
+                BottomMessageScreen = bottomLine,
+                TimedMessageScreen = timedMessages,
                 WelcomeScreen = welcome,
                 ControlsView = controls,
                 _movementContols = touch.Node,

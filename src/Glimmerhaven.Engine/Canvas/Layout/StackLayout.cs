@@ -11,10 +11,15 @@ public sealed class StackLayout : Arrangement
     /// <summary>Whether children without a fixed size fill the width of a column, or the height of a row.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>Whether it takes no room, padding included, while no child is active; a panel round a line then goes with it.</summary>
+    public bool CollapsesWhenEmpty { get; set; }
+
     private int MainAxis => IsVertical ? 1 : 0;
 
     internal override float Measure(Element owner, int axis)
     {
+        if (CollapsesWhenEmpty && owner.Items.Count == 0)
+            return 0;
         float size = 0;
         foreach (Element item in owner.Items)
             size = axis == MainAxis ? size + item.Wanted(axis) : Math.Max(size, item.Wanted(axis));

@@ -1,5 +1,7 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Game.UI.Hud;
@@ -12,12 +14,44 @@ internal sealed class MainUIManager : Component
 {
     internal required ActionsScreen ActionsScreen;
     internal required CurrencyCounters CurrencyCounters;
+    internal required MessageScreen BottomMessageScreen;
+    internal required TimedMessageScreen TimedMessageScreen;
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
     internal required Node _movementContols;
     internal required SettingsScreen SettingsScreen;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
+
+    public void ShowInteractionInfo(string label, Action? onClick, bool left) =>
+        BottomMessageScreen.ShowInteractionPossible(label, onClick, left);
+
+    public bool IsInteractionInfoShowing() => BottomMessageScreen.IsShowing;
+
+    public void HideInteractionInfo() => BottomMessageScreen.HideInfo();
+
+    public void ShowErrorMessage(string lab, bool left, float time) => BottomMessageScreen.ShowError(lab, left, time);
+
+    public void EnqueueMessage(string localizedString, float duration) =>
+        TimedMessageScreen.Enqueue(localizedString, duration);
+
+    public void ShowAlternateStyleTimedMessage(
+        string localizedString,
+        float duration,
+        Color c,
+        Vector2 onScreenOffset,
+        float fontSize
+    ) => TimedMessageScreen.ShowAlternativeStyleMessage(localizedString, duration, c, onScreenOffset, fontSize);
+
+    public void ShowSideBarMessage(string localizationKey, Color c) =>
+        TimedMessageScreen.ShowSideBarMessage(localizationKey, c);
+
+    public void HideSideBarMessage() => TimedMessageScreen.HideSideBarMessage();
+
+    public void ShowBottomSideBarMessage(string localizationKey, Color c) =>
+        TimedMessageScreen.ShowBottomSideBarMessage(localizationKey, c);
+
+    public void HideBottomSideBarMessage() => TimedMessageScreen.HideBorromSideBarMessage();
 
     public void ShowAvailableActions(List<ActionData>? actions) => ActionsScreen.ShowActions(actions);
 
@@ -44,6 +78,17 @@ internal sealed class MainUIManager : Component
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
 
     public void ShowSettings() => SettingsScreen.Show();
+
+    protected override void OnFirstFrame() => LocalizationManager.LanguageDidChanged.Add(OnLanguageChanged);
+
+    protected override void OnDestroy() => LocalizationManager.LanguageDidChanged.Remove(OnLanguageChanged);
+
+    /// <summary>A prompt in the old language would stay up behind the settings where the language was changed.</summary>
+    private void OnLanguageChanged()
+    {
+        if (SettingsScreen.IsVisible())
+            BottomMessageScreen.HideInfo();
+    }
 
     /// <summary>Makes a full-screen mode current, in place of the one before it, even when that is the same.</summary>
     private void ShowScreenOverlap(BaseUIScreen screen)

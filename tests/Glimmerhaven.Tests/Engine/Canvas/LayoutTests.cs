@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Layout;
 using SkiaSharp;
 
 namespace Glimmerhaven.Tests.Engine.Canvas;
@@ -50,6 +51,21 @@ public sealed class LayoutTests : CanvasTest
         Assert.False(text.Overflows);
         Assert.Equal(RectOf(text).Min.Y - 10, last.ScreenRect.Max.Y, 0.01f);
         Assert.Equal(RectOf(text).Size.Y + 50, column.Rect.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_panel_that_collapses_when_empty_goes_with_its_only_line_and_comes_back_round_it()
+    {
+        Image panel = Root.Panel("Panel").AsRow(0, new Padding(16, 10)).At(Anchor.Left);
+        panel.Node.Require<StackLayout>().CollapsesWhenEmpty = true;
+        Label line = panel.Label("Line", text: "Wash your tools at the sink");
+        RunFrames();
+        Assert.Equal(RectOf(line).Size + new Vector2(32, 20), RectOf(panel).Size);
+
+        line.Node.SetActive(false);
+        RunFrames();
+        Assert.Equal(Vector2.Zero, RectOf(panel).Size);
+        Assert.False(panel.Element.IsVisible);
     }
 
     [Fact]

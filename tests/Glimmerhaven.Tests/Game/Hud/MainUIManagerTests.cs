@@ -1,10 +1,13 @@
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Hud;
+using Glimmerhaven.Content.Saves;
 using Glimmerhaven.Content.Texts;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Quality;
+using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Tests.Game.Hud;
@@ -71,6 +74,23 @@ public sealed class MainUIManagerTests : CanvasTest
     {
         _hud.UpdateDollars(dollars);
         Assert.Equal(shown, _hud.CurrencyCounters.Dollars.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_language_chosen_in_the_settings_takes_away_the_prompt_of_the_old_one(bool inSettings)
+    {
+        Managers.SpawnForHud();
+        DataSaver.Instance.LoadData(forceNew: false);
+        RunFrames(2);
+        _hud.ShowInteractionInfo("UI_OK", null, left: false);
+        if (inSettings)
+            _hud.SettingsScreen.Show();
+        Settle();
+
+        World.Strings.Select(new Locale("es"));
+        Assert.Equal(!inSettings, _hud.IsInteractionInfoShowing());
     }
 
     [Fact]

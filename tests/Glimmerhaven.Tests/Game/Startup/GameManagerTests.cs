@@ -172,11 +172,7 @@ public sealed class GameManagerTests : WorldTest
     {
         if (startTexts)
             World.Strings.Start(GameTexts.Table);
-        Spawn(new DataSaver { _initialSave = InitialSave.Build });
-        Spawn(new GameTimeManager { _gameData = WorkingDay.Hours, _timeMultiplier = WorkingDay.Pace });
-        Spawn(new PlayerInputSystem());
-        Spawn(new QualityManager());
-        Spawn(GameAudio.NewController());
+        Managers.SpawnForHud();
         MainUIManager hud = HudCanvas.Build(new Node("Scene"));
         Spawn(
             new GameManager

@@ -1,0 +1,12 @@
+namespace Glimmerhaven.Game.Core.Startup;
+
+internal sealed partial class GameManager
+{
+    public void ShowErrorMessage(string lab, bool left, float time) => mainUIManager.ShowErrorMessage(lab, left, time);
+
+    /// <summary>Shows a prompt on the HUD's bottom line; a tap on it runs <paramref name="onClick"/>, if there is one.</summary>
+    public void ShowInfoMessage(string lab, bool left, Action? onClick) =>
+        mainUIManager.ShowInteractionInfo(lab, onClick, left);
+
+    public void HideMessage() => mainUIManager.HideInteractionInfo();
+}
