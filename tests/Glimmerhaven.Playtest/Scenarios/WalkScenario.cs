@@ -84,6 +84,9 @@ internal sealed class WalkScenario() : Scenario("walk")
 
     private static void ClimbOntoTheStudy(Playthrough game)
     {
+        // The box comes to rest across the straight way, a little differently with each change of timing.
+        game.WalkTo(new Vector3(3.2f, 0, 1.6f));
+        game.WalkTo(new Vector3(2, 0, 1.9f));
         game.WalkTo(new Vector3(1.7f, 0, 3.4f));
         game.Wait(0.5f);
         game.Expect(MathF.Abs(game.Feet.Y - StudyStep) < 0.02f);
