@@ -14,7 +14,8 @@ internal sealed partial class GameScene(Node root)
     public static SceneDefinition Definition { get; } = new(Name, root => new GameScene(root).Stages);
 
     /// <summary>What the loading bar counts, in order.</summary>
-    private Action[] Stages => [AddTexts, AddProgress, AddDaylight, AddAudio, AddHideout, AddStreet, AddPlayer];
+    private Action[] Stages =>
+        [AddTexts, AddProgress, AddDaylight, AddStains, AddAudio, AddHideout, AddStreet, AddPlayer];
 
     private T AddManager<T>(T manager)
         where T : Component => _managers.Child(typeof(T).Name).Add(manager);
