@@ -15,7 +15,19 @@ internal sealed partial class GameScene(Node root)
 
     /// <summary>What the loading bar counts, in order.</summary>
     private Action[] Stages =>
-        [AddTexts, AddProgress, AddAudio, AddHideout, AddStreet, AddPlayer, AddHud, AddScreens, AddStartup];
+        [
+            AddTexts,
+            AddProgress,
+            AddDaylight,
+            AddStains,
+            AddAudio,
+            AddHideout,
+            AddStreet,
+            AddPlayer,
+            AddHud,
+            AddScreens,
+            AddStartup,
+        ];
 
     private T AddManager<T>(T manager)
         where T : Component => _managers.Child(typeof(T).Name).Add(manager);

@@ -1,9 +1,12 @@
 using System.CommandLine;
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Places;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Graphics.Lighting;
 using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Playtest.Harness;
+using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Playtest.Commands;
 
@@ -22,25 +25,33 @@ internal static class TourCommand
             HelpName = "X,Y,Z,YAW,PITCH",
             Description = "Takes this picture instead; may be repeated",
         };
+        Option<TimeOnly?> time = new("--time")
+        {
+            HelpName = "HH:MM",
+            Description = "Lights the place as the game's clock does at this hour; otherwise it is always noon",
+        };
         Option<WindowSize> size = CommandLine.SizeOption();
-        Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, size };
+        Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, time, size };
         command.SetAction(parsed =>
             Tour(
                 parsed.GetRequiredValue(name),
                 parsed.GetRequiredValue(folder),
                 parsed.GetValue(views) ?? [],
+                parsed.GetValue(time),
                 parsed.GetValue(size)
             )
         );
         return command;
     }
 
-    private static int Tour(string name, string folder, string[] asked, WindowSize size)
+    private static int Tour(string name, string folder, string[] asked, TimeOnly? time, WindowSize size)
     {
         MemoryLog log = new();
         using Studio studio = new(size);
         using World world = new(new Host { DataFolder = Path.GetTempPath(), Log = log });
         world.Screen.Resize(size.Width, size.Height);
+        if (time is { } hour)
+            StopClockAt(hour);
         Node place = new Template<Node>(name, root =>
         {
             Atlas.Places[name](root);
@@ -63,6 +74,17 @@ internal static class TourCommand
         string[] faults = [.. log.At(LogLevel.Fault)];
         Array.ForEach(faults, Console.WriteLine);
         return faults.Length > 0 ? 1 : 0;
+    }
+
+    /// <summary>The game's own clock and light, with the clock stopped so that every picture is taken at one hour.</summary>
+    private static void StopClockAt(TimeOnly hour)
+    {
+        Node managers = new("Managers");
+        GameTimeManager clock = managers
+            .Child("Clock")
+            .Add(new GameTimeManager { _gameData = WorkingDay.Hours, _timeMultiplier = 0 });
+        managers.Child("Environment").Add(new Environment { MainLight = new Node("Sun").Add(new MainLight()) });
+        clock.SetCurrentTime((float)hour.ToTimeSpan().TotalSeconds);
     }
 
     private static IEnumerable<Viewpoint> Inside(RoomVolume room)

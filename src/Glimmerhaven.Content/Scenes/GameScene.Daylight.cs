@@ -1,0 +1,10 @@
+using Glimmerhaven.Engine.Graphics.Lighting;
+using Environment = Glimmerhaven.Game.Store.Environment;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    /// <summary>The sun, which the clock dims and warms through the evening.</summary>
+    private void AddDaylight() => AddManager(new Environment { MainLight = root.Child("Sun").Add(new MainLight()) });
+}

@@ -1,0 +1,37 @@
+namespace Glimmerhaven.Game.Cleaning.Stains;
+
+/// <summary>The blood colours the player can choose between, the current choice, and the smudge that smears leave.</summary>
+internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
+{
+    /// <summary>Where a swatch of a preset is taken from.</summary>
+    private const float SwatchPoint = 0.5f;
+
+    /// <summary>One per preset; each blood stain takes its own shade from along the chosen one.</summary>
+    internal required Gradient[] _bloodPresetColors;
+
+    internal required Texture _blotRestorationTexture;
+
+    private int _currentBloodIndex;
+
+    /// <summary>Laid over a stain where a dirty tool has smeared it.</summary>
+    public Texture BlotRestorationTexture => _blotRestorationTexture;
+
+    public int CurrentBloodIndex => _currentBloodIndex;
+
+    public Color GetRandomColorFromCurrentPreset() =>
+        _bloodPresetColors[_currentBloodIndex].At(World.Random.Between(0, 1));
+
+    public Color[] GetBloodColors() => Array.ConvertAll(_bloodPresetColors, preset => preset.At(SwatchPoint));
+
+    /// <summary>The swatch of a preset; an index beyond the presets wraps round, as a choice does.</summary>
+    public Color GetBloodColor(int index) => _bloodPresetColors[Wrapped(index)].At(SwatchPoint);
+
+    /// <summary>Chooses a preset. A saved index from a game that had more or fewer presets wraps round.</summary>
+    public void SetBloodColor(int index) => _currentBloodIndex = Wrapped(index);
+
+    private int Wrapped(int index)
+    {
+        int count = _bloodPresetColors.Length;
+        return count == 0 ? index : (index % count + count) % count;
+    }
+}
