@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Hud.Tutorial;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -29,6 +30,10 @@ internal sealed partial class GameScene
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
+        HudDisplays.Level(hud);
+        HudDisplays.Calendar(hud);
+        HoldControl hold = HudDisplays.Hold(hud);
+        ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         Hud = hud.Node.Add(
             new MainUIManager
@@ -38,6 +43,8 @@ internal sealed partial class GameScene
                 WelcomeScreen = welcome,
                 ControlsView = controls,
                 _movementContols = touch.Node,
+                ControlsTutorialScreen = tutorial,
+                HoldControl = hold,
             }
         );
     }

@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.UI.Hud.Tutorial;
 
 namespace Glimmerhaven.Game.UI.Hud;
 
@@ -14,6 +15,8 @@ internal sealed class MainUIManager : Component
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
     internal required Node _movementContols;
+    internal required ControlsTutorialScreen ControlsTutorialScreen;
+    internal required HoldControl HoldControl;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -40,6 +43,16 @@ internal sealed class MainUIManager : Component
     }
 
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
+
+    public void StartLongClick() => HoldControl.StartHold();
+
+    public void UpdateLongClick(float val) => HoldControl.UpdateVal(val);
+
+    public void EndLongClick()
+    {
+        if (HoldControl.IsVisible())
+            HoldControl.EndHold();
+    }
 
     /// <summary>Makes a full-screen mode current, in place of the one before it, even when that is the same.</summary>
     private void ShowScreenOverlap(BaseUIScreen screen)
