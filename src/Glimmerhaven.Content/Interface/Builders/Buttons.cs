@@ -61,15 +61,15 @@ internal static class Buttons
         }
 
         /// <summary>The picture of a key, for buttons and for instructions.</summary>
-        public Image KeyCap(Key key)
+        public Image KeyCap(Key key, float size = KeyCapSize)
         {
             Image cap = parent
-                .Panel(KeyCapName, Color.Hex(0xEEF2F8), radius: 6)
+                .Panel(KeyCapName, Color.Hex(0xEEF2F8), radius: size * 0.3f)
                 .Edged(Theme.Well with { A = 0.35f })
-                .Tall(KeyCapSize)
-                .AsRow(0, new Padding(6, 0), Anchor.Center);
-            cap.Element.MinSize = new Vector2(KeyCapSize);
-            cap.Label("Name", Theme.Centered with { Size = 12 }, Theme.DarkInk, NameOf(key));
+                .Tall(size)
+                .AsRow(0, new Padding(size * 0.3f, 0), Anchor.Center);
+            cap.Element.MinSize = new Vector2(size);
+            cap.Label("Name", Theme.Centered with { Size = size * 0.6f }, Theme.DarkInk, NameOf(key));
             return cap;
         }
     }

@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
+using Glimmerhaven.Game.UI.Hud.Tutorial;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Content.Interface.Hud;
@@ -28,6 +29,10 @@ internal static class HudCanvas
         CurrencyCounters counters = HudScreens.Counters(hud);
         MessageScreen bottomLine = MessageScreens.BottomLine(hud);
         TimedMessageScreen timedMessages = MessageScreens.Timed(hud);
+        HudDisplays.Level(hud);
+        HudDisplays.Calendar(hud);
+        HoldControl hold = HudDisplays.Hold(hud);
+        ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         SettingsScreen settings = SettingsDialog.Build(hud);
@@ -42,6 +47,8 @@ internal static class HudCanvas
                 ControlsView = controls,
                 _movementContols = touch.Node,
                 SettingsScreen = settings,
+                ControlsTutorialScreen = tutorial,
+                HoldControl = hold,
             }
         );
     }

@@ -119,7 +119,11 @@ internal sealed partial class GameManager : Singleton<GameManager>
         OnInitializationDone();
     }
 
-    private void ShowTutorial() => ShowInGame();
+    private void ShowTutorial()
+    {
+        ShowInGame();
+        mainUIManager.ControlsTutorialScreen.Show();
+    }
 
     private void HandleGameStarted()
     {

@@ -2,6 +2,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.UI.Hud.Messages;
+using Glimmerhaven.Game.UI.Hud.Tutorial;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Game.UI.Hud;
@@ -20,6 +21,8 @@ internal sealed class MainUIManager : Component
     internal required BaseUIScreen ControlsView;
     internal required Node _movementContols;
     internal required SettingsScreen SettingsScreen;
+    internal required ControlsTutorialScreen ControlsTutorialScreen;
+    internal required HoldControl HoldControl;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -78,6 +81,16 @@ internal sealed class MainUIManager : Component
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
 
     public void ShowSettings() => SettingsScreen.Show();
+
+    public void StartLongClick() => HoldControl.StartHold();
+
+    public void UpdateLongClick(float val) => HoldControl.UpdateVal(val);
+
+    public void EndLongClick()
+    {
+        if (HoldControl.IsVisible())
+            HoldControl.EndHold();
+    }
 
     protected override void OnFirstFrame() => LocalizationManager.LanguageDidChanged.Add(OnLanguageChanged);
 

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Texts;
 using Glimmerhaven.Engine.Localization;
+using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.UI.Hud.Displays;
 
 namespace Glimmerhaven.Tests.Content.Checks;
 
@@ -75,7 +77,10 @@ internal static partial class TextChecks
 
     /// <summary>Keys that are put together at run time, and so are no literal.</summary>
     private static IEnumerable<string> ComposedKeys() =>
-        [.. Skills.Current.Ordinary.Concat(Skills.Current.Fame).Select(skill => skill.DescriptionKey)];
+        [
+            .. Skills.Current.Ordinary.Concat(Skills.Current.Fame).Select(skill => skill.DescriptionKey),
+            .. Enum.GetValues<DayType>().Select(CalendarView.DayKey),
+        ];
 
     private static string WithoutMarks(string text) => PlaceholderOrTag.Replace(text, "");
 

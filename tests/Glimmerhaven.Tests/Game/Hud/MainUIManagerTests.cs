@@ -19,6 +19,7 @@ public sealed class MainUIManagerTests : CanvasTest
     public MainUIManagerTests()
     {
         World.Strings.Start(GameTexts.Table);
+        Managers.SpawnForHud();
         _hud = HudCanvas.Build(new Node("Scene"));
         Settle();
     }
@@ -81,7 +82,6 @@ public sealed class MainUIManagerTests : CanvasTest
     [InlineData(false)]
     public void A_new_language_chosen_in_the_settings_takes_away_the_prompt_of_the_old_one(bool inSettings)
     {
-        Managers.SpawnForHud();
         DataSaver.Instance.LoadData(forceNew: false);
         RunFrames(2);
         _hud.ShowInteractionInfo("UI_OK", null, left: false);
@@ -96,7 +96,7 @@ public sealed class MainUIManagerTests : CanvasTest
     [Fact]
     public void Lower_resolution_switches_between_the_two_quality_levels()
     {
-        QualityManager quality = Spawn(new QualityManager());
+        QualityManager quality = QualityManager.Instance;
         quality.SetLowerResolution(true);
         Assert.Equal(0, World.Stage.QualityLevel);
         quality.SetLowerResolution(false);
