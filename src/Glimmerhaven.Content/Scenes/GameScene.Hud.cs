@@ -5,7 +5,6 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Content.Scenes;
@@ -23,9 +22,8 @@ internal sealed partial class GameScene
         Element hud = root.Canvas("HUD", sortOrder: 10);
 
         // The sticks lie behind everything else, whose buttons must take the taps first.
-        PlayerControllersUI touch = TouchControls.AddTo(hud.Node);
-        touch.Node.Add(new View { StartsShown = true });
-        BaseUIScreen controls = touch.Node.Add(new BaseUIScreen());
+        TouchControlSet touch = TouchControls.AddTo(hud.Node);
+        Player.EnabledChanged.Add(touch.Layouts.OnPlayerObjectStateChanged);
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
@@ -36,8 +34,8 @@ internal sealed partial class GameScene
                 ActionsScreen = actions,
                 CurrencyCounters = counters,
                 WelcomeScreen = welcome,
-                ControlsView = controls,
-                _movementContols = touch.Node,
+                ControlsView = touch.Screen,
+                _movementContols = touch.WalkingSticks,
             }
         );
     }

@@ -13,7 +13,7 @@ internal sealed class MainUIManager : Component
     internal required CurrencyCounters CurrencyCounters;
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
-    internal required Node _movementContols;
+    internal required Node[] _movementContols;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -23,7 +23,8 @@ internal sealed class MainUIManager : Component
 
     public void UpdatePremium(int val) => CurrencyCounters.UpdatePremium(val);
 
-    public void ShowMovementControls(bool show) => _movementContols.SetActive(show);
+    public void ShowMovementControls(bool show) =>
+        Array.ForEach(_movementContols, controls => controls.SetActive(show));
 
     public void ShowControls(bool show)
     {
