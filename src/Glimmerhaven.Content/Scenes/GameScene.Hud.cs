@@ -20,7 +20,7 @@ internal sealed partial class GameScene
         set;
     }
 
-    private void AddHud() => Hud = HudCanvas.Build(root);
+    private void AddHud() => Hud = HudCanvas.Build(root, Player);
 
     private void AddStartup()
     {

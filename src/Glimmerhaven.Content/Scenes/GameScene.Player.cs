@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Interface.Hud;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Player;
 using Glimmerhaven.Game.Core;
@@ -29,6 +30,7 @@ internal sealed partial class GameScene
             // A player who comes in looks a little down, at the room rather than at its ceiling.
             Node camera = head.Child("Camera", rotation: Quaternion.Euler(StartingPitch, 0, 0));
             camera.Add(new Camera());
+            Crosshair.AddTo(camera);
             return node.Add(
                 new PlayerObject
                 {

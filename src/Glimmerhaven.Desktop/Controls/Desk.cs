@@ -12,7 +12,6 @@ internal sealed class Desk
     private readonly World _world;
     private readonly Turning _turning;
     private bool _isFreedByTab;
-    private bool _isTouchInUse;
     private bool _isAltHeld;
     private Vector2 _mousePosition;
 
@@ -25,7 +24,7 @@ internal sealed class Desk
     }
 
     /// <summary>Whether the host should hide the arrow and report the mouse's motion instead of its place.</summary>
-    public bool IsMouseCaptured => _world.HasFocus && !_isFreedByTab && !_isTouchInUse && !NeedsPointer;
+    public bool IsMouseCaptured => _world.HasFocus && !_isFreedByTab && !Input.IsTouchScreenInUse && !NeedsPointer;
 
     /// <summary>Whether the host should report typed text.</summary>
     public bool WantsText => _world.Canvas.IsTyping;
@@ -48,7 +47,7 @@ internal sealed class Desk
         if (key == Key.Tab && !isRepeat && !_isAltHeld && !NeedsPointer)
         {
             _isFreedByTab = IsMouseCaptured;
-            _isTouchInUse = false;
+            Input.IsTouchScreenInUse = false;
         }
         Input.Keyboard.Press(key);
     }
@@ -101,7 +100,7 @@ internal sealed class Desk
 
     public void Touch(long fingerId, Vector2 position)
     {
-        _isTouchInUse = true;
+        Input.IsTouchScreenInUse = true;
         SettleCapture();
         Input.Fingers.Land(fingerId, position);
     }
@@ -128,7 +127,7 @@ internal sealed class Desk
 
     private void UseMouse()
     {
-        _isTouchInUse = false;
+        Input.IsTouchScreenInUse = false;
         SettleCapture();
     }
 

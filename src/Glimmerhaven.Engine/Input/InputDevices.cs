@@ -26,6 +26,12 @@ public sealed class InputDevices
     /// <summary>The degrees that the player asked to turn in this frame, x to the right and y upwards.</summary>
     public Vector2 Turn { get; private set; }
 
+    /// <summary>
+    /// Whether the player points with a touch screen rather than a mouse, so that the game shows sticks of its own.
+    /// The host says so; a touch screen that stands idle stays in use until the mouse is moved.
+    /// </summary>
+    public bool IsTouchScreenInUse { get; set; }
+
     /// <summary>Raised as a frame begins, when its length is known: the host's last chance to report for it.</summary>
     public Signal Polling { get; } = new();
 

@@ -1,8 +1,8 @@
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Settings;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Game.Cleaning.Player;
 using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
@@ -15,15 +15,15 @@ internal static class HudCanvas
 {
     public const int SortOrder = 10;
 
-    public static MainUIManager Build(Node parent)
+    /// <summary>Builds the HUD; with a player, the on-screen controls come and go with the player's body.</summary>
+    public static MainUIManager Build(Node parent, PlayerObject? player = null)
     {
         Element hud = parent.Canvas("HUD", SortOrder);
         MainUIManager? manager = null;
 
         // The sticks lie behind everything else, whose buttons must take the taps first.
-        PlayerControllersUI touch = TouchControls.AddTo(hud.Node);
-        touch.Node.Add(new View { StartsShown = true });
-        BaseUIScreen controls = touch.Node.Add(new BaseUIScreen());
+        TouchControlSet touch = TouchControls.AddTo(hud.Node);
+        player?.EnabledChanged.Add(touch.Layouts.OnPlayerObjectStateChanged);
 
         ActionsScreen actions = HudScreens.Actions(hud);
         CurrencyCounters counters = HudScreens.Counters(hud);
@@ -44,8 +44,8 @@ internal static class HudCanvas
                 BottomMessageScreen = bottomLine,
                 TimedMessageScreen = timedMessages,
                 WelcomeScreen = welcome,
-                ControlsView = controls,
-                _movementContols = touch.Node,
+                ControlsView = touch.Screen,
+                _movementContols = touch.WalkingSticks,
                 SettingsScreen = settings,
                 ControlsTutorialScreen = tutorial,
                 HoldControl = hold,

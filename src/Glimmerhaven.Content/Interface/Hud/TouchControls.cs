@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Input.Actions;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.UI.Controls;
+using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Content.Interface.Hud;
 
@@ -15,35 +16,39 @@ internal static class TouchControls
     /// <summary>The share of the screen, from a bottom corner, in which a drag calls up that corner's stick.</summary>
     private static readonly Vector2 StickArea = new(0.4f, 0.65f);
 
-    /// <summary>From a bottom corner to the middle of its stick at rest.</summary>
-    private static readonly Vector2 StickInset = new(150, 140);
+    /// <summary>From a bottom corner to the middle of its stick at rest, which keeps above the row of action buttons.</summary>
+    private static readonly Vector2 StickInset = new(150, 170);
 
     /// <summary>Covers <paramref name="hud"/>. Add it before the rest of the HUD, whose buttons must lie in front.</summary>
-    public static PlayerControllersUI AddTo(Node hud)
+    public static TouchControlSet AddTo(Node hud)
     {
         Node root = Covering(hud, "Touch controls");
         root.Add(new TouchControlsFader { _controls = root.Add(new Group { Alpha = 0 }) });
+        root.Add(new View { StartsShown = true });
+        BaseUIScreen screen = root.Add(new BaseUIScreen());
 
         Node standard = Covering(root, "Two sticks");
-        AddWalkingStick(standard);
+        Node standardWalking = AddWalkingStick(standard);
         AddStick(standard, "Turning", ControlPaths.LeftStick, Anchor.BottomRight);
 
         Node alternative = Covering(root, "Stick and drag");
         Node lookArea = Covering(alternative, "Look area");
         lookArea.Layer = Layers.DragAreas;
         lookArea.Add(new ControllerRotationAreaUI());
-        AddWalkingStick(alternative);
+        Node alternativeWalking = AddWalkingStick(alternative);
         alternative.SetActive(false);
 
-        return root.Add(
+        PlayerControllersUI layouts = root.Add(
             new PlayerControllersUI { _standardControllersGroup = standard, _alternativeControllersGroup = alternative }
         );
+        return new TouchControlSet(screen, layouts, [standardWalking, alternativeWalking]);
     }
 
-    private static void AddWalkingStick(Node layout) =>
+    private static Node AddWalkingStick(Node layout) =>
         AddStick(layout, "Walking", ControlPaths.RightStick, Anchor.BottomLeft);
 
-    private static void AddStick(Node layout, string name, string controlPath, Vector2 corner)
+    /// <summary>Adds a stick at rest in a bottom corner, with the area round it in which a thumb calls it up.</summary>
+    private static Node AddStick(Node layout, string name, string controlPath, Vector2 corner)
     {
         Vector2 inward = Vector2.One - 2 * corner;
         Vector2 farCorner = corner + inward * StickArea;
@@ -79,7 +84,9 @@ internal static class TouchControls
         knob.Add(new OnScreenStick { ControlPath = controlPath });
 
         // The area takes every finger, also one that lands on the knob.
-        area.Add(new JoystickControllerUI { _mainJoystickObject = stick.Add(new Group { BlocksPointer = false }) });
+        Group joystick = stick.Add(new Group { BlocksPointer = false, IsInteractable = false });
+        area.Add(new JoystickControllerUI { _mainJoystickObject = joystick });
+        return area;
     }
 
     private static Node Covering(Node parent, string name) =>

@@ -41,6 +41,9 @@ internal sealed class PlayerObject : Component
 
     public bool inputLocked { get; private set; }
 
+    /// <summary>Raised with true when the body comes into play, with false when it leaves it, so that its controls follow.</summary>
+    public Signal<bool> EnabledChanged { get; } = new();
+
     public Node CameraTransform => _cameraTransform;
 
     public void LockControls() => inputLocked = true;
@@ -93,6 +96,8 @@ internal sealed class PlayerObject : Component
         StartRoutine(EnableColliderLater(_collid));
     }
 
+    protected override void OnEnable() => EnabledChanged.Raise(true);
+
     protected override void OnFirstFrame()
     {
         _collid = Node.Get<CapsuleCollider>();
@@ -107,6 +112,8 @@ internal sealed class PlayerObject : Component
         }
         HandleGravity();
     }
+
+    protected override void OnDisable() => EnabledChanged.Raise(false);
 
     private static float AngleBetween(Vector3 from, Vector3 to)
     {

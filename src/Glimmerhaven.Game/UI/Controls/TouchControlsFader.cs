@@ -2,7 +2,7 @@ using Glimmerhaven.Engine.Canvas;
 
 namespace Glimmerhaven.Game.UI.Controls;
 
-/// <summary>Keeps the touch controls out of sight while the mouse steers, or a screen has the pointer.</summary>
+/// <summary>Shows the touch controls while a touch screen is in use and no screen has asked for the pointer.</summary>
 internal sealed class TouchControlsFader : Component
 {
     private const float FadeSeconds = 0.15f;
@@ -11,7 +11,9 @@ internal sealed class TouchControlsFader : Component
 
     protected override void OnFrame()
     {
-        bool areOfUse = !World.Input.Pointer.IsCaptured && !World.Canvas.NeedsPointer;
+        bool areOfUse = World.Input.IsTouchScreenInUse && !World.Canvas.NeedsPointer;
+        // Faded out, they would still lie over the world and under the screens, and take the fingers meant for those.
+        _controls.BlocksPointer = areOfUse;
         _controls.Alpha = Scalar.Clamp01(_controls.Alpha + (areOfUse ? 1 : -1) * Clock.RealDelta / FadeSeconds);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class MainUIManager : Component
     internal required TimedMessageScreen TimedMessageScreen;
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
-    internal required Node _movementContols;
+    internal required Node[] _movementContols;
     internal required SettingsScreen SettingsScreen;
     internal required ControlsTutorialScreen ControlsTutorialScreen;
     internal required HoldControl HoldControl;
@@ -62,7 +62,8 @@ internal sealed class MainUIManager : Component
 
     public void UpdatePremium(int val) => CurrencyCounters.UpdatePremium(val);
 
-    public void ShowMovementControls(bool show) => _movementContols.SetActive(show);
+    public void ShowMovementControls(bool show) =>
+        Array.ForEach(_movementContols, controls => controls.SetActive(show));
 
     public void ShowControls(bool show)
     {

@@ -92,9 +92,11 @@ public sealed class DeskTests : WorldTest
         _desk.EndTouch(7);
         RunFrames(3);
         Assert.False(_desk.IsMouseCaptured);
+        Assert.True(World.Input.IsTouchScreenInUse);
 
         _desk.MoveMouseTo(new Vector2(30, 40));
         Assert.True(_desk.IsMouseCaptured);
+        Assert.False(World.Input.IsTouchScreenInUse);
     }
 
     [Fact]
