@@ -15,7 +15,7 @@ internal sealed partial class GameScene(Node root)
 
     /// <summary>What the loading bar counts, in order.</summary>
     private Action[] Stages =>
-        [AddTexts, AddProgress, AddAudio, AddHideout, AddStreet, AddPlayer, AddHud, AddScreens, AddStartup];
+        [AddTexts, AddProgress, AddAudio, AddHideout, AddStreet, AddPlayer, AddHud, AddScreens, AddConsent, AddStartup];
 
     private T AddManager<T>(T manager)
         where T : Component => _managers.Child(typeof(T).Name).Add(manager);

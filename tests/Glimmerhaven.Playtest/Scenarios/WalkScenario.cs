@@ -4,8 +4,8 @@ using Glimmerhaven.Game.Core.Audio;
 namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
-/// Starts the game and gets about the hideout: looks round, climbs onto the study's platform, knocks the loose box
-/// over, walks through the kitchen into the garage and slides along its wall.
+/// Starts the game, agrees to the consent screen and gets about the hideout: looks round, climbs onto the study's
+/// platform, knocks the loose box over, walks through the kitchen into the garage and slides along its wall.
 /// </summary>
 internal sealed class WalkScenario() : Scenario("walk")
 {
@@ -17,6 +17,8 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.Wait(0.6f);
         game.Shot("loading");
         game.UntilPlayable();
+        game.Shot("consent");
+        AgreeToEverything(game);
         game.Shot("living-room");
 
         LookAround(game);
@@ -35,6 +37,23 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.WalkTo(new Vector3(19, 0, 1.8f));
         SlideAlongTheWall(game);
         game.Shot("garage");
+    }
+
+    /// <summary>Gives an adult's age where the screen asks for it, and accepts what the screen offers.</summary>
+    private static void AgreeToEverything(Playthrough game)
+    {
+        game.Until(
+            () => game.IsWithinReach("Age slider") || game.IsWithinReach("Accept"),
+            seconds: 2,
+            "the consent screen"
+        );
+        if (game.IsWithinReach("Age slider"))
+        {
+            game.Choose("Age slider", 34);
+            game.Click("OK");
+        }
+        game.Click("Accept");
+        game.Until(() => !game.World.Canvas.NeedsPointer, seconds: 1, "the consent screen to close");
     }
 
     private static void LookAround(Playthrough game)

@@ -6,7 +6,12 @@ public sealed class ContentCheck : WorldTest
     [Fact]
     public void Everything_that_the_rules_or_the_content_name_exists()
     {
-        string[] problems = [.. TextChecks.MalformedRows(), .. TextChecks.DanglingKeys()];
+        string[] problems =
+        [
+            .. TextChecks.MalformedRows(),
+            .. TextChecks.DanglingKeys(),
+            .. ConsentChecks.MissingTexts(),
+        ];
 
         if (problems.Length > 0)
             Assert.Fail(string.Join('\n', problems));
