@@ -27,6 +27,7 @@ internal static class Launcher
             Log = log,
             Seed = options.Seed,
             Locale = locale,
+            Browser = new SystemBrowser(),
         };
         using RunningGame game = new(host, window.PixelSize);
         using GameLoop loop = new(window, game);

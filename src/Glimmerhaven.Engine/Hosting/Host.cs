@@ -17,4 +17,6 @@ public sealed record Host
 
     /// <summary>The calendar clock, which also runs while the game is closed.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public IBrowser Browser { get; init; } = new NoBrowser();
 }

@@ -5,8 +5,9 @@ using Glimmerhaven.Desktop.Hosting;
 namespace Glimmerhaven.Playtest.Commands;
 
 /// <summary>
-/// One pass through the built game's real window: it waits for the game to load, walks and turns, looks away, ends the
-/// game as the system would, and then checks the pictures, the time spent unfocused, the sound, the terminal and the log.
+/// One pass through the built game's real window: it waits for the game to load, answers the consent screen with the
+/// keyboard, walks and turns, looks away, ends the game as the system would, and then checks the pictures, the time
+/// spent unfocused, the sound, the terminal and the log.
 /// </summary>
 internal sealed partial class WindowPass(WindowPassOptions options)
 {
@@ -27,6 +28,9 @@ internal sealed partial class WindowPass(WindowPassOptions options)
 
     // The quietest tune is far louder than -60 dBFS; silence and dither are below it.
     private const double LeastRms = 0.001;
+
+    /// <summary>Begins the log line that tells that the consent screen has been answered.</summary>
+    private const string ConsentLine = "GDPR DONE!";
 
     private readonly Checklist _checks = new("window");
 
@@ -76,6 +80,10 @@ internal sealed partial class WindowPass(WindowPassOptions options)
         _checks.Check("the game loads", true, ready);
 
         Thread.Sleep(500);
+        Screenshot consent = Screenshot.Take(display, window, Shot("consent"));
+        CheckLively("the consent screen is drawn", consent);
+        AnswerConsent(display, game, window);
+
         Screenshot loaded = Screenshot.Take(display, window, Shot("loaded"));
         CheckLively("the loaded game is drawn", loaded);
 
@@ -100,6 +108,23 @@ internal sealed partial class WindowPass(WindowPassOptions options)
         // Back in play, so that the ending below is the one that must save on its own.
         display.Run("xdotool", "windowfocus", "--sync", window);
         Thread.Sleep(300);
+    }
+
+    // Enter takes the age that a first start may ask for, and then accepts; with no age asked, the second does nothing.
+    private void AnswerConsent(XDisplay display, GameProcess game, string window)
+    {
+        display.Run("xdotool", "windowfocus", "--sync", window);
+        for (int press = 0; press < 2; press++)
+        {
+            display.Run("xdotool", "key", "Return");
+            Thread.Sleep(400);
+        }
+        string? started = game.LogLines().FirstOrDefault(line => line.Contains(ConsentLine, StringComparison.Ordinal));
+        _checks.Check(
+            "Enter answers the consent screen",
+            started is not null,
+            started is null ? "the game did not start" : "the game started"
+        );
     }
 
     private void WalkAndTurn(XDisplay display, string window)

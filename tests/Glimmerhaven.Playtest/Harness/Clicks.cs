@@ -11,8 +11,8 @@ internal static class Clicks
 
     extension(Playthrough game)
     {
-        /// <summary>Clicks the widget of that name or words, which must be on screen and uncovered.</summary>
-        public void Click(string nameOrText) => game.Click(game.Widget(nameOrText));
+        /// <summary>Clicks the widget of that name or words, once it is on screen and uncovered.</summary>
+        public void Click(string nameOrText) => game.Click(game.Reach(nameOrText));
 
         public void Click(Widget widget) => game.ClickAt(widget, widget.Element.ScreenRect.Center);
 
@@ -21,6 +21,14 @@ internal static class Clicks
         {
             Rect rect = (widget is Slider slider ? slider.Track : widget.Element).ScreenRect;
             game.ClickAt(widget, new Vector2(float.Lerp(rect.Min.X, rect.Max.X, share), rect.Center.Y));
+        }
+
+        /// <summary>Clicks a slider's track where it shows a value.</summary>
+        public void Choose(string slider, float value)
+        {
+            if (game.Reach(slider) is not Slider found)
+                throw new ScenarioException($"\"{slider}\" is no slider.");
+            game.ClickAcross(found, (value - found.Min) / (found.Max - found.Min));
         }
 
         /// <summary>Presses a key and lets go of it, as a quick finger would.</summary>
@@ -36,15 +44,37 @@ internal static class Clicks
             game.World.Canvas.FindWidget(nameOrText)
             ?? throw new ScenarioException($"Nothing called \"{nameOrText}\" is on screen.");
 
-        private void ClickAt(Widget widget, Vector2 position)
+        /// <summary>Waits until a widget with this name or these words is on screen and nothing covers it.</summary>
+        public Widget Reach(string nameOrText, float seconds = 5)
         {
-            game.Expect(widget.IsWithinReach, $"{widget} can be reached");
+            Widget? found = null;
+            game.Until(
+                () => (found = game.World.Canvas.FindWidget(nameOrText)) is { IsWithinReach: true },
+                seconds,
+                $"\"{nameOrText}\" to be within reach"
+            );
+            return found!;
+        }
+
+        /// <summary>Whether a widget with this name or these words can be used now.</summary>
+        public bool IsWithinReach(string nameOrText) =>
+            game.World.Canvas.FindWidget(nameOrText) is { IsWithinReach: true };
+
+        /// <summary>Moves the free mouse to a point of the screen and clicks there.</summary>
+        public void ClickAt(Vector2 position)
+        {
             game.Desk.MoveMouseTo(position);
             game.Frame();
             game.Desk.PressButton();
             game.Frame();
             game.Desk.ReleaseButton();
             game.Wait(SettlingSeconds);
+        }
+
+        private void ClickAt(Widget widget, Vector2 position)
+        {
+            game.Expect(widget.IsWithinReach, $"{widget} can be reached");
+            game.ClickAt(position);
         }
     }
 }

@@ -20,6 +20,7 @@ internal sealed class SettingsScenario() : Scenario("settings")
     public override void Play(Playthrough game)
     {
         game.UntilPlayable();
+        game.AgreeToEverything();
         game.Wait(0.5f);
         string[] languages = [.. game.World.Strings.Locales.Select(locale => locale.Code)];
         string system = game.World.Strings.SelectedLocale.Code;

@@ -22,30 +22,41 @@ internal sealed class TouchScenario() : Scenario("touch")
     public override void Play(Playthrough game)
     {
         game.UntilPlayable();
+        game.AgreeToEverything();
         game.Expect(!IsShown(game, "Walking stick"));
 
         // The sticks stay away until the screen is touched, here at the top, where nothing lies.
         game.TapScreen(new Vector2(game.World.Screen.Width / 2f, game.World.Screen.Height * 0.9f));
         game.Wait(0.3f);
-        ExpectSticksClearOfTheHud(game, "Walking stick", "Turning stick");
-        game.Shot("two-sticks");
 
-        WalkForward(game);
-        Turn(game, byDrag: false, right: 90);
-        WalkTo(game, new Vector3(7.5f, 0, 2.8f), byDrag: false);
-        game.Shot("at-the-kitchen");
-
-        // The settings screen's toggle is how a player switches; until it is there, switch as it would.
-        PlayerInputSystem.Instance.ChangeControllerType(alternate: true);
-        game.Frame();
+        // A new game starts with the walking stick and a drag over the rest of the screen.
         ExpectSticksClearOfTheHud(game, "Walking stick");
         game.Expect(!IsShown(game, "Turning stick"));
         game.Shot("stick-and-drag");
+        WalkForward(game);
+        Turn(game, byDrag: true, right: 90);
+        WalkTo(game, new Vector3(7.5f, 0, 2.8f), byDrag: true);
+        game.Shot("at-the-kitchen");
 
-        Turn(game, byDrag: true, right: -60);
-        WalkTo(game, new Vector3(10.5f, 0, 2.8f), byDrag: true);
-        WalkTo(game, new Vector3(12.4f, 0, 2.8f), byDrag: true);
+        SwitchToTwoSticks(game);
+        ExpectSticksClearOfTheHud(game, "Walking stick", "Turning stick");
+        game.Shot("two-sticks");
+        Turn(game, byDrag: false, right: -60);
+        WalkTo(game, new Vector3(10.5f, 0, 2.8f), byDrag: false);
+        WalkTo(game, new Vector3(12.4f, 0, 2.8f), byDrag: false);
         game.Shot("kitchen");
+    }
+
+    /// <summary>Opens the settings with a finger, picks the layout of two sticks and closes them again.</summary>
+    private static void SwitchToTwoSticks(Playthrough game)
+    {
+        foreach (string button in new[] { "Gear", "SETTINGS_TWO_STICKS", "SETTINGS_DONE" })
+        {
+            game.TapScreen(game.Reach(button).Element.ScreenRect.Center);
+            game.Wait(0.4f);
+        }
+        game.Expect(PlayerInputSystem.Instance.IsAlternativeRotationControllerEnabled == false);
+        game.Expect(!game.World.Canvas.NeedsPointer);
     }
 
     private static void WalkForward(Playthrough game)

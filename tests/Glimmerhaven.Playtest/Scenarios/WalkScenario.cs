@@ -4,8 +4,8 @@ using Glimmerhaven.Game.Core.Audio;
 namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
-/// Starts the game and gets about the hideout: looks round, climbs onto the study's platform, knocks the loose box
-/// over, walks through the kitchen into the garage and slides along its wall.
+/// Starts the game, agrees to the consent screen and gets about the hideout: looks round, climbs onto the study's
+/// platform, knocks the loose box over, walks through the kitchen into the garage and slides along its wall.
 /// </summary>
 internal sealed class WalkScenario() : Scenario("walk")
 {
@@ -17,6 +17,8 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.Wait(0.6f);
         game.Shot("loading");
         game.UntilPlayable();
+        game.Shot("consent");
+        game.AgreeToEverything();
         game.Shot("living-room");
 
         LookAround(game);
@@ -37,6 +39,7 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.Shot("garage");
     }
 
+    /// <summary>Gives an adult's age where the screen asks for it, and accepts what the screen offers.</summary>
     private static void LookAround(Playthrough game)
     {
         Node camera = game.Player.CameraTransform;

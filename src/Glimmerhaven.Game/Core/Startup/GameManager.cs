@@ -1,6 +1,7 @@
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -68,6 +69,16 @@ internal sealed partial class GameManager : Singleton<GameManager>
         Log.Info("DDDDDD After OnInitializationDone() in GameManager");
     }
 
+    /// <summary>Opens the consent screen again from the options, and reports the answers when it closes.</summary>
+    public void ShowGDPRFromOptions()
+    {
+        GDPRMain.SetOnFilledConsentsAction(OnGDPRChanged);
+        GDPRMain.EnableGdprPanel();
+    }
+
+    public void OnGDPRChanged() =>
+        OnAnalyticsAdsConsentChanged.Raise(GDPRMain.IsAnalyticsConsent(), GDPRMain.IsAdvertisementConsent());
+
     /// <summary>Called when the controls tutorial closes.</summary>
     public void FinishGameSetup() => HandleGameStarted();
 
@@ -75,6 +86,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
     {
         base.OnCreate();
         World.Screen.TargetFrameRate = TargetFrameRate;
+        GDPRMain.SetOnFilledConsentsAction(OnGDPRDone);
     }
 
     protected override void OnFirstFrame() => InitGame();

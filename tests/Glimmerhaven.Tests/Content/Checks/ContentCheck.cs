@@ -11,6 +11,7 @@ public sealed class ContentCheck : WorldTest
             .. TextChecks.MissingLanguages(),
             .. TextChecks.MalformedRows(),
             .. TextChecks.DanglingKeys(),
+            .. ConsentChecks.MissingTexts(),
         ];
 
         if (problems.Length > 0)
