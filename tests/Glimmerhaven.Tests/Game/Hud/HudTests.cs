@@ -6,6 +6,7 @@ using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
 
@@ -37,7 +38,7 @@ public sealed class HudTests : WorldTest
     public void The_mouse_and_the_keys_take_a_new_player_through_looking_and_walking_into_the_game()
     {
         AnswerTheConsentScreen();
-        RunFrames();
+        RunSeconds(0.5f);
         Assert.True(Tutorial.IsVisible() && Tutorial.DragScreen.IsActive && !Tutorial.MoveScreen.IsActive);
         Assert.True(IsShown(Tutorial.DragScreen, "At the desk") && !IsShown(Tutorial.DragScreen, "By touch"));
 
@@ -132,7 +133,13 @@ public sealed class HudTests : WorldTest
         World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name).Require<Element>();
 
     /// <summary>What the consent screen does once the player has answered all its questions.</summary>
-    private static void AnswerTheConsentScreen() => GameManager.Instance.OnGDPRDone();
+    private void AnswerTheConsentScreen() =>
+        World
+            .Scenes.Roots.SelectMany(root => root.Tree())
+            .Select(node => node.Get<GDPRMain>())
+            .OfType<GDPRMain>()
+            .Single()
+            .HandleConsents(analytics: true, advertisement: true, adult: true);
 
     private static bool IsShown(Node step, string instruction) => step.Find(instruction) is { IsActive: true };
 
