@@ -20,19 +20,12 @@ internal static class WindowCommand
             Description = "Keeps the pictures and the game's log there",
             DefaultValueFactory = _ => Path.Combine("artifacts", "window"),
         };
-        Option<bool> stillCamera = new("--allow-still-camera")
-        {
-            Description = "Passes a view that walking and turning leave unchanged, if the loading gave way to the game",
-        };
-        Option<bool> noSave = new("--allow-no-save") { Description = "Passes a game that leaves no save behind" };
         Option<WindowSize> size = CommandLine.SizeOption();
 
         Command command = new("window", "Walks, turns and looks away in the real window, and checks what it showed")
         {
             game,
             shots,
-            stillCamera,
-            noSave,
             size,
         };
         command.SetAction(parsed =>
@@ -42,8 +35,6 @@ internal static class WindowCommand
                     GamePath = Path.GetFullPath(parsed.GetRequiredValue(game)),
                     ShotsFolder = parsed.GetRequiredValue(shots),
                     Size = parsed.GetValue(size),
-                    AllowStillCamera = parsed.GetValue(stillCamera),
-                    AllowNoSave = parsed.GetValue(noSave),
                 }
             ).Run()
         );

@@ -75,7 +75,7 @@ internal sealed partial class WindowPass(WindowPassOptions options)
     private void Play(XDisplay display, GameProcess game)
     {
         string window = AwaitWindow(display, game);
-        Screenshot appeared = Screenshot.Take(display, window, Shot("appeared"));
+        Screenshot.Take(display, window, Shot("appeared"));
         string ready = AwaitLogLine(game, GameLoop.ReadyLine);
         _checks.Check("the game loads", true, ready);
 
@@ -90,7 +90,7 @@ internal sealed partial class WindowPass(WindowPassOptions options)
         WalkAndTurn(display, window);
         Screenshot walked = Screenshot.Take(display, window, Shot("walked"));
         CheckLively("the game is drawn after walking", walked);
-        CheckChanged(appeared, loaded, walked);
+        CheckChanged(loaded, walked);
 
         // With nobody else to give it to, the focus goes to the screen itself.
         string root = display.Run("xdotool", "search", "--maxdepth", "0", "--name", "").Split('\n')[0];
@@ -151,23 +151,13 @@ internal sealed partial class WindowPass(WindowPassOptions options)
             $"mean brightness {picture.Mean:0.00}, spread {picture.Spread:0.000} (at least {LeastSpread})"
         );
 
-    private void CheckChanged(Screenshot appeared, Screenshot loaded, Screenshot walked)
+    private void CheckChanged(Screenshot loaded, Screenshot walked)
     {
-        const string walking = "walking and turning change the view";
         double moved = walked.ShareChangedFrom(loaded);
-        string measured = $"{moved:P1} of the pixels changed (at least {LeastShareChanged:P0})";
-        if (moved >= LeastShareChanged || !options.AllowStillCamera)
-        {
-            _checks.Check(walking, moved >= LeastShareChanged, measured);
-            return;
-        }
-
-        _checks.Excuse(walking, $"{measured}, and --allow-still-camera was given");
-        double loading = loaded.ShareChangedFrom(appeared);
         _checks.Check(
-            "the loading gives way to the game",
-            loading >= LeastShareChanged,
-            $"{loading:P1} of the pixels changed between the window's first picture and the loaded game"
+            "walking and turning change the view",
+            moved >= LeastShareChanged,
+            $"{moved:P1} of the pixels changed (at least {LeastShareChanged:P0})"
         );
     }
 
@@ -223,16 +213,11 @@ internal sealed partial class WindowPass(WindowPassOptions options)
                 .OfType<string>()
                 .Order(),
         ];
-        if (kept.Length == 0 && options.AllowNoSave)
-            _checks.Excuse(saving, "the data folder holds only the log, and --allow-no-save was given");
-        else
-            _checks.Check(
-                saving,
-                kept.Length > 0,
-                kept.Length > 0
-                    ? $"the data folder holds {string.Join(", ", kept)}"
-                    : "the data folder holds only the log"
-            );
+        _checks.Check(
+            saving,
+            kept.Length > 0,
+            kept.Length > 0 ? $"the data folder holds {string.Join(", ", kept)}" : "the data folder holds only the log"
+        );
     }
 
     private static string AwaitWindow(XDisplay display, GameProcess game)

@@ -21,7 +21,5 @@ internal sealed class Checklist(string name)
     public void Fail(string what, string why) => Check(what, false, why);
 
     /// <summary>Notes a check that was let off, so that nobody mistakes it for one that passed.</summary>
-    public void Excuse(string what, string why) => Console.WriteLine($"{name}: {what}: excused, {why}");
-
     public void PrintTotals() => Console.WriteLine($"{name}: {Passed} passed, {Failed} failed");
 }

@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Saving;
@@ -79,7 +80,8 @@ internal sealed class SettingsScenario() : Scenario("settings")
         game.Expect(MathF.Abs(Sensitivity(game).Value - ChosenSensitivity) < 0.01f);
         game.Expect(MathF.Abs(PlayerInputSystem.Instance.InnerRotationFactor - ChosenSensitivity) < 0.01f);
         game.Expect(DataSaver.Instance.GetBloodSetting() == ChosenBlood);
-        game.Expect(Screen(game).BloodColor.Color == Screen(game)._bloodColors[ChosenBlood]);
+        game.Expect(Screen(game).BloodColor.Color == BlotGlobalController.Instance.GetBloodColor(ChosenBlood));
+        game.Expect(BlotGlobalController.Instance.CurrentBloodIndex == ChosenBlood);
     }
 
     private static SettingsScreen Screen(Playthrough game) =>

@@ -1,6 +1,8 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Saves;
 using Glimmerhaven.Content.Sounds;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Localization;
@@ -20,6 +22,13 @@ internal static class Managers
         Spawn(new QualityManager());
         Spawn(new LocalizationManager());
         Spawn(GameAudio.NewController());
+        Spawn(
+            new BlotGlobalController
+            {
+                _bloodPresetColors = BloodColors.Presets,
+                _blotRestorationTexture = Smudges.Wipe,
+            }
+        );
     }
 
     private static void Spawn<T>(T manager)

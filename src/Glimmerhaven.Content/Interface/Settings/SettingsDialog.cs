@@ -23,9 +23,7 @@ internal static class SettingsDialog
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin)
             .WithKey(Key.Escape);
 
-    /// <param name="hud">The canvas it goes on.</param>
-    /// <param name="onPrivacy">Opens the consent panel again; without it the privacy line is left off.</param>
-    public static SettingsScreen Build(Element hud, Action? onPrivacy = null)
+    public static SettingsScreen Build(Element hud)
     {
         Dialog dialog = hud.Dialog("Settings", "SETTINGS_TITLE", width: 680);
         Element body = dialog.Body;
@@ -37,7 +35,7 @@ internal static class SettingsDialog
         Toggle lower = body.ToggleRow("SETTINGS_LOWER_RESOLUTION", Icons.Monitor).Tall(RowHeight);
         (Image swatch, Button nextColour) = BloodRow(body);
         LanguageRow(body);
-        PrivacyRow(body, onPrivacy);
+        Button privacy = PrivacyRow(body);
 
         // Music and effects play until a save says otherwise.
         music.SetQuietly(true);
@@ -52,9 +50,9 @@ internal static class SettingsDialog
                 LoweRes = lower,
                 SensitivitySlider = sensitivity,
                 BloodColor = swatch,
-                _bloodColors = BloodSwatches.All,
             }
         );
+        privacy.Clicked.Add(screen.ShowPrivacy);
         nextColour.Clicked.Add(screen.SwitchBloodColor);
         dialog.CloseButton(screen.ConfirmSettigns);
         dialog.Footer.Button("SETTINGS_DONE", screen.ConfirmSettigns, Theme.Accent).WithKey(Key.Enter);
@@ -87,7 +85,7 @@ internal static class SettingsDialog
     private static (Image Swatch, Button Next) BloodRow(Element body)
     {
         Image row = body.SettingRow("SETTINGS_BLOOD", Icons.Drop).Tall(RowHeight);
-        Image swatch = row.Panel("Swatch", BloodSwatches.All[0], Image.FullyRound).Sized(30, 30).Edged(Color.White, 2);
+        Image swatch = row.Panel("Swatch", Color.White, Image.FullyRound).Sized(30, 30).Edged(Color.White, 2);
         Button next = row.Button("SETTINGS_BLOOD_CHANGE").Tall(SmallControlHeight);
         return (swatch, next);
     }
@@ -105,11 +103,9 @@ internal static class SettingsDialog
         row.IconButton(Icons.ChevronRight, select.SetNextLocaleSelected, size: SmallControlHeight).Named("Next");
     }
 
-    private static void PrivacyRow(Element body, Action? onPrivacy)
+    private static Button PrivacyRow(Element body)
     {
         Image row = body.SettingRow("SETTINGS_PRIVACY", Icons.Shield).Tall(RowHeight);
-        row.Button("SETTINGS_PRIVACY_MANAGE", onPrivacy).Tall(SmallControlHeight);
-        if (onPrivacy is null)
-            row.Inactive();
+        return row.Button("SETTINGS_PRIVACY_MANAGE").Tall(SmallControlHeight);
     }
 }

@@ -1,9 +1,11 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.UI.Settings;
@@ -26,8 +28,8 @@ internal sealed class SettingsScreen : BaseUIScreen
     internal required Slider SensitivitySlider;
     internal required Image BloodColor;
 
-    /// <summary>The swatches of the blood presets, in preset order.</summary>
-    internal required Color[] _bloodColors;
+    /// <summary>The swatches of the blood presets, in preset order, as the stains give them once the save is in.</summary>
+    private Color[] _bloodColors = [];
 
     private bool dataLoaded;
     private int _currentBloodSetting;
@@ -59,9 +61,12 @@ internal sealed class SettingsScreen : BaseUIScreen
 
     public void SwitchBloodColor()
     {
+        if (_bloodColors.Length == 0)
+            return;
         _currentBloodSetting = BloodIndex(_currentBloodSetting + 1);
         ShowBloodColor();
         Saver.SetBloodSetting(_currentBloodSetting);
+        BlotGlobalController.Instance.SetBloodColor(_currentBloodSetting);
     }
 
     public void ConfirmSettigns()
@@ -101,9 +106,14 @@ internal sealed class SettingsScreen : BaseUIScreen
         ApplySfx();
         ApplyControls();
 
+        _bloodColors = BlotGlobalController.Instance.GetBloodColors();
         _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
+        BlotGlobalController.Instance.SetBloodColor(_currentBloodSetting);
         ShowBloodColor();
     }
+
+    /// <summary>Reopens the consent panel through start-up, which hears the new answers instead of starting again.</summary>
+    public void ShowPrivacy() => GameManager.Instance.ShowGDPRFromOptions();
 
     private void MusicSwitch(bool isOn)
     {
@@ -144,7 +154,12 @@ internal sealed class SettingsScreen : BaseUIScreen
     private static void ApplyControls() => PlayerInputSystem.Instance.ChangeControllerType(!Saver.HasDoubleJoystick());
 
     /// <summary>Any index names a preset, so that a save from a game with more presets still shows one.</summary>
-    private int BloodIndex(int index) => ((index % _bloodColors.Length) + _bloodColors.Length) % _bloodColors.Length;
+    private int BloodIndex(int index) =>
+        _bloodColors.Length == 0 ? 0 : ((index % _bloodColors.Length) + _bloodColors.Length) % _bloodColors.Length;
 
-    private void ShowBloodColor() => BloodColor.Color = _bloodColors[_currentBloodSetting];
+    private void ShowBloodColor()
+    {
+        if (_bloodColors.Length > 0)
+            BloodColor.Color = _bloodColors[_currentBloodSetting];
+    }
 }

@@ -64,6 +64,25 @@ public sealed class HudTests : WorldTest
     }
 
     [Fact]
+    public void Consent_changed_from_the_settings_reaches_the_services_and_starts_nothing_again()
+    {
+        AnswerTheConsentScreen();
+        RunSeconds(0.5f);
+        List<(bool Analytics, bool Ads)> heard = [];
+        GameManager.Instance.OnAnalyticsAdsConsentChanged.Add((analytics, ads) => heard.Add((analytics, ads)));
+
+        Hud.ShowSettings();
+        Hud.SettingsScreen.ShowPrivacy();
+        RunSeconds(0.5f);
+        Consent.HandleConsents(analytics: false, advertisement: true, adult: true);
+        Consent.HandleConsents(analytics: true, advertisement: true, adult: true);
+
+        Assert.Equal([(false, true)], heard);
+        Assert.Single(Logged.Lines, line => line.Message.StartsWith("GDPR DONE!", StringComparison.Ordinal));
+        Assert.True(GDPRMain.IsAnalyticsConsent());
+    }
+
+    [Fact]
     public void The_instructions_follow_the_controls_in_use()
     {
         AnswerTheConsentScreen();
@@ -133,13 +152,14 @@ public sealed class HudTests : WorldTest
         World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name).Require<Element>();
 
     /// <summary>What the consent screen does once the player has answered all its questions.</summary>
-    private void AnswerTheConsentScreen() =>
+    private GDPRMain Consent =>
         World
             .Scenes.Roots.SelectMany(root => root.Tree())
             .Select(node => node.Get<GDPRMain>())
             .OfType<GDPRMain>()
-            .Single()
-            .HandleConsents(analytics: true, advertisement: true, adult: true);
+            .Single();
+
+    private void AnswerTheConsentScreen() => Consent.HandleConsents(analytics: true, advertisement: true, adult: true);
 
     private static bool IsShown(Node step, string instruction) => step.Find(instruction) is { IsActive: true };
 

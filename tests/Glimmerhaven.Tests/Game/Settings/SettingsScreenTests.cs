@@ -1,5 +1,8 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Settings;
+using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Quality;
@@ -18,6 +21,8 @@ public sealed class SettingsScreenTests : SaveTest
     private static AudioController Audio => AudioController.Instance;
 
     private static PlayerInputSystem Input => PlayerInputSystem.Instance;
+
+    private static BlotGlobalController Blood => BlotGlobalController.Instance;
 
     [Fact]
     public void Every_setting_is_applied_from_the_save_and_after_a_restart_as_it_was_left()
@@ -48,7 +53,7 @@ public sealed class SettingsScreenTests : SaveTest
         Assert.Equal((0f, 0f), (Audio.MusicGlobalVolume, Audio.SFXGlobalVolume));
         Assert.False(Input.IsAlternativeRotationControllerEnabled);
         Assert.Equal((2.5f, 0), (Input.InnerRotationFactor, World.Stage.QualityLevel));
-        Assert.Equal(BloodSwatches.All[1], Screen.BloodColor.Color);
+        Assert.Equal(Blood.GetBloodColor(1), Screen.BloodColor.Color);
     }
 
     [Theory]
@@ -96,11 +101,14 @@ public sealed class SettingsScreenTests : SaveTest
         Saver.SetBloodSetting(saved);
         Saver.SaveData();
         StartGame();
-        Assert.Equal(BloodSwatches.All[shown], Screen.BloodColor.Color);
+        Assert.Equal(Blood.GetBloodColor(shown), Screen.BloodColor.Color);
 
         Screen.Show();
         Screen.SwitchBloodColor();
-        Assert.Equal((BloodSwatches.All[next], next), (Screen.BloodColor.Color, Saver.GetBloodSetting()));
+        Assert.Equal(
+            (Blood.GetBloodColor(next), next, next),
+            (Screen.BloodColor.Color, Saver.GetBloodSetting(), Blood.CurrentBloodIndex)
+        );
     }
 
     protected override void AddManagers()
@@ -116,6 +124,13 @@ public sealed class SettingsScreenTests : SaveTest
         );
         Spawn(new PlayerInputSystem());
         Spawn(new QualityManager());
+        Spawn(
+            new BlotGlobalController
+            {
+                _bloodPresetColors = BloodColors.Presets,
+                _blotRestorationTexture = Smudges.Wipe,
+            }
+        );
         _screen = SettingsDialog.Build(new Node("Scene").Canvas("Interface"));
     }
 }
