@@ -23,6 +23,12 @@ internal sealed class SettingsScenario() : Scenario("settings")
         game.UntilPlayable();
         game.AgreeToEverything();
         game.Wait(0.5f);
+        ChangeEverySettingAndRestart(game);
+    }
+
+    /// <summary>Changes every setting through the screen, restarts the game and finds them as they were left.</summary>
+    public static void ChangeEverySettingAndRestart(Playthrough game)
+    {
         string[] languages = [.. game.World.Strings.Locales.Select(locale => locale.Code)];
         string system = game.World.Strings.SelectedLocale.Code;
         string next = languages[(Array.IndexOf(languages, system) + 1) % languages.Length];

@@ -1,0 +1,48 @@
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Hud.Tutorial;
+
+namespace Glimmerhaven.Playtest.Scenarios;
+
+/// <summary>
+/// A new player's first start: the loading screen, the consent screen, the controls tutorial with the mouse and the
+/// keys, every setting, and a second start that remembers all of it and asks nothing again.
+/// </summary>
+internal sealed class FirstRunScenario() : Scenario("first-run")
+{
+    public override void Play(Playthrough game)
+    {
+        game.Wait(0.6f);
+        game.Shot("loading");
+        game.UntilPlayable();
+        game.Shot("consent");
+        game.AgreeToEverything();
+        LearnTheControls(game);
+
+        MainUIManager hud = GameManager.Instance.MainUIManager;
+        game.Expect(hud.CurrentScreen == hud.ActionsScreen);
+        game.Expect(hud.CurrencyCounters.Dollars.Text == "50");
+        game.Expect(DataSaver.Instance.GetGameRuns() == 1);
+        game.Shot("in-the-game");
+
+        SettingsScenario.ChangeEverySettingAndRestart(game);
+        game.Expect(!game.IsWithinReach("Accept") && !Tutorial.IsVisible());
+        game.Expect(DataSaver.Instance.GetGameRuns() == 2);
+        game.Shot("second-start");
+    }
+
+    private static ControlsTutorialScreen Tutorial => GameManager.Instance.MainUIManager.ControlsTutorialScreen;
+
+    private static void LearnTheControls(Playthrough game)
+    {
+        game.Until(() => Tutorial.IsVisible() && Tutorial.DragScreen.IsActive, 2, "the look step");
+        game.Shot("learn-to-look");
+        game.Turn(right: 120);
+        game.Until(() => Tutorial.State == ControlsTutorialState.MOVE, 2, "the walk step");
+        game.Shot("learn-to-walk");
+        game.Hold(Key.W, 0.6f);
+        game.Until(() => !Tutorial.IsVisible(), 3, "the tutorial to end");
+    }
+}
