@@ -74,6 +74,9 @@ internal static class BenchCommand
         long launched = Stopwatch.GetTimestamp();
         using Studio studio = new(Size);
         using RunningGame game = new(host, studio.Window.PixelSize);
+
+        // A player who has answered the consent screen before, so that the game starts at once with its HUD.
+        game.World.Preferences.SetInts(("ANALYTICS_CONSENT", 1), ("ADVERTISEMENT_CONSENT", 1), ("APPROPRIATE_AGE", 1));
         ColdStart.PlayUntilPlayable(studio, game);
         TimeSpan start = Stopwatch.GetElapsedTime(launched) - studio.ScreenStartTime;
 
