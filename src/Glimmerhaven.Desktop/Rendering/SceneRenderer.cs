@@ -41,7 +41,16 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(World world)
     {
         ResetState();
-        if (world.Stage.MainCamera is { } camera)
+        Camera? camera = world.Stage.MainCamera;
+
+        // Behind the loading screen the light bakes while the player waits, rather than in the frame that shows it, and
+        // the world is drawn unseen once it is ready, which sends it to the graphics card.
+        if (camera is not null && world.Canvas.IsScreenCovered && !_planner.PrepareFor(camera))
+        {
+            BindScreen(world.Screen);
+            Clear(Color.Black);
+        }
+        else if (camera is not null)
         {
             _planner.PlanFor(camera);
             BindTarget(world);

@@ -33,6 +33,26 @@ public sealed class ScreenCanvas
     /// <summary>Whether there is nothing at all to draw.</summary>
     public bool IsEmpty => Tree.Elements.Count == 0;
 
+    /// <summary>Whether a plain, opaque, square-cornered panel hides the whole screen, so that nothing behind it shows.</summary>
+    public bool IsScreenCovered
+    {
+        get
+        {
+            Rect screen = new(Vector2.Zero, _world.Screen.Size);
+            foreach (Element element in Tree.Elements)
+            {
+                if (
+                    element
+                        is { Graphic: Image { IsRunning: true, Texture: null, CornerRadius: 0 } cover, Opacity: >= 1 }
+                    && cover.Color.A >= 1
+                    && element.ScreenRect.Grown(1).Contains(screen)
+                )
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The widget that has the keyboard: a button that Enter presses, or a text field.</summary>
     public Widget? Focused { get; internal set; }
 

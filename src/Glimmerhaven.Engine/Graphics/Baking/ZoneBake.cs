@@ -16,5 +16,8 @@ internal sealed class ZoneBake
 
     public BakedZone Result => _result.Value;
 
+    /// <summary>Whether <see cref="Result"/> is there to be had without waiting.</summary>
+    public bool IsDone => _result.IsValueCreated;
+
     public long ByteCount => _result.IsValueCreated ? Result.ByteCount : 0;
 }

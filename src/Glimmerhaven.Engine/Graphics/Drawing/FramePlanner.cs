@@ -28,6 +28,26 @@ public sealed class FramePlanner
 
     public FramePlan Plan { get; } = new();
 
+    /// <summary>
+    /// Bakes, on other threads, what the camera will see and then the rest of its stage, for frames in which the
+    /// interface hides the world, so that the world is ready by the time that it shows.
+    /// </summary>
+    /// <returns>Whether all that the camera sees is baked, so that planning it would not wait.</returns>
+    public bool PrepareFor(Camera camera)
+    {
+        Stage stage = camera.World.Stage;
+        bool sceneryChanged = _map.Follow(stage);
+        Plan.Begin(new View(camera), Daylight.Of(stage.MainLight));
+        _sight.Look(Plan.View);
+        if (sceneryChanged)
+        {
+            ZoneBake[] seen = [.. _sight.Zones.Select(zone => zone.Bake)];
+            Task.Run(() => Parallel.ForEach(seen, bake => _ = bake.Result));
+            _map.BakeInBackground();
+        }
+        return _sight.Zones.TrueForAll(zone => zone.Bake.IsDone);
+    }
+
     public void PlanFor(Camera camera)
     {
         Stage stage = camera.World.Stage;
