@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Content.Interface.Hud;
@@ -18,7 +19,19 @@ internal static class HudScreens
         View view = hud.Overlay("In game");
         Element row = view.Row("Actions", spacing: 12, align: Anchor.Center).At(Anchor.Bottom, 0, 28);
         ActionButton[] buttons = [.. ActionKeys.Select(key => ActionButtonIn(row, key))];
-        return view.Node.Add(new ActionsScreen { ActionContainer = row.Node, ActionButtons = buttons });
+
+        // Shown by the store when a day's work is done; below the level, clear of the money.
+        Button endDay = view.Button("UI_END_DAY", () => GameManager.Instance.EndDay(), Theme.Glass, Icons.Moon)
+            .At(Anchor.TopRight, 20, 152);
+        endDay.Node.SetActive(false);
+        return view.Node.Add(
+            new ActionsScreen
+            {
+                ActionContainer = row.Node,
+                ActionButtons = buttons,
+                EndDayAction = endDay.Node,
+            }
+        );
     }
 
     public static CurrencyCounters Counters(Element hud)

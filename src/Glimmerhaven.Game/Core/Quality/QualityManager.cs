@@ -10,4 +10,7 @@ internal sealed class QualityManager : Singleton<QualityManager>
         Log.Info($"Setting lower resolution {(flag ? "True" : "False")}");
         World.Stage.QualityLevel = flag ? 0 : DefaultQualityIndex;
     }
+
+    /// <summary>No platform that the game runs on asks for settings of its own.</summary>
+    public void ApplyPlatformSpecificSettings() { }
 }

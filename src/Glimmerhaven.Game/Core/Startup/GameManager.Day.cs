@@ -37,6 +37,7 @@ internal sealed partial class GameManager
     /// <summary>Puts everything that changes by itself into the save and writes it, as the player leaves.</summary>
     private void SaveOnExit()
     {
+        // A game closed before its save was loaded has nothing of the player's to keep.
         if (!Saver.IsDataLoaded())
             return;
         Saver.SaveExitTime();

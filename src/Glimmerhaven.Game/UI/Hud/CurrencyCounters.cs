@@ -9,9 +9,9 @@ internal sealed class CurrencyCounters : Component
     internal required Label Dollars;
     internal required Label PremiumCurrency;
 
-    /// <summary>Shows whole dollars: cents are dropped, not rounded, and a balance never shows below nothing.</summary>
+    /// <summary>Shows whole dollars: cents are dropped, not rounded.</summary>
     public void UpdateDollars(float v) =>
-        Dollars.Text = Math.Max((long)MathF.Truncate(v), 0).ToString(CultureInfo.InvariantCulture);
+        Dollars.Text = ((long)MathF.Truncate(v)).ToString(CultureInfo.InvariantCulture);
 
     public void UpdatePremium(int v) => PremiumCurrency.Text = v.ToString(CultureInfo.InvariantCulture);
 }

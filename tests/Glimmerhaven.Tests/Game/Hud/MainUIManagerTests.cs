@@ -71,7 +71,8 @@ public sealed class MainUIManagerTests : CanvasTest
     [InlineData(1234.99f, "1234")]
     [InlineData(-0.5f, "0")]
     [InlineData(0, "0")]
-    public void Dollars_show_whole_and_never_below_nothing(float dollars, string shown)
+    [InlineData(99999.5f, "99999")]
+    public void Dollars_show_whole_without_their_cents(float dollars, string shown)
     {
         _hud.UpdateDollars(dollars);
         Assert.Equal(shown, _hud.CurrencyCounters.Dollars.Text);

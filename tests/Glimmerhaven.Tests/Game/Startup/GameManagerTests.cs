@@ -130,12 +130,28 @@ public sealed class GameManagerTests : WorldTest
         StartWith(dollars: 0, stars: 0);
         GameTimeManager.Instance.SetCurrentTime(10 * WorkingDay.Hour);
         World.SetFocus(false);
+        DateTimeOffset left = _calendar.GetUtcNow();
 
+        _calendar.Pass(TimeSpan.FromMinutes(1));
         Restart(host => host with { WallClock = _calendar });
         Start();
         RunFrames();
         Assert.Equal(10 * WorkingDay.Hour, GameTimeManager.Instance.CurrentTime, tolerance: 5);
-        Assert.Equal(_calendar.GetUtcNow(), Saver.GetLastCloseTime());
+        Assert.Equal(left, Saver.GetLastCloseTime());
+    }
+
+    [Fact]
+    public void A_later_run_starts_once_however_often_start_up_is_told_that_all_is_in()
+    {
+        StartWith(dollars: 0, stars: 0);
+        Game.FinishGameSetup();
+        Restart(host => host with { WallClock = _calendar });
+        Start();
+        RunFrames(3);
+        Game.OnGDPRDone();
+        Game.OnGDPRDone();
+        Game.OnInitializationDone();
+        Assert.Equal(2, Saver.GetGameRuns());
     }
 
     [Fact]
