@@ -63,9 +63,9 @@ public static class NodeTweens
         /// Swings the scale out by <paramref name="punch"/> and lets it ring down to where it was.
         /// <paramref name="elasticity"/> is how far, from 0 to 1, it swings back beyond its rest.
         /// </summary>
-        public Motion TweenScalePunch(Vector3 punch, float seconds, int vibrationsPerSecond = 10, float elasticity = 1)
+        public Motion TweenScalePunch(Vector3 punch, float seconds, int vibrations = 10, float elasticity = 1)
         {
-            int swings = Math.Max(1, (int)(vibrationsPerSecond * seconds));
+            int swings = Math.Max(1, vibrations);
             return new Motion<Vector3>(
                 node,
                 () => node.LocalScale,

@@ -32,6 +32,10 @@ internal sealed partial class WindowPass(WindowPassOptions options)
     /// <summary>Begins the log line that tells that the consent screen has been answered.</summary>
     private const string ConsentLine = "GDPR DONE!";
 
+    /// <summary>Where on the screen, as shares of its width and height from the top left, the age slider lies.</summary>
+    private const double AgeSliderX = 0.55;
+    private const double AgeSliderY = 0.551;
+
     private readonly Checklist _checks = new("window");
 
     public int Run()
@@ -110,10 +114,14 @@ internal sealed partial class WindowPass(WindowPassOptions options)
         Thread.Sleep(300);
     }
 
-    // Enter takes the age that a first start may ask for, and then accepts; with no age asked, the second does nothing.
+    // A click on the age slider, where the age check sits in the middle of the screen, gives an age of about sixty;
+    // Enter then takes it and accepts. With no age asked, the click lands on the first panel's empty middle.
     private void AnswerConsent(XDisplay display, GameProcess game, string window)
     {
         display.Run("xdotool", "windowfocus", "--sync", window);
+        (int x, int y) = ((int)(options.Size.Width * AgeSliderX), (int)(options.Size.Height * AgeSliderY));
+        display.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+        Thread.Sleep(300);
         for (int press = 0; press < 2; press++)
         {
             display.Run("xdotool", "key", "Return");

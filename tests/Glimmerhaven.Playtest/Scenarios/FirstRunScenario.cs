@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
 
@@ -31,7 +32,22 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         game.Expect(!game.IsWithinReach("Accept") && !Tutorial.IsVisible());
         game.Expect(DataSaver.Instance.GetGameRuns() == 2);
         game.Shot("second-start");
+
+        // The privacy line of the settings asks again, and the new answers start nothing a second time.
+        int starts = Starts(game);
+        game.Press(Key.Escape);
+        game.Click("SETTINGS_PRIVACY_MANAGE");
+        game.Shot("privacy");
+        game.Click("Analytics");
+        game.Press(Key.Enter);
+        game.Expect(!GDPRMain.IsAnalyticsConsent() && GDPRMain.IsAdvertisementConsent());
+        game.Press(Key.Enter);
+        game.Expect(!game.World.Canvas.NeedsPointer && game.World.Clock.Scale == 1);
+        game.Expect(Starts(game) == starts);
     }
+
+    private static int Starts(Playthrough game) =>
+        game.Log.Lines.Count(line => line.Message.StartsWith("GDPR DONE!", StringComparison.Ordinal));
 
     private static ControlsTutorialScreen Tutorial => GameManager.Instance.MainUIManager.ControlsTutorialScreen;
 

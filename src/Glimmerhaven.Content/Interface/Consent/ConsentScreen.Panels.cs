@@ -35,9 +35,8 @@ internal static partial class ConsentScreen
         Dialog dialog = canvas.Dialog("Age check", Caption.Plain(), width: 520, startsShown: true);
         Label age = dialog.Body.Label("Age", Theme.Title with { Size = 60 }, Theme.Accent, GDPRUI.NoAgeText);
         Slider slider = dialog.Body.Slider("Age slider", min: 0, max: 99, step: 1);
-        Button ok = dialog
-            .Footer.Button(Caption.Plain("OK"), color: Theme.Accent, icon: Icons.Check)
-            .WithKey(Key.Enter);
+        Button ok = dialog.Footer.Button("UI_OK", color: Theme.Accent, icon: Icons.Check).WithKey(Key.Enter);
+        ok.IsInteractable = false;
         return new AgePanel(dialog.Node, dialog.Title.Bidirectional(), age, slider, ok);
     }
 

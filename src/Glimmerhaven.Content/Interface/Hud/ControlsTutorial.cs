@@ -13,7 +13,7 @@ internal static class ControlsTutorial
     private const float PictureSize = 46;
 
     /// <summary>Below the crosshair, clear of the buttons along the bottom.</summary>
-    private const float BelowTheMiddle = 150;
+    private const float BelowTheMiddle = 100;
 
     public static ControlsTutorialScreen Screen(Element hud)
     {

@@ -24,7 +24,7 @@ internal static class MessageScreens
     private const float SideBarGap = 12;
 
     /// <summary>Two lines, wide enough for a long prompt and narrow enough to keep clear of the corners when shifted left.</summary>
-    private static readonly Vector2 BottomLineMostSize = new(640, 76);
+    private static readonly Vector2 BottomLineMostSize = new(420, 76);
 
     private static readonly Vector2 QueueSize = new(560, 100);
 

@@ -50,6 +50,7 @@ internal static class SettingsDialog
                 LoweRes = lower,
                 SensitivitySlider = sensitivity,
                 BloodColor = swatch,
+                PrivacyButton = privacy,
             }
         );
         privacy.Clicked.Add(screen.ShowPrivacy);

@@ -114,11 +114,15 @@ internal sealed class GDPRUI : Component
     {
         _ageLabel.Text = slider.Value == 0 ? NoAgeText : slider.Value.ToString(CultureInfo.InvariantCulture);
         _playerAge = (int)slider.Value;
+        _ageOkButton.IsInteractable = slider.Value > 0;
     }
 
     /// <summary>Takes the chosen age: an under-age player shares nothing and is offered no choices.</summary>
     public void OnAgeAccept()
     {
+        // An age check that passes without an age would check nothing; the panel opens with none chosen.
+        if (!_ageOkButton.IsInteractable)
+            return;
         bool isUnderAge = _gdprMain.IsEUPlayer ? _playerAge < EuropeanConsentAge : _playerAge < ConsentAge;
         if (isUnderAge)
             (_analyticsConsentValue, _advertisementConsentValue, _isPlayerAnAdult) = (false, false, false);

@@ -27,6 +27,7 @@ internal sealed class AnimatedButton : Button, IDragHandler
 
     public override void OnRelease(PointerEvent pointer)
     {
+        // The base lets go of the pressed look whatever happens next, so that a refused click never leaves it stuck.
         base.OnRelease(pointer);
         if (_wasClicked)
             return;
@@ -40,7 +41,7 @@ internal sealed class AnimatedButton : Button, IDragHandler
         Node.StopTweens();
         new Sequence()
             .Then(Node.TweenScale(_baseButtonScale, StepSeconds))
-            .Then(Node.TweenScalePunch(new Vector3(Punch), StepSeconds, vibrationsPerSecond: 10, elasticity: 1))
+            .Then(Node.TweenScalePunch(new Vector3(Punch), StepSeconds, vibrations: 10, elasticity: 1))
             .OnRealTime()
             .OnComplete(OnBounced);
     }

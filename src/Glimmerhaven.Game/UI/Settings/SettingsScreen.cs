@@ -6,6 +6,7 @@ using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.UI.Settings;
@@ -28,6 +29,9 @@ internal sealed class SettingsScreen : BaseUIScreen
     internal required Slider SensitivitySlider;
     internal required Image BloodColor;
 
+    /// <summary>Reopens the consent panel, which only a player old enough to consent may answer again.</summary>
+    internal Button? PrivacyButton;
+
     /// <summary>The swatches of the blood presets, in preset order, as the stains give them once the save is in.</summary>
     private Color[] _bloodColors = [];
 
@@ -41,6 +45,8 @@ internal sealed class SettingsScreen : BaseUIScreen
     {
         bool wasShown = IsVisible();
         base.Show();
+        if (PrivacyButton is not null)
+            PrivacyButton.IsInteractable = GDPRMain.IsPlayerInAppropriateAge();
         _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
         ShowBloodColor();
 
@@ -96,9 +102,10 @@ internal sealed class SettingsScreen : BaseUIScreen
         DualJoystickToggle.IsOn = Saver.HasDoubleJoystick();
         LoweRes.IsOn = Saver.HasLowerResolution();
 
-        float sensitivity = Saver.GetRotationSensitivity();
-        SensitivitySlider.Value = sensitivity < LeastSensitivity ? DefaultSensitivity : sensitivity;
-        PlayerInputSystem.Instance.ChangeRotationSensitivity(SensitivitySlider.Value);
+        float stored = Saver.GetRotationSensitivity();
+        float sensitivity = stored < LeastSensitivity ? DefaultSensitivity : stored;
+        SensitivitySlider.Value = sensitivity;
+        PlayerInputSystem.Instance.ChangeRotationSensitivity(sensitivity);
 
         if (Saver.HasLowerResolution())
             QualityManager.Instance.SetLowerResolution(true);

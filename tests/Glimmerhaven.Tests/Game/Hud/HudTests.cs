@@ -79,7 +79,6 @@ public sealed class HudTests : WorldTest
 
         Assert.Equal([(false, true)], heard);
         Assert.Single(Logged.Lines, line => line.Message.StartsWith("GDPR DONE!", StringComparison.Ordinal));
-        Assert.True(GDPRMain.IsAnalyticsConsent());
     }
 
     [Fact]

@@ -49,14 +49,15 @@ public sealed class ConsentGateTests : CanvasTest
     [Fact]
     public void Confirming_stores_all_three_answers_runs_the_callback_once_and_closes()
     {
-        Start(stored: [Analytics, Advertising, Age]);
+        Start(stored: [Analytics, Advertising]);
+        Assert.True(World.Canvas.NeedsPointer);
         Main.HandleConsents(analytics: true, advertisement: false, adult: true);
         Main.HandleConsents(analytics: false, advertisement: true, adult: true);
 
-        // The callback that a later start ran at once stays for the screen, which then lets it go.
-        Assert.Equal(2, _callbacks);
+        Assert.Equal(1, _callbacks);
         Assert.Equal((0, 1, 1), Stored());
-        Assert.False(Ui._parentPanel.IsActiveSelf);
+        Assert.False(Main.Node.Children[0].IsActiveSelf);
+        RunFrames();
         Assert.False(World.Canvas.NeedsPointer);
     }
 
@@ -65,12 +66,15 @@ public sealed class ConsentGateTests : CanvasTest
     [InlineData("de-DE", 16, 1)]
     [InlineData("en-US", 12, 0)]
     [InlineData("en-US", 13, 1)]
-    public void The_age_decides_the_answers_and_the_keyboard_alone_gets_through(string locale, int age, int expected)
+    public void The_age_decides_the_answers_and_no_age_gets_nobody_through(string locale, int age, int expected)
     {
         Start(locale, targetAge: 12);
         Assert.Equal(["Age check"], Showing);
 
         Slider slider = Widget<Slider>("Age slider");
+        Press(Key.Enter);
+        Assert.Equal(["Age check"], Showing);
+
         slider.Value = age;
         Press(Key.Enter);
         Assert.Equal(expected == 1, Ui._manageDataButton.IsActive);
@@ -174,6 +178,7 @@ public sealed class ConsentGateTests : CanvasTest
     {
         Start(locale, targetAge: 12);
         List<string> problems = [.. Problems()];
+        Widget<Slider>("Age slider").Value = 30;
         Press(Key.Enter);
         problems.AddRange(Problems());
         Tap(Widget<Button>("Manage data"));

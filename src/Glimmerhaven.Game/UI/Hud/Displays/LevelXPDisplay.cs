@@ -30,6 +30,9 @@ internal sealed class LevelXPDisplay : Component
     private int _shownLevel;
 
     private Routine? _xpFill;
+    private Routine? _levelUps;
+    private Color _restingColor;
+    private Vector3 _restingScale;
 
     private static bool IsDataLoaded => PlayerStatsController.Instance.DataLoaded;
 
@@ -50,7 +53,7 @@ internal sealed class LevelXPDisplay : Component
         if (!_levelAnimationInProgress)
         {
             _levelAnimationInProgress = true;
-            StartRoutine(PlayLevelUps());
+            _levelUps = StartRoutine(PlayLevelUps());
         }
     }
 
@@ -69,9 +72,23 @@ internal sealed class LevelXPDisplay : Component
 
     protected override void OnCreate()
     {
+        (_restingColor, _restingScale) = (_xpProgress.Color, _xpProgress.Scale);
         _levelChangedEvent.RegisterListener(SetLevelLevel);
         _xpChangedNormalisedEvent.RegisterListener(SetXpProgress);
         LocalizationManager.LanguageDidChanged.Add(RefreshLabel);
+    }
+
+    /// <summary>A hidden display stops its routines; it must not wait for a level-up that will never end.</summary>
+    protected override void OnDisable()
+    {
+        if (!_levelAnimationInProgress)
+            return;
+        _levelUps?.Stop();
+        _levelAnimationInProgress = false;
+        (_xpProgress.Color, _xpProgress.Scale) = (_restingColor, _restingScale);
+        _xpProgress.UpdateValue(0);
+        _shownLevel = _level;
+        RefreshLabel();
     }
 
     protected override void OnDestroy()
@@ -90,20 +107,17 @@ internal sealed class LevelXPDisplay : Component
             while (fill.MoveNext())
                 yield return fill.Current;
 
-            Color restingColor = _xpProgress.Color;
-            Vector3 restingScale = _xpProgress.Scale;
             for (float elapsed = 0; elapsed < PulseSeconds; )
             {
                 elapsed += Clock.Delta;
                 float swell = Scalar.Clamp01(MathF.Sin(elapsed * MathF.PI / PulseSeconds));
-                _xpProgress.Scale = Vector3.Lerp(restingScale, PulseScale, swell);
-                _xpProgress.Color = Color.Lerp(restingColor, Color.White, swell);
+                _xpProgress.Scale = Vector3.Lerp(_restingScale, PulseScale, swell);
+                _xpProgress.Color = Color.Lerp(_restingColor, Color.White, swell);
                 yield return Wait.NextFrame;
             }
 
             _xpProgress.UpdateValue(0);
-            _xpProgress.Color = restingColor;
-            _xpProgress.Scale = restingScale;
+            (_xpProgress.Color, _xpProgress.Scale) = (_restingColor, _restingScale);
             _shownLevel = reached;
             RefreshLabel();
         } while (_shownLevel != _level);

@@ -15,7 +15,7 @@ internal sealed class ControlsHint : Component
 
     private void Follow()
     {
-        bool isAtDesk = World.Input.Pointer.IsCaptured;
+        bool isAtDesk = !World.Input.IsTouchScreenInUse;
         if (_deskHint.IsActiveSelf != isAtDesk)
             _deskHint.SetActive(isAtDesk);
         if (_touchHint.IsActiveSelf == isAtDesk)
