@@ -12,6 +12,8 @@ public sealed class ContentCheck : WorldTest
             .. TextChecks.MalformedRows(),
             .. TextChecks.DanglingKeys(),
             .. ConsentChecks.MissingTexts(),
+            .. SceneChecks.DanglingSounds(),
+            .. SceneChecks.DanglingInScene(World),
         ];
 
         if (problems.Length > 0)
