@@ -16,20 +16,21 @@ internal static class Collectors
     private static Tool BuildGrabber()
     {
         Model m = new("Grabber");
-        m.Rod((0, 0.08, 0), (0, 0.95, 0), 0.011, Steel);
+        m.Rod((0, 0.1, 0), (0, 0.95, 0), 0.011, Steel);
         m.Box(0.04, 0.13, 0.05, Orange, 0.016).Turn(x: 12).At(0, 0.99, -0.03);
         m.Box(0.035, 0.05, 0.1, Orange, 0.014).At(0, 1.05, 0.02);
         m.Slab(0.012, 0.05, 0.015, Ink).At(0, 0.99, 0.01);
         m.Torus(0.045, 0.006, Chrome).Turn(z: 90).At(0.05, 0.72, 0);
-        m.Lathe(Linen, [(0, 0), (0.07, 0.015), (0.1, 0.1), (0.095, 0.2), (0.065, 0.28), (0.06, 0.3), (0.055, 0.295)])
-            .At(0.11, 0.42, 0);
-        m.Torus(0.06, 0.007, Chrome).At(0.11, 0.71, 0);
+        m.Lathe(Sage, [(0, 0), (0.085, 0.005), (0.11, 0.05), (0.115, 0.2), (0.075, 0.27), (0.065, 0.3), (0.058, 0.295)])
+            .At(0.125, 0.41, 0);
+        m.Lathe(Forest, [(0.116, 0.1), (0.117, 0.13)]).At(0.125, 0.41, 0);
+        m.Torus(0.066, 0.007, Chrome).At(0.125, 0.705, 0);
         m.Rod((0.05, 0.72, 0), (0.1, 0.715, 0), 0.005, Chrome);
-        ToolPiece head = ToolPiece.Of(ToolPiece.Head, (0, 0.06, 0), h =>
+        ToolPiece head = ToolPiece.Of(ToolPiece.Head, (0, 0.085, 0), h =>
         {
-            h.Cylinder(0.018, 0.04, Orange, 0.013).At(0, 0.02, 0);
-            h.Tube([(0, 0, 0.01), (0, -0.03, 0.035), (0, -0.06, 0.02)], 0.007, Charcoal, 0.02).MirrorZ();
-            h.Ellipsoid(0.02, 0.016, 0.012, Orange).At(0, -0.058, 0.016).MirrorZ();
+            h.Cylinder(0.022, 0.05, Orange, 0.014).At(0, 0.025, 0);
+            h.Tube([(0, 0, 0.012), (0, -0.035, 0.05), (0, -0.075, 0.025)], 0.009, Charcoal, 0.03).MirrorZ();
+            h.Ellipsoid(0.03, 0.02, 0.016, Orange).At(0, -0.072, 0.02).MirrorZ();
         });
         return new Tool(m.ToBoxedProp(), [head], new Vector3(0, 0.99f, -0.03f));
     }
@@ -37,7 +38,7 @@ internal static class Collectors
     private static Tool BuildWheelieBin()
     {
         Model m = new("Wheelie bin");
-        m.Cylinder(0.36, 0.88, Forest, 0.42, sides: 4).Turn(y: 45).Scale(1, 1, 1.05).On(0, 0.03, 0);
+        m.Loft(Forest, [Rounded(0, 0.03), Rounded(0.25, 0.03), Rounded(0.26, 0.06), Rounded(0.3, 0.9)]);
         m.Box(0.62, 0.05, 0.66, Forest.Shaded(0.85f), 0.02).On(0, 0.9, 0.01);
         m.Slab(0.5, 0.02, 0.03, Forest.Shaded(0.85f)).At(0, 0.9, 0.33);
         m.Rod((-0.26, 0.92, -0.33), (0.26, 0.92, -0.33), 0.018, Charcoal);
@@ -49,6 +50,28 @@ internal static class Collectors
         m.Extrude(Porcelain, 0.004, [.. Model.Arc(0, 0, 0.045, 20, 300), (0.03, -0.045), (0.055, -0.015)])
             .At(0, 0.62, 0.304);
         return new Tool(m.ToBoxedProp(), [], new Vector3(0, 0.92f, -0.33f));
+    }
+
+    /// <summary>A loop round a bin's body, square with rounded corners, <paramref name="reach"/> from its middle.</summary>
+    private static Point[] Rounded(double reach, double y)
+    {
+        double corner = Math.Min(reach, 0.06);
+        return
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .SelectMany(quarter =>
+                    Model.Arc(
+                        (quarter is 0 or 3 ? 1 : -1) * (reach - corner),
+                        (quarter < 2 ? 1 : -1) * (reach - corner),
+                        corner,
+                        quarter * 90,
+                        quarter * 90 + 90,
+                        3
+                    )
+                )
+                .Select(p => new Point(p.X, y, p.Y * 1.05)),
+        ];
     }
 
     private static Tool BuildSackCarrier()

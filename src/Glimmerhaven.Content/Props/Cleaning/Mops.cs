@@ -23,9 +23,9 @@ internal static class Mops
         ToolPiece head = ToolPiece.Of(ToolPiece.Head, (0, 0.075, 0), h =>
         {
             h.Lathe(Blue, [(0, -0.02), (0.045, -0.02), (0.05, 0.01), (0.034, 0.045), (0.018, 0.06), (0, 0.06)]);
-            h.Rod((0.02, 0, 0), (0.17, -0.06, 0), 0.011, Porcelain, 0.016).Around(12);
-            h.Rod((0.02, -0.005, 0), (0.15, -0.068, 0), 0.011, Red, 0.015).Turn(y: 15).Around(6);
-            h.Rod((0.015, -0.01, 0), (0.07, -0.075, 0), 0.012, Porcelain, 0.017).Turn(y: 30).Around(7);
+            h.Rod((0.02, 0, 0), (0.19, -0.065, 0), 0.014, Porcelain, 0.021).Around(12);
+            h.Rod((0.02, -0.005, 0), (0.17, -0.072, 0), 0.014, Red, 0.02).Turn(y: 15).Around(6);
+            h.Rod((0.015, -0.01, 0), (0.09, -0.075, 0), 0.015, Porcelain, 0.02).Turn(y: 30).Around(7);
         });
         return new Tool(m.ToBoxedProp(), [head], new Vector3(0, 1.02f, 0));
     }
