@@ -20,6 +20,9 @@ internal static class PhotoModeScreen
 
     private const float SearchWidth = 460;
 
+    /// <summary>Under the HUD's clock, which is as tall and stands in the same place.</summary>
+    private const float BelowTheClock = Theme.Margin + 52 + Theme.Spacing;
+
     public static UIPhotoModeScreen Build(Element screens)
     {
         View view = screens.Overlay("Photo mode");
@@ -29,7 +32,7 @@ internal static class PhotoModeScreen
             .Panel("Counter", Theme.Glass, Image.FullyRound)
             .Tall(52)
             .AsRow(12, new Padding(18, 0, 24, 0), Anchor.Center)
-            .At(Anchor.Top, 0, Theme.Margin);
+            .At(Anchor.Top, 0, BelowTheClock);
         counter.Icon(Icons.Camera, 28, Theme.Accent);
         Label progress = counter.Label("Progress", Theme.Heading, text: "0/0");
 
