@@ -1,6 +1,6 @@
+using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Town;
-using Flat = Glimmerhaven.Content.Places.QuietFlat.QuietFlat;
 
 namespace Glimmerhaven.Content.Places;
 
@@ -11,7 +11,7 @@ internal static class Atlas
         new Dictionary<string, Action<Node>>
         {
             ["hideout"] = Home,
-            ["flat"] = root => Flat.Build(root.Child("Quiet flat")),
+            ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
         };
 
     private static void Home(Node root)

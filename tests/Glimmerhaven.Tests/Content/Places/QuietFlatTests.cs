@@ -1,4 +1,4 @@
-using Glimmerhaven.Content.Places.QuietFlat;
+using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Engine.Graphics.Lighting;
 
 namespace Glimmerhaven.Tests.Content.Places;

@@ -3,7 +3,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
 
-namespace Glimmerhaven.Content.Places.QuietFlat;
+namespace Glimmerhaven.Content.Places.Flat;
 
 internal static partial class QuietFlat
 {

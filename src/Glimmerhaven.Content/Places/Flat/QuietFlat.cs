@@ -1,7 +1,7 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 
-namespace Glimmerhaven.Content.Places.QuietFlat;
+namespace Glimmerhaven.Content.Places.Flat;
 
 /// <summary>
 /// The first mission's place: a ground-floor flat of four rooms behind a small front garden, facing a quiet road to

@@ -1,4 +1,4 @@
-namespace Glimmerhaven.Content.Places.QuietFlat;
+namespace Glimmerhaven.Content.Places.Flat;
 
 /// <summary>The empty nodes of the quiet flat that a mission's rules fill or attach to.</summary>
 internal sealed record QuietFlatSpots

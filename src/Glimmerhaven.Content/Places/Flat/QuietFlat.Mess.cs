@@ -1,6 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 
-namespace Glimmerhaven.Content.Places.QuietFlat;
+namespace Glimmerhaven.Content.Places.Flat;
 
 // Only the places are laid here: the mission's rules put stains, rubbish and the fallen chair on them.
 internal static partial class QuietFlat

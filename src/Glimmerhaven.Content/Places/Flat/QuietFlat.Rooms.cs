@@ -2,7 +2,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
 using static Glimmerhaven.Content.Kit.Palette;
 
-namespace Glimmerhaven.Content.Places.QuietFlat;
+namespace Glimmerhaven.Content.Places.Flat;
 
 // The furniture keeps to the walls, which leaves the middle of each room to the mop and to the spots for the mess.
 internal static partial class QuietFlat
