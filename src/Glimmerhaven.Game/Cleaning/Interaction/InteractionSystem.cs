@@ -105,7 +105,6 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
             if (!actionsMap.TryAdd(action.ActionType, action))
                 Log.Error($"Action data for {action.ActionType} is given twice");
         }
-        ActionPossible.Add(PlayerCursor.SetSecondaryCursor);
     }
 
     protected override void OnFrame()
