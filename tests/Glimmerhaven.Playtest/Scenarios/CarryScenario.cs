@@ -64,6 +64,35 @@ internal sealed class CarryScenario() : Scenario("carry")
         game.Expect(box.Position.X > thrownFrom.X + 0.5f && box.Position.X < 8);
         game.Expect(box.Position.Z is > 0 and < 6);
         game.Expect(grabbed.CanInteract);
+
+        ThrowIntoTheWall(game, box, interaction);
+    }
+
+    /// <summary>Picks the box up with a flurry of clicks, presses it into the wall and throws it from there.</summary>
+    private static void ThrowIntoTheWall(Playthrough game, Node box, InteractionSystem interaction)
+    {
+        game.WalkTo(box.Position + new Vector3(-1.2f, 0, 0));
+        AimAt(game, box.Position + Vector3.Up * 0.17f);
+        game.Wait(0.3f);
+        for (int i = 0; i < 4; i++)
+        {
+            game.Desk.PressButton();
+            game.Frame();
+            game.Desk.ReleaseButton();
+            game.Frame();
+        }
+        game.Wait(0.5f);
+        game.Expect(interaction.GetGrabbedObject() == box.Get<GrabbedObject>());
+        LookLevel(game);
+        game.Face(game.Feet + Vector3.Right);
+        game.Hold(Key.W, 1);
+        game.Shot("against-the-wall");
+        game.Press(Key.E);
+        game.Wait(2.5f);
+        using var _ = game.Reporting(() => $"the box lay at {box.Position}");
+        game.Expect(box.Position.Y is > -0.05f and < 0.6f);
+        game.Expect(box.Position.X < 8 - 0.15f);
+        game.Expect(interaction.GetGrabbedObject() is null);
     }
 
     private static void AimAt(Playthrough game, Vector3 point)
