@@ -99,12 +99,16 @@ internal sealed partial class InteractionSystem
                 Hud.ShowAvailableActions(null);
                 held.Node.SetParent(null, keepWorldPose: true);
                 _currentGrabbedObject = null;
-                (held as IFinishable)?.Finish();
+                if (held is IFinishable finishable)
+                    finishable.Finish();
+                else
+                    // Only tools know how to be put back; anything else would hang where it was, out of reach.
+                    held.ThrowAway(Vector3.Zero);
                 break;
             case ActionType.TAKE:
                 _toInteract?.OnInteraction(this);
                 break;
-            case ActionType.TRASH_BAG or ActionType.OPEN or ActionType.CLOSE or ActionType.CHANGE_WATER:
+            case ActionType.TRASH_BAG or ActionType.OPEN or ActionType.CLOSE:
                 break;
             default:
                 held.PerformAction(type);

@@ -124,8 +124,10 @@ public sealed class InteractionSystemTests : WorldTest
         Assert.Null(System.GetGrabbedObject());
     }
 
-    [Fact]
-    public void Carried_furniture_that_is_let_go_of_by_force_is_set_down_solid_and_not_thrown()
+    [Theory]
+    [InlineData((int)ActionType.THROW)]
+    [InlineData((int)ActionType.FINISH)]
+    public void Carried_furniture_that_is_let_go_of_by_force_is_set_down_solid_and_not_thrown(int release)
     {
         Furniture piece = Place(new Furniture(), 1.5f, withBody: true);
         RunFrames();
@@ -135,7 +137,7 @@ public sealed class InteractionSystemTests : WorldTest
         Assert.True(piece.Node.Get<BoxCollider>()!.IsTrigger);
 
         Vector3 where = piece.Node.Position;
-        System.PerformAction(ActionType.THROW);
+        System.PerformAction((ActionType)release);
         RunSeconds(1);
 
         Assert.Null(System.GetGrabbedObject());
