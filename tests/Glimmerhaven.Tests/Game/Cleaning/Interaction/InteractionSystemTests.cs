@@ -6,6 +6,7 @@ using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
@@ -52,6 +53,23 @@ public sealed class InteractionSystemTests : WorldTest
         Tap();
         Assert.Equal(1, thing.Uses);
         Assert.False(thing.ReadyForInteraction);
+    }
+
+    [Fact]
+    public void A_stain_like_object_colours_the_crosshair_until_the_aim_leaves_it()
+    {
+        Marked marked = Place(new Marked(), 2);
+        RunFrames();
+        PlayerCursorController cursor = System.PlayerCursor;
+        Assert.Equal(Marked.Red, cursor._mainCursor.Color);
+        Assert.True(cursor._cursorHint.Enabled);
+        Assert.True(cursor._secondaryCursor.Enabled);
+
+        marked.Node.Position += Vector3.Up * 2;
+        RunFrames(2);
+        Assert.Equal(Color.White, cursor._mainCursor.Color);
+        Assert.False(cursor._cursorHint.Enabled);
+        Assert.False(cursor._secondaryCursor.Enabled);
     }
 
     [Fact]
@@ -212,6 +230,21 @@ public sealed class InteractionSystemTests : WorldTest
         public override void OnInteractionAction(InteractionSystem context) => Uses++;
 
         public override void HandleLongClick() => LongPresses++;
+    }
+
+    private sealed class Marked : Interactable, IModifyCursorBehaviour
+    {
+        public static readonly Color Red = new(1, 0, 0, 1);
+
+        public Color CursorColor => Red;
+
+        public string CursorHintLocalizationKey => "ACTION_USE";
+
+        public Color CursorHintColor => Red;
+
+        public bool NeedsCursor(Interactable? held) => true;
+
+        public override void OnInteractionAction(InteractionSystem context) { }
     }
 
     private sealed class Tool : GrabbedObject, ICanLongInteract
