@@ -16,7 +16,7 @@ internal static class Showroom
     ];
 
     /// <summary>
-    /// Each static property or method that gives a prop or a mesh and needs no argument but colours, which are chosen
+    /// Each static property or method that gives a prop, a tool or a mesh and needs no argument but colours, which are chosen
     /// by their parameters' names.
     /// </summary>
     public static IEnumerable<(string Name, Func<Mesh> Build)> Exhibits =>
@@ -25,7 +25,8 @@ internal static class Showroom
         orderby type.Namespace, type.Name
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where (method.IsPublic || method.IsAssembly) && !method.Name.StartsWith('<')
-        where method.ReturnType == typeof(Prop) || method.ReturnType == typeof(Mesh)
+        where
+            method.ReturnType == typeof(Prop) || method.ReturnType == typeof(Mesh) || method.ReturnType == typeof(Tool)
         where method.GetParameters().All(parameter => parameter.IsOptional || parameter.ParameterType == typeof(Color))
         select ($"{type.Name}.{method.Name.Replace("get_", "")}", new Func<Mesh>(() => Build(method)));
 
@@ -37,6 +38,7 @@ internal static class Showroom
         {
             Prop prop => prop.Mesh,
             Mesh mesh => mesh,
+            Tool tool => tool.Whole,
             _ => throw new InvalidOperationException($"{method.Name} gave no model."),
         };
 

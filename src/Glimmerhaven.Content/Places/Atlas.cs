@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Town;
+using Flat = Glimmerhaven.Content.Places.QuietFlat.QuietFlat;
 
 namespace Glimmerhaven.Content.Places;
 
@@ -7,7 +8,11 @@ namespace Glimmerhaven.Content.Places;
 internal static class Atlas
 {
     public static IReadOnlyDictionary<string, Action<Node>> Places { get; } =
-        new Dictionary<string, Action<Node>> { ["hideout"] = Home };
+        new Dictionary<string, Action<Node>>
+        {
+            ["hideout"] = Home,
+            ["flat"] = root => Flat.Build(root.Child("Quiet flat")),
+        };
 
     private static void Home(Node root)
     {

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.UI.Screens;
 
@@ -13,6 +14,15 @@ internal sealed partial class GameScene
     private void AddScreens()
     {
         Element screens = root.Canvas("Screens", ScreensSortOrder);
-        screens.Node.Add(new UIController { _screensArray = [] });
+        UIScreen[] all =
+        [
+            ProgressBarScreen.Build(screens, [Hud.ActionsScreen]),
+            PhotoModeScreen.Build(screens),
+            SleepScreen.Build(screens),
+            MessageBoxScreen.Build(screens),
+        ];
+        screens.Node.Add(
+            new UIController { _screensArray = [.. all.Select(screen => new UIScreenReference { uiScreen = screen })] }
+        );
     }
 }

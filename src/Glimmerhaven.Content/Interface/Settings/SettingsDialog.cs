@@ -97,9 +97,9 @@ internal static class SettingsDialog
         LanguageSelect select = row.Node.Add(new LanguageSelect());
         row.IconButton(Icons.ChevronLeft, select.SetPrevLocaleSelected, size: SmallControlHeight).Named("Previous");
 
-        // Each language gives its own name under this key.
+        // Each language gives its own name under the picker's key.
         Label name = row.Label("Language", Theme.Centered).Wide(130);
-        name.Node.Add(new LocalizedLabel { Key = "SETTINGS_LANGUAGE" });
+        name.Node.Add(new LocalizedLabel { Key = select.LanguageName });
         name.Node.Add(new RTLSwitcher());
         row.IconButton(Icons.ChevronRight, select.SetNextLocaleSelected, size: SmallControlHeight).Named("Next");
     }

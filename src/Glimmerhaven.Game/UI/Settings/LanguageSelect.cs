@@ -5,6 +5,9 @@ namespace Glimmerhaven.Game.UI.Settings;
 /// <summary>Steps through the languages that the texts come in, either way round, and selects the one it comes to.</summary>
 internal sealed class LanguageSelect : Component
 {
+    /// <summary>The key of the text that names the chosen language in that language.</summary>
+    internal string LanguageName = "SETTINGS_LANGUAGE";
+
     private bool inited;
     private int selected;
 

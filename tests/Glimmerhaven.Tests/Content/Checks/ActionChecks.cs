@@ -6,7 +6,9 @@ namespace Glimmerhaven.Tests.Content.Checks;
 /// <summary>What can be wrong with the actions' descriptors, which give every hint and button its words.</summary>
 internal static class ActionChecks
 {
-    /// <summary>Every action has one descriptor, and every action that a thing in the scene names has one.</summary>
+    /// <summary>
+    /// Every action has one descriptor, and every action that a thing in the loaded game scene names has one.
+    /// </summary>
     public static IEnumerable<string> MissingDescriptors(IEnumerable<Node> roots)
     {
         if (InteractionSystem.InstanceIfAlive is not { } system)

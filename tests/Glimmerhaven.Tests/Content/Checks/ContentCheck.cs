@@ -1,5 +1,3 @@
-using Glimmerhaven.Content.Scenes;
-
 namespace Glimmerhaven.Tests.Content.Checks;
 
 /// <summary>Loads the content as the game does and reports every dangling name at once. Add a line for each new check.</summary>
@@ -8,16 +6,14 @@ public sealed class ContentCheck : WorldTest
     [Fact]
     public void Everything_that_the_rules_or_the_content_name_exists()
     {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-
         string[] problems =
         [
             .. TextChecks.MissingLanguages(),
             .. TextChecks.MalformedRows(),
             .. TextChecks.DanglingKeys(),
             .. ConsentChecks.MissingTexts(),
+            .. SceneChecks.DanglingSounds(),
+            .. SceneChecks.DanglingInScene(World),
             .. ActionChecks.MissingDescriptors(World.Scenes.Roots),
         ];
 

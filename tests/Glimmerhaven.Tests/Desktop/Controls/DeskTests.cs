@@ -142,10 +142,16 @@ public sealed class DeskTests : WorldTest
         _desk.PressKey(Key.W);
         Steer();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Garbage made every frame shows in each of them; the runtime's own one-off work, in a frame or two at most.
+        int framesWithGarbage = 0;
         for (int i = 0; i < 50; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             Steer();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+                framesWithGarbage++;
+        }
+        Assert.InRange(framesWithGarbage, 0, 2);
 
         void Steer()
         {

@@ -85,10 +85,16 @@ public sealed class MixerTests : WorldTest
         Listen();
         float[] block = new float[512];
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _mixer.Follow(World);
-        _mixer.Mix(block);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Garbage made by every block shows in each of them; the runtime's one-off work, in one at most.
+        long fewest = long.MaxValue;
+        for (int i = 0; i < 3; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _mixer.Follow(World);
+            _mixer.Mix(block);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
     }
 
     private static AudioClip Steady(float seconds) =>

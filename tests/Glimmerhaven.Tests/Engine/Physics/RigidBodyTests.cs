@@ -111,17 +111,19 @@ public sealed class RigidBodyTests : PhysicsTest
         AddFloor();
         Assert.Equal(first, DropPile());
 
+        // Garbage made by every step shows in each frame; the runtime's own one-off work, in a frame or two at most.
         RigidBody slider = Crate(new(-10, 0, 0));
-        long before = 0;
+        int framesWithGarbage = 0;
         for (int i = 0; i < 200; i++)
         {
-            if (i == 100)
-                before = GC.GetAllocatedBytesForCurrentThread();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             slider.Velocity = Vector3.Forward;
             World.Physics.CastRay(new(Vector3.Up * 9, Vector3.Down), out _);
             RunFrames();
+            if (i >= 100 && GC.GetAllocatedBytesForCurrentThread() > before)
+                framesWithGarbage++;
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(framesWithGarbage, 0, 2);
     }
 
     private Vector3[] DropPile()

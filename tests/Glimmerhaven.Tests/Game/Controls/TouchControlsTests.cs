@@ -20,6 +20,7 @@ public sealed class TouchControlsTests : WorldTest
 
     private readonly PlayerInputSystem _input;
     private readonly MainUIManager _hud;
+    private readonly PlayerObject _player;
     private readonly TouchControlSet _touch;
     private readonly Desk _desk;
 
@@ -27,7 +28,10 @@ public sealed class TouchControlsTests : WorldTest
     {
         Managers.SpawnForHud();
         _input = PlayerInputSystem.Instance;
-        _hud = HudCanvas.Build(new Node("Scene"));
+        // The body is there for the controls to follow; locked, it leaves the input for the tests to read.
+        _player = Body();
+        _player.LockControls();
+        _hud = HudCanvas.Build(new Node("Scene"), _player);
         _touch = new TouchControlSet(
             _hud.ControlsView,
             _hud.ControlsView.Node.Require<PlayerControllersUI>(),
@@ -161,8 +165,7 @@ public sealed class TouchControlsTests : WorldTest
     [Fact]
     public void The_sticks_leave_with_the_players_body_and_come_back_in_the_chosen_layout()
     {
-        PlayerObject player = Body();
-        player.EnabledChanged.Add(_touch.Layouts.OnPlayerObjectStateChanged);
+        PlayerObject player = _player;
         _input.ChangeControllerType(alternate: true);
 
         player.Node.SetActive(false);

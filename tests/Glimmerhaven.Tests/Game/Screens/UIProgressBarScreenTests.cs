@@ -1,0 +1,134 @@
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Progress;
+
+namespace Glimmerhaven.Tests.Game.Screens;
+
+public sealed class UIProgressBarScreenTests : WorldTest
+{
+    private readonly List<string> _events = [];
+    private readonly List<float> _progress = [];
+
+    public UIProgressBarScreenTests()
+    {
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        RunFrames(2);
+    }
+
+    private static bool IsLocked => PlayerManager.Instance.PlayerObject.inputLocked;
+
+    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
+
+    private UIProgressBarScreen Bar =>
+        World
+            .Scenes.Roots.Select(root => root.GetInChildren<UIProgressBarScreen>())
+            .OfType<UIProgressBarScreen>()
+            .Single();
+
+    private static bool IsShown => UIController.Instance.ActiveScreen == typeof(UIProgressBarScreen);
+
+    [Fact]
+    public void A_bar_reports_rising_progress_completes_once_just_after_its_time_and_gives_back_what_it_took()
+    {
+        Hud.ShowInGame();
+        RunSeconds(0.5f);
+
+        Start("first", 2);
+        RunFrames();
+        Assert.True(IsLocked);
+        Assert.False(Hud.ActionsScreen.IsVisible());
+
+        RunSeconds(2);
+        Assert.Empty(_events);
+        RunFrames(2);
+        Assert.Equal(["first completed"], _events);
+        Assert.True(_progress[^1] > 1);
+        Assert.Equal(_progress.Order(), _progress);
+        Assert.False(UIProgressBarScreen.IsAnyInProgress);
+
+        RunSeconds(0.5f);
+        Assert.Equal(["first completed"], _events);
+        Assert.False(IsShown);
+        Assert.False(IsLocked);
+        Assert.True(Hud.ActionsScreen.IsVisible());
+    }
+
+    [Fact]
+    public void A_view_hidden_before_the_bar_stays_hidden_after_it()
+    {
+        Hud.ActionsScreen.Hide();
+        Start("first", 0.5f);
+        RunSeconds(1);
+        Assert.Equal(["first completed"], _events);
+        Assert.False(Hud.ActionsScreen.IsVisible());
+    }
+
+    [Fact]
+    public void Hidden_before_its_end_the_bar_frees_the_player_and_tells_the_caller_instead_of_completing()
+    {
+        Start("first", 2);
+        RunSeconds(1);
+        UIController.Instance.HideScreen(typeof(UIProgressBarScreen));
+        RunSeconds(2);
+
+        Assert.Equal(["first interrupted"], _events);
+        Assert.False(IsLocked);
+        Assert.False(UIProgressBarScreen.IsAnyInProgress);
+    }
+
+    [Fact]
+    public void A_second_bar_is_refused_while_one_runs()
+    {
+        Start("first", 1);
+        RunSeconds(0.5f);
+        Assert.True(UIProgressBarScreen.IsAnyInProgress);
+        Start("second", 0.2f);
+        RunSeconds(0.7f);
+
+        Assert.Equal(["first completed"], _events);
+        Start("third", 0.2f);
+        RunSeconds(0.5f);
+        Assert.Equal(["first completed", "third completed"], _events);
+    }
+
+    [Fact]
+    public void A_speed_up_finishes_the_bar_only_when_it_can_be_paid_for()
+    {
+        GameManager game = GameManager.Instance;
+        game.DecreasePremium(DataSaver.Instance.GetPremium());
+        game.IncreasePremium(1, useModifier: false);
+        Start("first", 10);
+        RunFrames();
+        Bar.OnSpeedUpButtonClicked();
+        RunSeconds(0.5f);
+        Assert.Empty(_events);
+        Assert.Equal(1, DataSaver.Instance.GetPremium());
+
+        game.IncreasePremium(2, useModifier: false);
+        Bar.OnSpeedUpButtonClicked();
+        RunFrames(2);
+        Assert.Equal(["first completed"], _events);
+        Assert.Equal(1, DataSaver.Instance.GetPremium());
+    }
+
+    private void Start(string name, float seconds) =>
+        UIController.Instance.ShowUIScreen(
+            typeof(UIProgressBarScreen),
+            hidePrevious: false,
+            new UIProgressBarScreenParameter(
+                seconds,
+                "UI_OK",
+                () => _events.Add($"{name} completed"),
+                share => _progress.Add(share)
+            )
+            {
+                onInterrupted = () => _events.Add($"{name} interrupted"),
+            },
+            registerInHistory: false
+        );
+}
