@@ -1,5 +1,7 @@
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Game.Cleaning.Interaction;
 
@@ -128,7 +130,14 @@ internal sealed partial class InteractionSystem
 
     private void ChangeWater()
     {
-        if (_toInteract is ICanChangeWater station)
-            station.ChangeWater();
+        if (_toInteract is not ICanChangeWater station)
+            return;
+        station.ChangeWater();
+        UIProgressBarScreenParameter bar = new(
+            station.ChangeWaterDuration,
+            "UI.WATER_CHANGE",
+            station.ForceFinishChangingWater
+        );
+        UIController.Instance.ShowUIScreen(typeof(UIProgressBarScreen), false, bar, true);
     }
 }

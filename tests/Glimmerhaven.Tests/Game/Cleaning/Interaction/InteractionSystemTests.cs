@@ -186,6 +186,20 @@ public sealed class InteractionSystemTests : WorldTest
     }
 
     [Fact]
+    public void Changing_the_water_of_the_aimed_station_runs_behind_a_bar_that_locks_the_aim_and_then_finishes()
+    {
+        Station station = Place(new Station(), 2);
+        RunFrames();
+        System.PerformAction(ActionType.CHANGE_WATER);
+        Assert.Equal(1, station.Changes);
+        Assert.True(System.IsInputLocked);
+
+        RunSeconds(Station.Duration + 0.5f);
+        Assert.Equal(1, station.Finishes);
+        Assert.False(System.IsInputLocked);
+    }
+
+    [Fact]
     public void Quick_quarter_turns_of_a_carried_piece_add_up_from_its_first_heading()
     {
         Furniture piece = Place(new Furniture(), 1.5f);
@@ -243,6 +257,23 @@ public sealed class InteractionSystemTests : WorldTest
         public Color CursorHintColor => Red;
 
         public bool NeedsCursor(Interactable? held) => true;
+
+        public override void OnInteractionAction(InteractionSystem context) { }
+    }
+
+    private sealed class Station : Interactable, ICanChangeWater
+    {
+        public const float Duration = 1;
+
+        public int Changes { get; private set; }
+
+        public int Finishes { get; private set; }
+
+        public float ChangeWaterDuration => Duration;
+
+        public void ChangeWater() => Changes++;
+
+        public void ForceFinishChangingWater() => Finishes++;
 
         public override void OnInteractionAction(InteractionSystem context) { }
     }
