@@ -25,6 +25,7 @@ internal sealed partial class GameScene(Node root)
             AddStreet,
             AddPlayer,
             AddHud,
+            AddInteraction,
             AddScreens,
             AddConsent,
             AddStartup,

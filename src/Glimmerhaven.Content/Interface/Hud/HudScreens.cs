@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud;
 
@@ -58,7 +59,8 @@ internal static class HudScreens
 
     private static ActionButton ActionButtonIn(Element row, Key key)
     {
-        Button button = row.Button(Caption.Plain(), color: Theme.Glass).WithKey(key);
+        Button button = row.Button(Caption.Plain(), color: Theme.Glass)
+            .WithKey(key, () => InteractionSystem.InstanceIfAlive is not { IsInputLocked: true });
         button.Node.Name = $"Action {key}";
         ActionButton action = button.Node.Add(new ActionButton { ActionName = button.Words });
         button.Clicked.Add(action.PerformAction);

@@ -1,6 +1,9 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Holding;
+using Glimmerhaven.Game.Core;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Places.Home;
@@ -59,7 +62,16 @@ internal sealed class HideoutInterior
         room.At(7, 0.65f, Rugs.Striped(Olive, Linen, 1, 0.65));
 
         Node box = Ornaments.CardboardBox.AttachTo(room.Spot("Loose box", 3.9f, 1.9f, yaw: 25), isStatic: false);
+        box.Layer = Layers.Aimable;
         box.Add(new RigidBody());
+        box.Add(
+            new GrabbedObject
+            {
+                HoldActions = [ActionType.THROW],
+                GrabedPosition = box.Child("Grab point", Vector3.Up * Ornaments.CardboardBox.Size.Y / 2),
+                ToOutline = box,
+            }
+        );
     }
 
     /// <summary>Returns the sink's spot.</summary>

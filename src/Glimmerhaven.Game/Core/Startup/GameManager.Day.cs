@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Calendar;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -7,14 +8,26 @@ internal sealed partial class GameManager
     private const float ShortestTimeAway = 2;
     private const float NextDayDelay = 0.3f;
 
-    public void ShowInGame() => mainUIManager.ShowInGame();
+    public void ShowInGame()
+    {
+        InteractionSystem.InstanceIfAlive?.LockInput(false);
+        mainUIManager.ShowInGame();
+    }
 
-    public void ShowWelcomeMessage() => mainUIManager.ShowWelcome();
+    public void ShowWelcomeMessage()
+    {
+        mainUIManager.ShowWelcome();
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
+    }
 
     public void ConfirmWelcomeMessage() => ShowInGame();
 
     /// <summary>Ends the day early: a moment later the clock stands at midnight of the next one.</summary>
-    public void EndDay() => StartRoutine(ScheduledStartDay(NextDayDelay));
+    public void EndDay()
+    {
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
+        StartRoutine(ScheduledStartDay(NextDayDelay));
+    }
 
     private IEnumerator<Wait> ScheduledStartDay(float delay)
     {

@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Localization;
 
 namespace Glimmerhaven.Game.UI.Controls;
@@ -53,6 +54,8 @@ internal sealed class PlayerCursorController : Component
         SetSecondaryCursor(false);
         ShowCursorHint(null);
     }
+
+    protected override void OnFirstFrame() => InteractionSystem.InstanceIfAlive?.ActionPossible.Add(SetSecondaryCursor);
 
     private static bool IsSame(Color a, Color b) => Vector4.DistanceSquared(a.ToVector4(), b.ToVector4()) < SameColor;
 }

@@ -25,8 +25,10 @@ internal sealed class ActionButton : Component
 
     public void PerformAction()
     {
-        if (CurrentAction is { } action)
-            Log.Info($"Pressed action {action.ActionType}");
+        if (CurrentAction is not { } action)
+            return;
+        Log.Info($"Pressed action {action.ActionType}");
+        InteractionSystem.InstanceIfAlive?.PerformAction(action.ActionType);
     }
 
     protected override void OnCreate() => World.Strings.LocaleChanged.Add(OnLocaleChanged);

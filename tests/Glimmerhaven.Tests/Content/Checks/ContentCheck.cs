@@ -14,6 +14,7 @@ public sealed class ContentCheck : WorldTest
             .. ConsentChecks.MissingTexts(),
             .. SceneChecks.DanglingSounds(),
             .. SceneChecks.DanglingInScene(World),
+            .. ActionChecks.MissingDescriptors(World.Scenes.Roots),
         ];
 
         if (problems.Length > 0)

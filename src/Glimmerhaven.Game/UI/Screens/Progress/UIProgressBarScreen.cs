@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Localization;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Startup;
@@ -45,6 +46,7 @@ internal sealed class UIProgressBarScreen : UIScreen
         (_timer, _isCompleting, Running.Value) = (0, false, this);
 
         PlayerManager.InstanceIfAlive?.LockControlls(true);
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
         GameManager.InstanceIfAlive?.MainUIManager.HideInteractionInfo();
 
         if (parameters is UIProgressBarScreenParameter progress)
@@ -76,6 +78,7 @@ internal sealed class UIProgressBarScreen : UIScreen
             return;
 
         PlayerManager.InstanceIfAlive?.LockControlls(false);
+        InteractionSystem.InstanceIfAlive?.LockInput(false);
         for (int i = 0; i < _toHideWhileInProgress.Length; i++)
         {
             if (_screensStatus![i])
