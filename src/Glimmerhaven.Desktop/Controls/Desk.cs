@@ -111,11 +111,15 @@ internal sealed class Desk
 
     public void CancelTouch(long fingerId) => Input.Fingers.Cancel(fingerId);
 
-    /// <summary>The gamepad's sticks as the hardware gives them, each axis from -1 to 1.</summary>
+    /// <summary>
+    /// The gamepad's sticks as the hardware gives them, each axis from -1 to 1. A pad's left stick walks and its right
+    /// one turns, as players expect of one; the rules read walking from the stick they call right, and turning from
+    /// the one they call left, which is where the on-screen sticks report them.
+    /// </summary>
     public void TiltSticks(Vector2 left, Vector2 right)
     {
-        Input.LeftStick.Report(left);
-        Input.RightStick.Report(right);
+        Input.RightStick.Report(left);
+        Input.LeftStick.Report(right);
     }
 
     /// <summary>Lets go of every key, button and finger, and forgets those pressed while the player was away.</summary>

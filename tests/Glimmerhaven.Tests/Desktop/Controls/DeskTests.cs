@@ -41,7 +41,7 @@ public sealed class DeskTests : WorldTest
         Assert.Equal(-1, turned.Y / _desk.DegreesPerCount, 0.01f);
         Assert.Equal(Vector2.Zero, TurnForOneFrame(rate));
 
-        _desk.TiltSticks(left: Vector2.UnitX, right: Vector2.Zero);
+        _desk.TiltSticks(left: Vector2.Zero, right: Vector2.UnitX);
         Assert.Equal(120 * sensitivity, TurnForOneFrame(rate).X / World.Clock.Delta, 0.01f);
         Assert.Equal(2, drags);
     }
@@ -97,6 +97,22 @@ public sealed class DeskTests : WorldTest
         _desk.MoveMouseTo(new Vector2(30, 40));
         Assert.True(_desk.IsMouseCaptured);
         Assert.False(World.Input.IsTouchScreenInUse);
+    }
+
+    [Fact]
+    public void A_pads_left_stick_walks_and_its_right_stick_turns()
+    {
+        _desk.TiltSticks(left: Vector2.UnitY, right: Vector2.Zero);
+        RunFrames();
+        Assert.Equal(
+            (Vector2.UnitY, Vector2.Zero),
+            (_controls.GetPlayerMovementInput(), _controls.GetPlayerRotationInput())
+        );
+
+        _desk.TiltSticks(left: Vector2.Zero, right: Vector2.UnitX);
+        RunFrames();
+        Assert.Equal(Vector2.Zero, _controls.GetPlayerMovementInput());
+        Assert.True(_controls.GetPlayerRotationInput().X > 0);
     }
 
     [Fact]
@@ -156,7 +172,7 @@ public sealed class DeskTests : WorldTest
         void Steer()
         {
             _desk.MoveMouseBy(Vector2.One);
-            _desk.TiltSticks(Vector2.UnitX, Vector2.Zero);
+            _desk.TiltSticks(Vector2.Zero, Vector2.UnitX);
             TurnForOneFrame(60);
         }
     }
