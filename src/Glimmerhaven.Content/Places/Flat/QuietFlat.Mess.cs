@@ -1,8 +1,11 @@
 using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Stains;
+using Glimmerhaven.Game.Cleaning.Stains;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
-// Only the places are laid here: the mission's rules put stains, rubbish and the fallen chair on them.
+// The stains spawn themselves on their spots; the mission's rules put rubbish and the fallen chair on theirs.
 internal static partial class QuietFlat
 {
     private const float TableX = 8.1f;
@@ -18,6 +21,11 @@ internal static partial class QuietFlat
         (3.3f, 6.2f),
     ];
 
+    /// <summary>The last of the stain spots are muddy footprints' worth of dirt rather than blood.</summary>
+    private const int DirtSpots = 2;
+
+    private static readonly Gradient[] DirtColors = [new(Color.Hex(0x5C4630), Color.Hex(0x7A6244))];
+
     private static readonly (float X, float Z)[] RubbishSpots =
     [
         (1.3f, 3.7f),
@@ -30,8 +38,40 @@ internal static partial class QuietFlat
     private static (Node Stains, Node Trash, Node Overturned, Node Upright) LeaveMess(Node root)
     {
         Node stains = root.Child("DownstairsBlood");
-        foreach ((int index, (float x, float z)) in StainSpots.Index())
-            stains.Child($"Floor stain {index + 1}", new Vector3(x, 0, z));
+        SpawnPoint[] points =
+        [
+            .. StainSpots
+                .Index()
+                .Select(spot =>
+                    stains
+                        .Child($"Floor stain {spot.Index + 1}", new Vector3(spot.Item.X, 0, spot.Item.Z))
+                        .Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = true })
+                ),
+        ];
+        root.Child("Stain spawner")
+            .Add(
+                new NewBlotsSpawner
+                {
+                    spawnOnStart = true,
+                    blotSpawnElements =
+                    [
+                        new()
+                        {
+                            Blot = Stains.Floor,
+                            OverwriteTextures = StainPictures.Blood,
+                            SpawnPoints = points[..^DirtSpots],
+                            IsBlood = true,
+                        },
+                        new()
+                        {
+                            Blot = Stains.Floor,
+                            OverwriteTextures = StainPictures.Dirt,
+                            OverwriteColors = DirtColors,
+                            SpawnPoints = points[^DirtSpots..],
+                        },
+                    ],
+                }
+            );
 
         Node trash = root.Child("Trash");
         foreach ((int index, (float x, float z)) in RubbishSpots.Index())

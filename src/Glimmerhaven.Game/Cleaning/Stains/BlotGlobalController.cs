@@ -13,6 +13,9 @@ internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
 
     private int _currentBloodIndex;
 
+    /// <summary>Every level spawner that has started; those of levels since removed are passed over.</summary>
+    private List<NewBlotsSpawner>? _blotSpawners;
+
     /// <summary>Laid over a stain where a dirty tool has smeared it.</summary>
     public Texture BlotRestorationTexture => _blotRestorationTexture;
 
@@ -27,7 +30,24 @@ internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
     public Color GetBloodColor(int index) => _bloodPresetColors[Wrapped(index)].At(SwatchPoint);
 
     /// <summary>Chooses a preset. A saved index from a game that had more or fewer presets wraps round.</summary>
-    public void SetBloodColor(int index) => _currentBloodIndex = Wrapped(index);
+    public void SetBloodColor(int index)
+    {
+        _currentBloodIndex = Wrapped(index);
+        foreach (NewBlotsSpawner spawner in _blotSpawners ?? [])
+        {
+            if (spawner.IsAlive)
+                spawner.UpdateSpawnedBlotColors();
+        }
+    }
+
+    public void RegisterBlotSpawner(NewBlotsSpawner? spawner)
+    {
+        if (spawner is null)
+            return;
+        _blotSpawners ??= [];
+        if (!_blotSpawners.Contains(spawner))
+            _blotSpawners.Add(spawner);
+    }
 
     private int Wrapped(int index)
     {
