@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Places;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Graphics.Lighting;
 using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Playtest.Harness;
 using Environment = Glimmerhaven.Game.Store.Environment;
@@ -52,12 +54,25 @@ internal static class TourCommand
         world.Screen.Resize(size.Width, size.Height);
         if (time is { } hour)
             StopClockAt(hour);
+
+        // What a place's stains take their colour and their smudges from.
+        new Node("Stains").Add(
+            new BlotGlobalController
+            {
+                _bloodPresetColors = BloodColors.Presets,
+                _blotRestorationTexture = Smudges.Wipe,
+            }
+        );
         Node place = new Template<Node>(name, root =>
         {
             Atlas.Places[name](root);
             return root;
         }).Instantiate();
         Node camera = new Node("Camera").Add(new Camera()).Node;
+
+        // Long enough for what the place spawns to settle and fade in.
+        for (int frame = 0; frame < 60; frame++)
+            world.RunFrame(Playthrough.FrameTime);
 
         List<RoomVolume> rooms = place.GetAllInChildren<RoomVolume>();
         IEnumerable<Viewpoint> views =
