@@ -8,4 +8,6 @@ internal sealed class Channels : PerWorld<Channels>
     public FloatEventChannelSO PlayerExperience { get; } = new(nameof(PlayerExperience));
 
     public IntEventChannelSO PlayerLevel { get; } = new(nameof(PlayerLevel));
+
+    public VoidEventChannelSO ToolSelected { get; } = new(nameof(ToolSelected));
 }

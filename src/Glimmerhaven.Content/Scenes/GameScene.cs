@@ -26,6 +26,7 @@ internal sealed partial class GameScene(Node root)
             AddPlayer,
             AddHud,
             AddInteraction,
+            AddTools,
             AddScreens,
             AddConsent,
             AddStartup,

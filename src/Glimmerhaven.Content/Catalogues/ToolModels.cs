@@ -1,0 +1,170 @@
+using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Tools;
+using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Core;
+
+namespace Glimmerhaven.Content.Catalogues;
+
+/// <summary>The tool models on sale, three of each kind, cheapest first; the first of four kinds are the player's from the start.</summary>
+internal sealed class ToolModels : PerWorld<ToolModels>
+{
+    private static ToolSlots Slots => ToolSlots.Current;
+
+    public ToolDataSO[] Mops { get; } =
+    [
+        Mop("TOOL_MOP_STRING", Props.Cleaning.Mops.StringMop, power: 10, range: 2, resistance: 3, price: 0, level: 0),
+        Mop("TOOL_MOP_FLAT", Props.Cleaning.Mops.FlatMop, power: 15, range: 2.5f, resistance: 5, price: 400, level: 2),
+        Mop("TOOL_MOP_SPIN", Props.Cleaning.Mops.SpinMop, power: 22, range: 3, resistance: 8, price: 1100, level: 4),
+    ];
+
+    public ToolDataSO[] Sponges { get; } =
+    [
+        Sponge("TOOL_SPONGE_KITCHEN", Props.Cleaning.Sponges.KitchenSponge, 10, 1.6f, 3, price: 0, level: 0),
+        Sponge("TOOL_SPONGE_SCRUB", Props.Cleaning.Sponges.ScrubSponge, 15, 1.8f, 5, price: 300, level: 2),
+        Sponge("TOOL_SPONGE_BRUSH", Props.Cleaning.Sponges.ScrubbingBrush, 22, 2, 8, price: 900, level: 4),
+    ];
+
+    public ToolDataSO[] Buckets { get; } =
+    [
+        Bucket("TOOL_BUCKET_PAIL", Props.Cleaning.Buckets.Pail, resistance: 3, price: 0, level: 0),
+        Bucket("TOOL_BUCKET_WRINGER", Props.Cleaning.Buckets.WringerBucket, resistance: 6, price: 350, level: 2),
+        Bucket("TOOL_BUCKET_JANITOR", Props.Cleaning.Buckets.JanitorBucket, resistance: 10, price: 850, level: 4),
+    ];
+
+    public ToolDataSO[] Collectors { get; } =
+    [
+        Collector("TOOL_COLLECTOR_GRABBER", Props.Cleaning.Collectors.Grabber, capacity: 5, price: 0, level: 0),
+        Collector("TOOL_COLLECTOR_WHEELIE", Props.Cleaning.Collectors.WheelieBin, capacity: 8, price: 450, level: 3),
+        Collector("TOOL_COLLECTOR_SACK", Props.Cleaning.Collectors.SackCarrier, capacity: 12, price: 1000, level: 5),
+    ];
+
+    public ToolDataSO[] Washers { get; } =
+    [
+        Washer("TOOL_WASHER_HAND", Props.Cleaning.Washers.HandWasher, 20, 4, capacity: 1, autofill: false, 700, 3),
+        Washer("TOOL_WASHER_TANK", Props.Cleaning.Washers.TankWasher, 30, 5, capacity: 2, autofill: false, 1400, 4),
+        Washer("TOOL_WASHER_REFILLING", Props.Cleaning.Washers.RefillingWasher, 40, 6, 2, autofill: true, 2600, 6),
+    ];
+
+    public ToolDataSO[] Robots { get; } =
+    [
+        Robot("TOOL_ROBOT_DISC", power: 1, speed: 0.6f, price: 1500, level: 5),
+        Robot("TOOL_ROBOT_TURBO", power: 1.5f, speed: 0.9f, price: 2600, level: 6),
+        Robot("TOOL_ROBOT_PRO", power: 2, speed: 1.2f, price: 4200, level: 7),
+    ];
+
+    public ToolDataSO[] All => field ??= [.. Mops, .. Sponges, .. Buckets, .. Collectors, .. Washers, .. Robots];
+
+    public ToolDataSO[] Initial => field ??= [Mops[0], Sponges[0], Buckets[0], Collectors[0]];
+
+    private static ToolDataSO Mop(
+        string id,
+        Tool tool,
+        float power,
+        float range,
+        float resistance,
+        int price,
+        int level
+    ) =>
+        new MopToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.Mop,
+            _nameKey = id,
+            _toolAction = Slots.Mop,
+            _toolPrefab = HeldTools.Of(tool),
+            Power = power,
+            Range = range,
+            Resistance = resistance,
+            _price = price,
+            _requiredLevel = level,
+        };
+
+    private static ToolDataSO Sponge(
+        string id,
+        Tool tool,
+        float power,
+        float range,
+        float resistance,
+        int price,
+        int level
+    ) =>
+        new SpongeToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.Sponge,
+            _nameKey = id,
+            _toolAction = Slots.Sponge,
+            _toolPrefab = HeldTools.Of(tool, HeldTools.Upright),
+            Power = power,
+            Range = range,
+            Resistance = resistance,
+            _price = price,
+            _requiredLevel = level,
+        };
+
+    private static ToolDataSO Bucket(string id, Tool tool, float resistance, int price, int level) =>
+        new BucketToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.WashBucket,
+            _nameKey = id,
+            _toolAction = Slots.Bucket,
+            _toolPrefab = HeldTools.Of(tool, HeldTools.Upright),
+            Resistance = resistance,
+            _price = price,
+            _requiredLevel = level,
+        };
+
+    private static ToolDataSO Collector(string id, Tool tool, float capacity, int price, int level) =>
+        new TrashBinToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.TrashCan,
+            _nameKey = id,
+            _toolAction = Slots.Collector,
+            _toolPrefab = HeldTools.Of(tool, HeldTools.Upright),
+            Capacity = capacity,
+            _price = price,
+            _requiredLevel = level,
+        };
+
+    private static ToolDataSO Washer(
+        string id,
+        Tool tool,
+        float power,
+        float range,
+        float capacity,
+        bool autofill,
+        int price,
+        int level
+    ) =>
+        new PowerWasherToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.PowerWasher,
+            _nameKey = id,
+            _toolAction = Slots.Washer,
+            _toolPrefab = HeldTools.Of(tool, HeldTools.Upright),
+            Power = power,
+            Range = range,
+            Capacity = capacity,
+            Autofill = autofill,
+            _price = price,
+            _requiredLevel = level,
+        };
+
+    // The robot drives itself; until it has a model of its own its slot stays empty-handed.
+    private static ToolDataSO Robot(string id, float power, float speed, int price, int level) =>
+        new CleaningRobotToolDataSO
+        {
+            _toolID = id,
+            _toolCategory = ToolCategory.CleaningRobot,
+            _nameKey = id,
+            _toolAction = Slots.Robot,
+            Power = power,
+            Speed = speed,
+            _price = price,
+            _requiredLevel = level,
+            _priceType = PriceType.Gold,
+        };
+}

@@ -1,0 +1,28 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Game.Cleaning.Tools;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    private void AddTools()
+    {
+        ToolSlots slots = ToolSlots.Current;
+        AddManager(
+            new ToolActionManager
+            {
+                _defaultToolAction = slots.Hands,
+                _toolActions = slots.All,
+                _updateUIEvent = Channels.Current.ToolSelected,
+            }
+        );
+        AddManager(
+            new ToolController
+            {
+                _powerWasherLanceToolAction = slots.Lance,
+                _tools = ToolModels.Current.All,
+                _initialTools = ToolModels.Current.Initial,
+            }
+        );
+    }
+}
