@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.UI.Controls;
@@ -8,12 +9,10 @@ namespace Glimmerhaven.Content.Scenes;
 internal sealed partial class GameScene
 {
     /// <summary>Low in the view, so that the aim passes over what is held, and near enough to see it whole.</summary>
-    private static readonly Vector3 HandPosition = new(0, -0.4f, 1.05f);
-
     private void AddInteraction()
     {
         Node camera = Player.CameraTransform;
-        Node hand = camera.Child("Hand", HandPosition);
+        Node hand = camera.Child("Hand", HeldTools.HandPosition);
         // What is held is drawn over the world, so that it never disappears into a wall.
         hand.Add(new Foreground());
         AddManager(

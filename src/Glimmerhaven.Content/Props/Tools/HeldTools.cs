@@ -4,27 +4,41 @@ using Glimmerhaven.Game.Cleaning.Tools;
 
 namespace Glimmerhaven.Content.Props.Tools;
 
-/// <summary>Templates of the tools as the player holds them: right of the view, leaning in, grip in the hand.</summary>
+/// <summary>Templates of the tools as the player holds them, each kind in its own way, right of the view.</summary>
 internal static class HeldTools
 {
-    /// <summary>Where the grip sits, from the hand: to the right and a little low.</summary>
-    private static readonly Vector3 GripOffset = new(0.42f, -0.08f, 0.1f);
+    /// <summary>Where the hand sits before the camera: low, so that the aim passes over what it holds.</summary>
+    public static Vector3 HandPosition { get; } = new(0, -0.4f, 1.05f);
 
-    /// <summary>Head forward and in towards the middle of the view, as a mop is held out.</summary>
-    private static readonly Quaternion Lean = Quaternion.Euler(55, 0, 35);
+    /// <summary>A long handle held low by its top, the head out in front, as a mop is pushed.</summary>
+    public static Hold Reaching { get; } = new(new(0.52f, -0.25f, 0.05f), Quaternion.Euler(-76, -8, 0));
 
-    /// <summary>For tools held by a handle on top, which hang rather than reach.</summary>
-    public static readonly Quaternion Upright = Quaternion.Euler(0, -20, 0);
+    /// <summary>Something small, held up in front of the player.</summary>
+    public static Hold Close { get; } = new(new(0.3f, -0.25f, 0.6f), Quaternion.Euler(12, -20, 0));
 
-    public static Template<GrabbedObject> Of(Tool tool, Quaternion? lean = null) => new(tool.Name, node =>
+    /// <summary>Something carried by a handle on top, which hangs at the player's side.</summary>
+    public static Hold Hanging { get; } = new(new(0.52f, -0.32f, 0.82f), Quaternion.Euler(0, -20, 0));
+
+    /// <summary>A pistol grip, its lance pointing where the player looks.</summary>
+    public static Hold Pistol { get; } = new(new(0.3f, -0.34f, 0.42f), Quaternion.Euler(-4, -6, 0));
+
+    public static Template<GrabbedObject> Of(Tool tool, Hold hold) => new(tool.Name, node =>
         {
             Node model = tool.Place(node);
             // A tool in the hand must not block the aim or bump into what it is pointed at.
             foreach (Collider collider in model.GetAllInChildren<Collider>())
                 collider.Destroy();
-            Quaternion rotation = lean ?? Lean;
             return node.Add(
-                new HeldTool { _localHoldPosition = GripOffset - rotation * tool.Grip, _localHoldRotation = rotation }
+                new HeldTool
+                {
+                    _localHoldPosition = hold.Grip - HandPosition - hold.Rotation * tool.Grip,
+                    _localHoldRotation = hold.Rotation,
+                }
             );
         });
+
+    /// <summary>How a tool is held.</summary>
+    /// <param name="Grip">Where its grip is, from the camera.</param>
+    /// <param name="Rotation">How it is turned from standing upright and facing forward.</param>
+    public sealed record Hold(Vector3 Grip, Quaternion Rotation);
 }
