@@ -64,6 +64,23 @@ internal sealed partial class GameManager
         }
     }
 
+    /// <summary>Grants what a rewarded video promised, as it stands, without the skills that raise earnings.</summary>
+    public void OnRewardedSuccess(RewardedType type, int val)
+    {
+        switch (type)
+        {
+            case RewardedType.ADDITIONAL_DOLLARS_10:
+                IncreaseDollars(val, false);
+                break;
+            case RewardedType.ADDITIONAL_PREMIUM_10:
+                IncreasePremium(val, false);
+                break;
+        }
+    }
+
+    /// <summary>A video that was not watched to its end gives nothing.</summary>
+    public void OnRewardedFailed(RewardedType type) { }
+
     public void UpdateDollars() => mainUIManager.UpdateDollars(Saver.GetDollars());
 
     public void UpdatePremium() => mainUIManager.UpdatePremium(Saver.GetPremium());

@@ -108,6 +108,12 @@ public sealed class GameManagerTests : WorldTest
         Assert.Equal((4 + 7, 12.5f), (Saver.GetPremium(), Saver.GetDollars()));
         Assert.Equal("12", Hud.CurrencyCounters.Dollars.Text);
         Assert.Throws<NotImplementedException>(() => Game.TryPay(1, (PriceType)2));
+
+        // A video's reward is what it said, whatever the skills.
+        Game.OnRewardedSuccess(RewardedType.ADDITIONAL_DOLLARS_10, 10);
+        Game.OnRewardedSuccess(RewardedType.ADDITIONAL_PREMIUM_10, 3);
+        Game.OnRewardedFailed(RewardedType.ADDITIONAL_DOLLARS_10);
+        Assert.Equal((14, 22.5f), (Saver.GetPremium(), Saver.GetDollars()));
     }
 
     [Theory]
