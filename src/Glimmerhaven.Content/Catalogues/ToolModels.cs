@@ -94,7 +94,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolCategory = ToolCategory.Sponge,
             _nameKey = id,
             _toolAction = Slots.Sponge,
-            _toolPrefab = HeldTools.Of(tool, HeldTools.Close),
+            _toolPrefab = HeldSponges.Of(tool, HeldTools.Close),
             Power = power,
             Range = range,
             Resistance = resistance,
