@@ -147,7 +147,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolCategory = ToolCategory.PowerWasher,
             _nameKey = id,
             _toolAction = Slots.Washer,
-            _toolPrefab = HeldTools.Of(tool, HeldTools.Pistol),
+            _toolPrefab = HeldWashers.Of(tool, HeldTools.Pistol),
             Power = power,
             Range = range,
             Capacity = capacity,
