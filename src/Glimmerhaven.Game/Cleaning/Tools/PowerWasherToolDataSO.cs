@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Tools.Washers;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A power-washer model: its power, its reach and its tank, or a tank that refills itself.</summary>
@@ -12,6 +14,14 @@ internal sealed class PowerWasherToolDataSO : ToolDataSO
         $"{Line(PowerLocalizationKey, Power)}\n{Line(RangeLocalizationKey, Range)}\n"
         + (Autofill ? Label(AutofillLocalizationKey) : Line(CapacityLocalizationKey, Capacity));
 
-    // The washer's station takes these stats once it is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab() =>
+        _toolPrefab?.Adjust(tool =>
+        {
+            if (tool is not PowerWasherLance lance)
+                return;
+            lance.BaseCleaningPower = Power / 10;
+            lance.MaxInteractionDistance = Range;
+            lance.MaxWaterLevel = Capacity;
+            lance.Autofill = Autofill;
+        });
 }

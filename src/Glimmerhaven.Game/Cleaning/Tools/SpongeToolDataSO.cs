@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Tools.Sponges;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A sponge model: how hard it cleans, how far it reaches and how slowly it gets dirty.</summary>
@@ -10,6 +12,13 @@ internal sealed class SpongeToolDataSO : ToolDataSO
     public override string GetDescription() =>
         $"{Line(PowerLocalizationKey, Power)}\n{Line(RangeLocalizationKey, Range)}\n{Line(ResistanceLocalizationKey, Resistance)}\n";
 
-    // The sponge's cleaning takes these stats once it is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab() =>
+        _toolPrefab?.Adjust(tool =>
+        {
+            if (tool is not Sponge sponge)
+                return;
+            sponge.BaseCleaningPower = Power / 10;
+            sponge.MaxInteractionDistance = Range;
+            sponge.DirtyingResistance = Resistance / 3;
+        });
 }
