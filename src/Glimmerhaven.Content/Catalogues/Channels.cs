@@ -10,4 +10,6 @@ internal sealed class Channels : PerWorld<Channels>
     public IntEventChannelSO PlayerLevel { get; } = new(nameof(PlayerLevel));
 
     public VoidEventChannelSO ToolSelected { get; } = new(nameof(ToolSelected));
+
+    public VoidEventChannelSO MopDirtied { get; } = new(nameof(MopDirtied));
 }

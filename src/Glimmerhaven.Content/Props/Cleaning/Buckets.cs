@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props.Cleaning;
@@ -5,6 +6,9 @@ namespace Glimmerhaven.Content.Props.Cleaning;
 /// <summary>The buckets that mops are rinsed in. Each one's water is a piece of its own, to be tinted as it dirties.</summary>
 internal static class Buckets
 {
+    /// <summary>What the water turns to as the bucket fills with dirt.</summary>
+    private static readonly Color DirtyWater = Color.Hex(0x5A1E1A);
+
     public static IReadOnlyList<Tool> All => field ??= [Pail, WringerBucket, JanitorBucket];
 
     public static Tool Pail => field ??= BuildPail();
@@ -14,7 +18,15 @@ internal static class Buckets
     public static Tool JanitorBucket => field ??= BuildJanitorBucket();
 
     /// <summary>The water's tint lies in its material rather than in its corners, so that the rules can change it.</summary>
-    private static Finish Clean() => new(Color.White, new Material(ToolPiece.Water) { Color = Water });
+    private static Finish Clean() =>
+        new(
+            Color.White,
+            new Material(ToolPiece.Water)
+            {
+                Color = Water,
+                Shift = new(MopCleaner.BloodAmountId, MopCleaner.MaxBloodAmountValue, DirtyWater),
+            }
+        );
 
     private static Tool BuildPail()
     {

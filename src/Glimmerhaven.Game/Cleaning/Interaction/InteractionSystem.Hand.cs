@@ -137,7 +137,10 @@ internal sealed partial class InteractionSystem
             station.ChangeWaterDuration,
             "UI.WATER_CHANGE",
             station.ForceFinishChangingWater
-        );
+        )
+        {
+            onInterrupted = station.ForceFinishChangingWater,
+        };
         UIController.Instance.ShowUIScreen(typeof(UIProgressBarScreen), false, bar, true);
     }
 }

@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A wash-bucket model: how slowly its water gets dirty.</summary>
@@ -7,6 +9,10 @@ internal sealed class BucketToolDataSO : ToolDataSO
 
     public override string GetDescription() => Line(ResistanceLocalizationKey, Resistance);
 
-    // The bucket's rinsing takes this stat once it is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab() =>
+        ToolPrefab?.Adjust(tool =>
+        {
+            if (tool is MopCleaner bucket)
+                bucket._dirtyingResistance = Resistance / 3;
+        });
 }

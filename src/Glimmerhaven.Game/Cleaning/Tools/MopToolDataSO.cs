@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A mop model: how hard it cleans, how far it reaches and how slowly it gets dirty.</summary>
@@ -10,6 +12,15 @@ internal sealed class MopToolDataSO : ToolDataSO
     public override string GetDescription() =>
         $"{Line(PowerLocalizationKey, Power)}\n{Line(RangeLocalizationKey, Range)}\n{Line(ResistanceLocalizationKey, Resistance)}\n";
 
-    // The mop's cleaning takes these stats once it is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab()
+    {
+        ToolPrefab?.Adjust(tool =>
+        {
+            if (tool is not MopNew mop)
+                return;
+            mop._maxInteractionDistance = Range;
+            mop._dirtyingResistance = Resistance / 3;
+            mop._baseCleaningPower = Power / 10;
+        });
+    }
 }

@@ -26,9 +26,9 @@ internal sealed class ToolActionManager : Singleton<ToolActionManager>
         if (InteractionSystem.InstanceIfAlive is not { } system)
             return;
         // A carried piece thrown from the hand would be left following the player, solid to nothing.
-        if (system.GetGrabbedObject() is Furniture)
-            return;
         GrabbedObject? current = _currentlySelected?.GetToolInstance();
+        if (system.GetGrabbedObject() is Furniture carried && carried != current)
+            return;
         if (current is not null && system.GetGrabbedObject() == current && current.IsGrabbed)
         {
             current.ThrowAway(Vector3.Zero);
@@ -36,7 +36,9 @@ internal sealed class ToolActionManager : Singleton<ToolActionManager>
         }
         if (system.GetGrabbedObject() is not null)
             system.PerformAction(ActionType.THROW);
-        current?.Node.SetActive(false);
+        // A station put down in the level stays where it stands.
+        if (current is not Furniture { IsGrabbed: false })
+            current?.Node.SetActive(false);
 
         _currentlySelected = tool;
         if (updateUI)

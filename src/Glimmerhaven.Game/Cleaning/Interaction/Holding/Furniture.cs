@@ -40,6 +40,8 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
 
     public int FurnitureId { get; set; } = -1;
 
+    protected bool CanPlace => canPlace;
+
     public override void OnInteractionAction(InteractionSystem context) => StartMoving(false);
 
     public override List<ActionData> GetAvailableActions(InteractionSystem context)
