@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Engine.Animation;
-using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Tools.Sponges;
 
@@ -36,15 +35,12 @@ internal static class HeldSponges
 
     public static Template<GrabbedObject> Of(Tool tool, HeldTools.Hold hold) => new(tool.Name, node =>
         {
-            Node model = tool.Place(node);
-            // A tool in the hand must not block the aim or bump into what it is pointed at.
-            foreach (Collider collider in model.GetAllInChildren<Collider>())
-                collider.Destroy();
+            Node model = HeldTools.PlaceInHand(node, tool);
             Animator animator = model.Add(new Animator(States));
             return node.Add(
                 new Sponge
                 {
-                    _localHoldPosition = hold.Grip - HeldTools.HandPosition - hold.Rotation * tool.Grip,
+                    _localHoldPosition = HeldTools.PositionOf(tool, hold),
                     _localHoldRotation = hold.Rotation,
                     _animator = animator,
                     _spongePowerModfier = Modifiers.Current.SpongePower,

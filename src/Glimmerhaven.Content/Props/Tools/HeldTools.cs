@@ -24,18 +24,23 @@ internal static class HeldTools
 
     public static Template<GrabbedObject> Of(Tool tool, Hold hold) => new(tool.Name, node =>
         {
-            Node model = tool.Place(node);
-            // A tool in the hand must not block the aim or bump into what it is pointed at.
-            foreach (Collider collider in model.GetAllInChildren<Collider>())
-                collider.Destroy();
+            PlaceInHand(node, tool);
             return node.Add(
-                new HeldTool
-                {
-                    _localHoldPosition = hold.Grip - HandPosition - hold.Rotation * tool.Grip,
-                    _localHoldRotation = hold.Rotation,
-                }
+                new HeldTool { _localHoldPosition = PositionOf(tool, hold), _localHoldRotation = hold.Rotation }
             );
         });
+
+    /// <summary>Builds a tool's model for the hand, where it must not block the aim or bump into what it points at.</summary>
+    public static Node PlaceInHand(Node node, Tool tool)
+    {
+        Node model = tool.Place(node);
+        foreach (Collider collider in model.GetAllInChildren<Collider>())
+            collider.Destroy();
+        return model;
+    }
+
+    /// <summary>Where the tool's node goes in the hand, so that its grip comes to the hold's.</summary>
+    public static Vector3 PositionOf(Tool tool, Hold hold) => hold.Grip - HandPosition - hold.Rotation * tool.Grip;
 
     /// <summary>How a tool is held.</summary>
     /// <param name="Grip">Where its grip is, from the camera.</param>

@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Kit;
 using Glimmerhaven.Engine.Graphics.Effects;
-using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Tools.Washers;
 
@@ -11,10 +10,7 @@ internal static class HeldWashers
 {
     public static Template<GrabbedObject> Of(Tool tool, HeldTools.Hold hold) => new(tool.Name, node =>
         {
-            Node model = tool.Place(node);
-            // A tool in the hand must not block the aim or bump into what it is pointed at.
-            foreach (Collider collider in model.GetAllInChildren<Collider>())
-                collider.Destroy();
+            Node model = HeldTools.PlaceInHand(node, tool);
             Node nozzle = model.Find(ToolPiece.Nozzle) ?? model;
             Node jet = nozzle.Child("WaterStream");
             jet.Add(
@@ -35,7 +31,7 @@ internal static class HeldWashers
             return node.Add(
                 new PowerWasherLance
                 {
-                    _localHoldPosition = hold.Grip - HeldTools.HandPosition - hold.Rotation * tool.Grip,
+                    _localHoldPosition = HeldTools.PositionOf(tool, hold),
                     _localHoldRotation = hold.Rotation,
                     _waterStreamParticles = jet,
                 }

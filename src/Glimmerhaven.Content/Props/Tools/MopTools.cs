@@ -18,9 +18,7 @@ internal static class MopTools
 
     public static Template<GrabbedObject> Mop(Tool tool) => new(tool.Name, node =>
         {
-            Node model = tool.Place(node);
-            foreach (Collider collider in model.GetAllInChildren<Collider>())
-                collider.Destroy();
+            Node model = HeldTools.PlaceInHand(node, tool);
             Node head = model.Find(ToolPiece.Head)!;
             MeshRenderer headLook = head.Get<MeshRenderer>()!;
             Material fibres = headLook.Materials[0];
@@ -54,7 +52,7 @@ internal static class MopTools
             return node.Add(
                 new MopNew
                 {
-                    _localHoldPosition = hold.Grip - HeldTools.HandPosition - hold.Rotation * tool.Grip,
+                    _localHoldPosition = HeldTools.PositionOf(tool, hold),
                     _localHoldRotation = hold.Rotation,
                     _mopPowerModfier = Modifiers.Current.MopPower,
                     _onCleaningSequenceStart = drips.Play,
