@@ -110,7 +110,11 @@ internal sealed partial class InteractionSystem
             case ActionType.TAKE:
                 _toInteract?.OnInteraction(this);
                 break;
-            case ActionType.TRASH_BAG or ActionType.OPEN or ActionType.CLOSE:
+            case ActionType.TRASH_BAG:
+                if (held is Waste.TrashCollector collector)
+                    collector.EmptyTrash();
+                break;
+            case ActionType.OPEN or ActionType.CLOSE:
                 break;
             default:
                 held.PerformAction(type);

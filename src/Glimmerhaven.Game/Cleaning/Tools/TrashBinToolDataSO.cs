@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Waste;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A trash-collector model: how much rubbish it holds.</summary>
@@ -7,6 +9,10 @@ internal sealed class TrashBinToolDataSO : ToolDataSO
 
     public override string GetDescription() => Line(CapacityLocalizationKey, Capacity);
 
-    // The collector takes this stat once its bagging is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab() =>
+        _toolPrefab?.Adjust(tool =>
+        {
+            if (tool is TrashCollector collector)
+                collector._trashBaseCapacity = Capacity;
+        });
 }
