@@ -10,4 +10,8 @@ internal sealed class Channels : PerWorld<Channels>
     public IntEventChannelSO PlayerLevel { get; } = new(nameof(PlayerLevel));
 
     public VoidEventChannelSO ToolSelected { get; } = new(nameof(ToolSelected));
+
+    public FloatEventChannelSO MopDirtied { get; } = new(nameof(MopDirtied));
+
+    public StringEventChannelSO ToolProgressText { get; } = new(nameof(ToolProgressText));
 }
