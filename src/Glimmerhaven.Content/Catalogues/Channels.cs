@@ -11,5 +11,7 @@ internal sealed class Channels : PerWorld<Channels>
 
     public VoidEventChannelSO ToolSelected { get; } = new(nameof(ToolSelected));
 
-    public VoidEventChannelSO MopDirtied { get; } = new(nameof(MopDirtied));
+    public FloatEventChannelSO MopDirtied { get; } = new(nameof(MopDirtied));
+
+    public StringEventChannelSO ToolProgressText { get; } = new(nameof(ToolProgressText));
 }

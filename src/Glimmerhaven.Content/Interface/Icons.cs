@@ -81,6 +81,11 @@ internal static partial class Icons
                 .Cut("M12 15v3", 1.6f)
         );
 
+    /// <summary>The ground of the slot in hand and of locked slots.</summary>
+    public static Texture SlotMarked => field ??= Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Accent));
+
+    public static Texture SlotPlain => field ??= Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Control));
+
     public static Texture Info =>
         field ??= Draw(s => s.Solid(Circle(12, 12, 9.6)).Cut("M12 11.5v5.5", 2.6f).Hole(Circle(12, 7.4, 1.6)));
 

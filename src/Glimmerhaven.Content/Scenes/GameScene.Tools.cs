@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Game.Cleaning.Tools;
 
 namespace Glimmerhaven.Content.Scenes;
@@ -14,6 +15,9 @@ internal sealed partial class GameScene
                 _defaultToolAction = slots.Hands,
                 _toolActions = slots.All,
                 _updateUIEvent = Channels.Current.ToolSelected,
+                LockedIcon = Icons.Lock,
+                LockedBackground = Icons.SlotMarked,
+                UnlockedBackground = Icons.SlotPlain,
             }
         );
         AddManager(

@@ -32,7 +32,7 @@ internal static class HudCanvas
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);
-        ToolSlotButtons.Build(hud);
+        ToolPanel.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());

@@ -45,7 +45,7 @@ internal static class MopTools
                     _progressToNextStage = 1,
                     _particleSystems = [drips],
                     _colorGradient = new Gradient(new Color(0.75f, 0.85f, 0.95f, 0.8f), Soaked),
-                    _onMaxProgress = Channels.Current.MopDirtied.RaiseEvent,
+                    _onProgressNormalized = Channels.Current.MopDirtied.RaiseEvent,
                 }
             );
             HeldTools.Hold hold = HeldTools.Reaching;
