@@ -7,6 +7,7 @@ namespace Glimmerhaven.Playtest.Harness;
 internal static class Moves
 {
     private const float CloseEnough = 0.25f;
+    private const float EyeHeight = 1.6f;
 
     /// <summary>The share of the error in heading that a walking player corrects each frame.</summary>
     private const float Steering = 0.2f;
@@ -33,6 +34,21 @@ internal static class Moves
 
         /// <summary>Turns with the mouse until the player faces a point.</summary>
         public void Face(Vector3 point) => game.Turn(game.BearingOf(point));
+
+        /// <summary>How far the player looks down, in degrees; negative when looking up.</summary>
+        public float Pitch => Scalar.Wrap(game.Player.CameraTransform.LocalRotation.EulerAngles.X + 180, 360) - 180;
+
+        /// <summary>Turns and tilts the view until the crosshair lies on a point.</summary>
+        public void AimAt(Vector3 point)
+        {
+            game.Face(point);
+            Vector3 eye = game.Feet + Vector3.Up * EyeHeight;
+            float wanted = float.RadiansToDegrees(MathF.Atan2(eye.Y - point.Y, (point - eye).Flat.Length()));
+            game.Turn(right: 0, down: wanted - game.Pitch);
+        }
+
+        /// <summary>Looks straight ahead again.</summary>
+        public void LookLevel() => game.Turn(right: 0, down: -game.Pitch);
 
         /// <summary>Faces a point and walks to it, steering round what it bumps into, and fails if it gets stuck.</summary>
         public void WalkTo(Vector3 point, float seconds = 6)

@@ -12,7 +12,6 @@ namespace Glimmerhaven.Playtest.Scenarios;
 /// </summary>
 internal sealed class CarryScenario() : Scenario("carry")
 {
-    private const float EyeHeight = 1.6f;
     private static readonly Vector3 NorthOfTheBox = new(3.9f, 0, 3.2f);
     private static readonly Vector3 NearTheEastWall = new(6.6f, 0, 1.6f);
 
@@ -32,7 +31,7 @@ internal sealed class CarryScenario() : Scenario("carry")
 
         game.WalkTo(new Vector3(3.4f, 0, 2.6f));
         game.WalkTo(NorthOfTheBox);
-        AimAt(game, box.Position + Vector3.Up * 0.17f);
+        game.AimAt(box.Position + Vector3.Up * 0.17f);
         game.Wait(0.3f);
         game.Expect(box.Get<Outline>() is { Enabled: true });
         game.Expect(hud.IsInteractionInfoShowing());
@@ -44,7 +43,7 @@ internal sealed class CarryScenario() : Scenario("carry")
         game.Wait(0.5f);
         game.Expect(interaction.GetGrabbedObject() == grabbed);
         game.Expect(box.Get<Outline>() is not { Enabled: true });
-        LookLevel(game);
+        game.LookLevel();
         game.Shot("held");
 
         game.WalkTo(NearTheEastWall);
@@ -56,7 +55,7 @@ internal sealed class CarryScenario() : Scenario("carry")
         game.Press(Key.E);
         game.Expect(interaction.GetGrabbedObject() is null);
         game.Wait(2.5f);
-        AimAt(game, box.Position);
+        game.AimAt(box.Position);
         game.Shot("thrown");
         using var _ = game.Reporting(() => $"the box lay at {box.Position}, thrown by a player at {thrownFrom}");
         game.Expect(box.Position.Y is > -0.05f and < 0.6f);
@@ -72,7 +71,7 @@ internal sealed class CarryScenario() : Scenario("carry")
     private static void ThrowIntoTheWall(Playthrough game, Node box, InteractionSystem interaction)
     {
         game.WalkTo(box.Position + new Vector3(-1.2f, 0, 0));
-        AimAt(game, box.Position + Vector3.Up * 0.17f);
+        game.AimAt(box.Position + Vector3.Up * 0.17f);
         game.Wait(0.3f);
         for (int i = 0; i < 4; i++)
         {
@@ -83,7 +82,7 @@ internal sealed class CarryScenario() : Scenario("carry")
         }
         game.Wait(0.5f);
         game.Expect(interaction.GetGrabbedObject() == box.Get<GrabbedObject>());
-        LookLevel(game);
+        game.LookLevel();
         game.Face(game.Feet + Vector3.Right);
         game.Hold(Key.W, 1);
         game.Shot("against-the-wall");
@@ -94,17 +93,4 @@ internal sealed class CarryScenario() : Scenario("carry")
         game.Expect(box.Position.X < 8 - 0.15f);
         game.Expect(interaction.GetGrabbedObject() is null);
     }
-
-    private static void AimAt(Playthrough game, Vector3 point)
-    {
-        game.Face(point);
-        Vector3 eye = game.Feet + Vector3.Up * EyeHeight;
-        float wanted = float.RadiansToDegrees(MathF.Atan2(eye.Y - point.Y, (point - eye).Flat.Length()));
-        game.Turn(right: 0, down: wanted - Pitch(game));
-    }
-
-    private static void LookLevel(Playthrough game) => game.Turn(right: 0, down: -Pitch(game));
-
-    private static float Pitch(Playthrough game) =>
-        Scalar.Wrap(game.Player.CameraTransform.LocalRotation.EulerAngles.X + 180, 360) - 180;
 }

@@ -42,17 +42,16 @@ internal sealed class WalkScenario() : Scenario("walk")
     /// <summary>Gives an adult's age where the screen asks for it, and accepts what the screen offers.</summary>
     private static void LookAround(Playthrough game)
     {
-        Node camera = game.Player.CameraTransform;
         float yaw = game.Player.Node.Rotation.EulerAngles.Y;
         game.Turn(right: 90);
         game.Expect(MathF.Abs(Scalar.Wrap(game.Player.Node.Rotation.EulerAngles.Y - yaw - 90 + 180, 360) - 180) < 1);
 
         game.Turn(right: 0, down: 200);
-        game.Expect(MathF.Abs(Pitch(camera) - 80) < 0.01f);
+        game.Expect(MathF.Abs(game.Pitch - 80) < 0.01f);
         game.Turn(right: 0, down: -20);
-        game.Expect(MathF.Abs(Pitch(camera) - 60) < 0.5f);
+        game.Expect(MathF.Abs(game.Pitch - 60) < 0.5f);
         game.Turn(right: -90, down: -60);
-        game.Expect(MathF.Abs(Pitch(camera)) < 0.5f);
+        game.Expect(MathF.Abs(game.Pitch) < 0.5f);
     }
 
     private static void WalkAndRock(Playthrough game)
@@ -106,5 +105,4 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.Expect(game.Feet.Z - from.Z > 1);
     }
 
-    private static float Pitch(Node camera) => Scalar.Wrap(camera.LocalRotation.EulerAngles.X + 180, 360) - 180;
 }

@@ -11,7 +11,7 @@ internal static class HeldTools
     public static Vector3 HandPosition { get; } = new(0, -0.4f, 1.05f);
 
     /// <summary>A long handle held low by its top, the head out in front, as a mop is pushed.</summary>
-    public static Hold Reaching { get; } = new(new(0.52f, -0.25f, 0.05f), Quaternion.Euler(-76, -8, 0));
+    public static Hold Reaching { get; } = new(new(0.85f, -0.3f, 0.45f), Quaternion.Euler(-76, -45, 0));
 
     /// <summary>Something small, held up in front of the player.</summary>
     public static Hold Close { get; } = new(new(0.3f, -0.25f, 0.6f), Quaternion.Euler(12, -20, 0));
