@@ -104,5 +104,4 @@ internal sealed class WalkScenario() : Scenario("walk")
         game.Expect(game.Feet.X < GarageEastWall - 0.29f);
         game.Expect(game.Feet.Z - from.Z > 1);
     }
-
 }

@@ -43,6 +43,9 @@ internal static class Placing
         /// <summary>Lets it fit its content up to a width, beyond which its texts shrink or wrap.</summary>
         public T AtMost(float width) => part.Shaped(element => element.MaxSize = element.MaxSize with { X = width });
 
+        /// <summary>Lets it fit its content, but never narrower than a width.</summary>
+        public T AtLeast(float width) => part.Shaped(element => element.MinSize = element.MinSize with { X = width });
+
         /// <summary>Gives it the room that its row or column has to spare.</summary>
         public T Growing(float share = 1) => part.Shaped(element => element.Grow = share);
 

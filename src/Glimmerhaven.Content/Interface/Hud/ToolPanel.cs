@@ -11,7 +11,7 @@ namespace Glimmerhaven.Content.Interface.Hud;
 
 /// <summary>
 /// The tool panel at the bottom left: the tool in hand with its fill, and above it the slots, pressed by the number
-/// keys from 1 in their order. It stays below the walking stick's rest, which sits 100 pixels up.
+/// keys from 1 in their order. The panel widens when the tool's fill has something to say. It stays below the walking stick's rest, which sits 100 pixels up.
 /// </summary>
 internal static class ToolPanel
 {
@@ -42,7 +42,8 @@ internal static class ToolPanel
     public static UIActionPanel Build(Element hud)
     {
         Image panel = hud.Panel("Tool panel")
-            .Sized(Width, Height)
+            .Tall(Height)
+            .AtLeast(Width)
             .AsColumn(10, new Padding(14, 12))
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         Element heading = panel.Row("Heading", spacing: 10, align: Anchor.Center).Tall(28);
