@@ -3,7 +3,10 @@ using Glimmerhaven.Game.Core.Calendar;
 
 namespace Glimmerhaven.Game.Store;
 
-/// <summary>The store's surroundings as the rest of the game reaches them; so far, the light by the time of day.</summary>
+/// <summary>
+/// The store's surroundings as the rest of the game reaches them; so far, the light by the time of day and the looks of
+/// furniture that is being moved.
+/// </summary>
 internal sealed class Environment : Singleton<Environment>
 {
     private const float dayLightTemp = 5000;
@@ -17,6 +20,12 @@ internal sealed class Environment : Singleton<Environment>
     private const float LeastChange = 0.01f;
 
     internal required MainLight MainLight;
+
+    /// <summary>What a moved piece of furniture shows while it may be put down where it is.</summary>
+    internal required Material PlacingFurnitureMaterial;
+
+    /// <summary>What a moved piece of furniture shows while it may not.</summary>
+    internal required Material PlacingFailFurnitureMaterial;
 
     /// <summary>The day's progress that the light was last set for. The light starts as it is at the day's start.</summary>
     private float floatLastTime;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Kit;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Places;
 using Glimmerhaven.Desktop.Hosting;
@@ -98,7 +99,16 @@ internal static class TourCommand
         GameTimeManager clock = managers
             .Child("Clock")
             .Add(new GameTimeManager { _gameData = WorkingDay.Hours, _timeMultiplier = 0 });
-        managers.Child("Environment").Add(new Environment { MainLight = new Node("Sun").Add(new MainLight()) });
+        managers
+            .Child("Environment")
+            .Add(
+                new Environment
+                {
+                    MainLight = new Node("Sun").Add(new MainLight()),
+                    PlacingFurnitureMaterial = PlacingLooks.Allowed,
+                    PlacingFailFurnitureMaterial = PlacingLooks.Refused,
+                }
+            );
         clock.SetCurrentTime((float)hour.ToTimeSpan().TotalSeconds);
     }
 

@@ -3,6 +3,7 @@ using Glimmerhaven.Content.Props;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Core;
 using static Glimmerhaven.Content.Kit.Palette;
 
@@ -24,8 +25,11 @@ internal sealed class HideoutInterior
         Node computer = Desks.Computer.Place(
             room.Node,
             room.FloorAt(0.72f, 2.4f) + Vector3.Up * Desks.Height,
-            Side.East.Yaw
+            Side.East.Yaw,
+            isStatic: false
         );
+        computer.Layer = Layers.Aimable;
+        computer.Add(new Computer { defaultAction = ActionType.USE, ToOutline = computer });
         room.At(1.45f, 1.45f, Chairs.Office(Teal), yaw: -40);
         room.InCorner(Side.South, Side.West, Desks.FilingCabinet(Sage)).Topped(Plants.Fern(Cream));
         room.OnWall(Side.South, 1.5f, Pictures.Skyline(Ink), height: 1.85f);

@@ -108,7 +108,10 @@ internal sealed partial class InteractionSystem
                     held.ThrowAway(Vector3.Zero);
                 break;
             case ActionType.TAKE:
-                _toInteract?.OnInteraction(this);
+                // Putting the held object away refreshes the aim, so remember what was aimed at first.
+                Interactable? aimed = _toInteract;
+                Tools.ToolActionManager.InstanceIfAlive?.SelectDefaultTool(true);
+                aimed?.OnInteraction(this);
                 break;
             case ActionType.TRASH_BAG:
                 if (held is Waste.TrashCollector collector)

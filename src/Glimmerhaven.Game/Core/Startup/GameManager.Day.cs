@@ -22,6 +22,12 @@ internal sealed partial class GameManager
 
     public void ConfirmWelcomeMessage() => ShowInGame();
 
+    /// <summary>
+    /// Opens the computer, where the shop is kept. There is no screen for it to show yet, so world input stays as it
+    /// is: a lock with nothing on screen to lift it would leave the player stuck at the desk.
+    /// </summary>
+    public void OpenComputer() => Log.Info("The computer has nothing to show yet");
+
     /// <summary>Ends the day early: a moment later the clock stands at midnight of the next one.</summary>
     public void EndDay()
     {

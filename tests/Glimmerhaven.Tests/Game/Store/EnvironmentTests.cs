@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Kit;
 using Glimmerhaven.Engine.Graphics.Lighting;
 using Glimmerhaven.Game.Core.Calendar;
 using Environment = Glimmerhaven.Game.Store.Environment;
@@ -15,7 +16,14 @@ public sealed class EnvironmentTests : WorldTest
     {
         _sun = Spawn(new MainLight());
         _clock = Spawn(new GameTimeManager { _gameData = WorkingDay.Hours, _timeMultiplier = 0 });
-        _environment = Spawn(new Environment { MainLight = _sun });
+        _environment = Spawn(
+            new Environment
+            {
+                MainLight = _sun,
+                PlacingFurnitureMaterial = PlacingLooks.Allowed,
+                PlacingFailFurnitureMaterial = PlacingLooks.Refused,
+            }
+        );
     }
 
     /// <summary>Full light until half the day has passed, dark after its end, and a dawn shortly before its start.</summary>

@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Behaviours;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -113,6 +114,7 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
             hint.Node.SetActive(false);
         rends?.ForEach(saver => saver.RestoreOriginal());
         SetTriggers(false);
+        FurnitureManager.InstanceIfAlive?.EndDragging(this);
         SaveData(true);
         _onPlaced?.Invoke();
     }
@@ -131,6 +133,7 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
         CanInteract = false;
         IsGrabbed = true;
         InteractionSystem.Instance.GrabObject(this, defaultGrabHandling: false);
+        FurnitureManager.InstanceIfAlive?.SetFurnitureMoving(this, newF);
     }
 
     public virtual void SaveData(bool force) { }
@@ -169,6 +172,11 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
 
     private void ShowCanPlace()
     {
+        if (Store.Environment.InstanceIfAlive is { } environment)
+        {
+            Material look = canPlace ? environment.PlacingFurnitureMaterial : environment.PlacingFailFurnitureMaterial;
+            rends?.ForEach(saver => saver.SetNewMaterial(look));
+        }
         if (InteractionSystem.InstanceIfAlive is { } system)
             system.Hud.ShowAvailableActions(GetAvailableActions(system));
     }

@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Core.Startup;
 
 namespace Glimmerhaven.Game.UI.Hud.Tools;
 
@@ -39,10 +40,10 @@ internal sealed class UIActionPanelElement : Component
     {
         if (_toolAction is null)
             return;
-        // A locked slot is for the shop to open; until there is one it does nothing.
-        if (!_toolAction.IsUnlocked)
-            return;
-        _onClicked?.Invoke(_toolAction);
+        if (_toolAction.IsUnlocked)
+            _onClicked?.Invoke(_toolAction);
+        else
+            GameManager.Instance.OpenComputer();
     }
 
     protected override void OnEnable() => LocalizationManager.LanguageDidChanged.Add(RefreshName);

@@ -116,6 +116,29 @@ public sealed class InteractionSystemTests : WorldTest
     }
 
     [Fact]
+    public void An_object_thrown_hard_against_a_wall_close_ahead_stays_on_the_players_side_of_it()
+    {
+        Tool tool = Place(new Tool(), 1.5f, withBody: true);
+        RunFrames();
+        Tap();
+        RunSeconds(0.5f);
+        float wallX = Eyes.X + 0.5f;
+        Node wall = new("Wall") { Position = new Vector3(wallX + 0.05f, 1.5f, Eyes.Z) };
+        wall.Add(new BoxCollider { Size = new Vector3(0.1f, 3, 4) });
+        RunFrames();
+
+        for (int i = 0; i < 3; i++)
+        {
+            System.PerformAction(ActionType.THROW);
+            RunSeconds(1.5f);
+            Assert.InRange(tool.Node.Position.X, Standing.X - 2, wallX);
+            Assert.InRange(tool.Node.Position.Y, -0.05f, 2);
+            tool.OnInteraction(System);
+            RunSeconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_held_tool_stops_its_long_use_when_input_is_locked_focus_is_lost_or_it_is_put_away()
     {
         Tool tool = Place(new Tool(), 1.5f);

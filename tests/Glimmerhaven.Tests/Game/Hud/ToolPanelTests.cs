@@ -1,0 +1,118 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Interface;
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Desktop.Controls;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Gdpr;
+using Glimmerhaven.Game.UI.Hud.Tools;
+
+namespace Glimmerhaven.Tests.Game.Hud;
+
+/// <summary>The tool panel at the desk: the slots and their number keys, and the fill of the tool in hand.</summary>
+public sealed class ToolPanelTests : WorldTest
+{
+    private readonly Desk _desk;
+
+    public ToolPanelTests()
+    {
+        World.Screen.Resize(1280, 720);
+        _desk = new Desk(World);
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        for (int frame = 0; !World.Scenes.IsLoaded(GameScene.Name); frame++)
+        {
+            Assert.True(frame < 600, "The game never loaded.");
+            RunFrames();
+        }
+        RunFrames(2);
+        Find<GDPRMain>().HandleConsents(analytics: true, advertisement: true, adult: true);
+        RunSeconds(0.5f);
+        GameManager.Instance.MainUIManager.ControlsTutorialScreen.Hide();
+        RunSeconds(0.5f);
+    }
+
+    private static ToolSlots Slots => ToolSlots.Current;
+
+    private static ToolActionManager Manager => ToolActionManager.Instance;
+
+    private UIActionPanel Panel => Find<UIActionPanel>();
+
+    [Fact]
+    public void Each_visible_slot_has_its_number_key_in_order_and_the_one_in_hand_is_marked()
+    {
+        string[] shown = [.. Elements().Select(element => element.ToolAction!.Name)];
+        Assert.Equal(Slots.All.Where(slot => !slot.IsHidden).Select(slot => slot.Name), shown);
+
+        (Key Key, ToolActionSO Slot)[] presses =
+        [
+            (Key.Digit3, Slots.Sponge),
+            (Key.Digit2, Slots.Mop),
+            (Key.Digit1, Slots.Hands),
+        ];
+        foreach ((Key key, ToolActionSO slot) in presses)
+        {
+            Press(key);
+            Assert.Same(slot, Manager.GetSelectedAction());
+            Assert.All(Elements(), element =>
+                Assert.Same(
+                    element.ToolAction == slot || !element.ToolAction!.IsUnlocked ? Icons.SlotMarked : Icons.SlotPlain,
+                    element._backgroundImage.Texture
+                )
+            );
+            Assert.Equal(World.Strings.Get(slot.NameLocalizationID), Panel._currentlySelectedElement._actionName.Text);
+        }
+    }
+
+    [Fact]
+    public void A_locked_slot_shows_the_lock_and_its_key_neither_takes_it_nor_leaves_the_player_locked()
+    {
+        Press(Key.Digit2);
+        UIActionPanelElement washer = Elements().Single(element => element.ToolAction == Slots.Washer);
+        Assert.Same(Icons.Lock, washer._actionIcon.Texture);
+
+        Press(Key.Digit6);
+        Assert.Same(Slots.Mop, Manager.GetSelectedAction());
+        Assert.False(InteractionSystem.Instance.IsInputLocked);
+        Press(Key.Digit3);
+        Assert.Same(Slots.Sponge, Manager.GetSelectedAction());
+    }
+
+    [Fact]
+    public void The_fill_bar_follows_the_mop_and_says_so_only_when_it_is_full()
+    {
+        Press(Key.Digit2);
+        IHasSaveLoad<float> mop = (IHasSaveLoad<float>)Slots.Mop.ExistingInstance!;
+        Assert.True(Panel._progressBar.IsActive);
+
+        (float Dirt, bool Says)[] cases = [(0.5f, false), (0.999f, false), (1, true), (0, false)];
+        foreach ((float dirt, bool says) in cases)
+        {
+            mop.LoadData(dirt);
+            RunSeconds(0.2f);
+            Assert.Equal(dirt, Panel._progressBarFill.Fill, 0.001f);
+            Assert.Equal(says, Panel._progressCompletedText.Node.IsActive);
+        }
+
+        Press(Key.Digit1);
+        Assert.False(Panel._progressBar.IsActive);
+    }
+
+    private IEnumerable<UIActionPanelElement> Elements() =>
+        Panel._actionHolder.Children.Select(node => node.Get<UIActionPanelElement>()).OfType<UIActionPanelElement>();
+
+    private void Press(Key key)
+    {
+        _desk.PressKey(key);
+        RunFrames();
+        _desk.ReleaseKey(key);
+        RunSeconds(0.3f);
+    }
+
+    private T Find<T>()
+        where T : Component =>
+        World.Scenes.Roots.SelectMany(root => root.Tree()).Select(node => node.Get<T>()).OfType<T>().First();
+}
