@@ -35,7 +35,8 @@ internal static class ToolPanel
                 _backgroundImage = ground,
             }
         );
-        root.Clickable(element.OnClicked);
+        // A slot answers at once, so that number keys pressed in quick succession each change the tool.
+        root.Clickable(element.OnClicked, bounces: false);
         return element;
     });
 

@@ -101,6 +101,27 @@ public sealed class ToolPanelTests : WorldTest
         Assert.False(Panel._progressBar.IsActive);
     }
 
+    [Fact]
+    public void Number_keys_pressed_a_frame_apart_each_change_the_tool()
+    {
+        foreach (
+            (Key key, ToolActionSO slot) in (ReadOnlySpan<(Key, ToolActionSO)>)
+                [
+                    (Key.Digit2, Slots.Mop),
+                    (Key.Digit3, Slots.Sponge),
+                    (Key.Digit2, Slots.Mop),
+                    (Key.Digit1, Slots.Hands),
+                ]
+        )
+        {
+            _desk.PressKey(key);
+            RunFrames();
+            _desk.ReleaseKey(key);
+            RunFrames();
+            Assert.Same(slot, Manager.GetSelectedAction());
+        }
+    }
+
     private IEnumerable<UIActionPanelElement> Elements() =>
         Panel._actionHolder.Children.Select(node => node.Get<UIActionPanelElement>()).OfType<UIActionPanelElement>();
 
