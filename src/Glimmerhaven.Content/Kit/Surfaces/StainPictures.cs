@@ -2,60 +2,83 @@ using SkiaSharp;
 
 namespace Glimmerhaven.Content.Kit.Surfaces;
 
-/// <summary>White stain shapes, tinted by each stain: blurred circles cut at a threshold, so edges are soft but firm.</summary>
-internal static class StainPictures
+/// <summary>
+/// Stain shapes in white and greys, tinted by each stain: blurred shapes cut at a threshold, so that their edges are
+/// soft but firm, and shaded darker where the mess lies thick.
+/// </summary>
+internal static partial class StainPictures
 {
-    private const int Pixels = 256;
+    private const int Pixels = 512;
+    private const float Middle = Pixels / 2f;
 
-    /// <summary>Round pools with droplets flung about them.</summary>
+    /// <summary>Splashes with spikes and flung droplets, a pool with its runs and drips, and a smeared wipe mark.</summary>
     public static Texture[] Blood =>
-        field ??= [.. Enumerable.Range(0, 3).Select(seed => Paint($"Blood stain {seed + 1}", 40 + seed, pool: true))];
+        field ??= [
+            Paint("Blood splash 1", 41, PaintSplash),
+            Paint("Blood splash 2", 42, PaintSplash),
+            Paint("Blood pool", 43, PaintPool),
+            Paint("Blood wipe", 44, PaintWipe),
+        ];
 
-    /// <summary>Wider, lower scuffs of many small patches.</summary>
+    /// <summary>Muddy footprints walking across, fading as the mud wears off the soles, and a trodden-in patch.</summary>
     public static Texture[] Dirt =>
-        field ??= [.. Enumerable.Range(0, 3).Select(seed => Paint($"Dirt stain {seed + 1}", 70 + seed, pool: false))];
+        field ??= [
+            Paint("Muddy footprints 1", 71, PaintFootprints),
+            Paint("Muddy footprints 2", 72, PaintFootprints),
+            Paint("Mud patch", 73, PaintMudPatch),
+        ];
 
-    private static Texture Paint(string name, int seed, bool pool) =>
-        Texture.Paint(name, Pixels, Pixels, canvas => PaintBlobs(canvas, new Random(seed), pool));
+    private static Texture Paint(string name, int seed, Action<SKCanvas, Random> paint) =>
+        Texture.Paint(name, Pixels, Pixels, canvas => paint(canvas, new Random(seed)));
 
-    private static void PaintBlobs(SKCanvas canvas, Random random, bool pool)
+    /// <summary>
+    /// Draws shapes in white, blurs them and cuts them at a threshold, so that touching shapes flow together; then
+    /// lets <paramref name="carve"/> take pieces out of the result, and lays it on the picture at an opacity.
+    /// </summary>
+    private static void Cut(
+        SKCanvas canvas,
+        float blur,
+        Action<SKPaint> shapes,
+        Action<SKCanvas>? carve = null,
+        float opacity = 1
+    )
     {
-        using SKColorFilter threshold = SKColorFilter.CreateTable(Threshold(), Unchanged, Unchanged, Unchanged);
+        using SKPaint fade = new() { Color = SKColors.White.WithAlpha((byte)(255 * opacity)) };
+        using SKColorFilter threshold = SKColorFilter.CreateTable(Threshold, Unchanged, Unchanged, Unchanged);
         using SKPaint cut = new() { ColorFilter = threshold };
+        using SKImageFilter blurred = SKImageFilter.CreateBlur(blur, blur);
+        using SKPaint soften = new() { ImageFilter = blurred };
+        using SKPaint white = new() { IsAntialias = true, Color = SKColors.White };
+        canvas.SaveLayer(fade);
         canvas.SaveLayer(cut);
-        using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, pool ? 9 : 6);
-        using SKPaint blob = new()
-        {
-            IsAntialias = true,
-            Color = SKColors.White,
-            MaskFilter = blur,
-        };
-        const float middle = Pixels / 2f;
-        int big = pool ? 6 : 14;
-        for (int i = 0; i < big; i++)
-        {
-            float reach = random.Between(0, pool ? 34 : 62);
-            float angle = random.Between(0, MathF.Tau);
-            float radius = pool ? random.Between(26, 44) : random.Between(12, 24);
-            canvas.DrawCircle(middle + reach * MathF.Cos(angle), middle + reach * MathF.Sin(angle), radius, blob);
-        }
-        int drops = pool ? 9 : 12;
-        for (int i = 0; i < drops; i++)
-        {
-            float reach = random.Between(pool ? 70 : 60, 100);
-            float angle = random.Between(0, MathF.Tau);
-            canvas.DrawCircle(
-                middle + reach * MathF.Cos(angle),
-                middle + reach * MathF.Sin(angle),
-                random.Between(5, 10),
-                blob
-            );
-        }
+        canvas.SaveLayer(soften);
+        shapes(white);
+        canvas.Restore();
+        canvas.Restore();
+        carve?.Invoke(canvas);
         canvas.Restore();
     }
 
-    private static byte[] Unchanged => [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
+    /// <summary>Darkens the picture towards a grey, most at the centre and not at all beyond the radius.</summary>
+    private static void Shade(SKCanvas canvas, SKPoint centre, float radius, byte grey, float strength = 1)
+    {
+        SKColor dark = new(grey, grey, grey, (byte)(255 * strength));
+        using SKShader shader = SKShader.CreateRadialGradient(
+            centre,
+            radius,
+            [dark, dark.WithAlpha((byte)(dark.Alpha * 0.6f)), SKColors.Transparent],
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using SKPaint paint = new() { Shader = shader, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawPaint(paint);
+    }
 
-    private static byte[] Threshold() =>
-        [.. Enumerable.Range(0, 256).Select(alpha => (byte)(255 * Scalar.SmoothStep(90, 140, alpha)))];
+    private static SKPoint Along(SKPoint from, float angle, float reach) =>
+        new(from.X + reach * MathF.Cos(angle), from.Y + reach * MathF.Sin(angle));
+
+    private static byte[] Unchanged { get; } = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
+
+    private static byte[] Threshold { get; } =
+    [.. Enumerable.Range(0, 256).Select(alpha => (byte)(255 * Scalar.SmoothStep(100, 150, alpha)))];
 }

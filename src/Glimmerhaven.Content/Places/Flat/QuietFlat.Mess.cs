@@ -24,7 +24,7 @@ internal static partial class QuietFlat
     /// <summary>The last of the stain spots are muddy footprints' worth of dirt rather than blood.</summary>
     private const int DirtSpots = 2;
 
-    private static readonly Gradient[] DirtColors = [new(Color.Hex(0x5C4630), Color.Hex(0x7A6244))];
+    private static readonly Gradient[] DirtColors = [new(Color.Hex(0x3F2C1C), Color.Hex(0x5E4429))];
 
     private static readonly (float X, float Z)[] RubbishSpots =
     [

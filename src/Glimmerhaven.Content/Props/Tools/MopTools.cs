@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -15,6 +16,19 @@ internal static class MopTools
 
     /// <summary>From clean to soaked; the last stage smears rather than cleans.</summary>
     private const int DirtStages = 4;
+
+    private static AnimationClip Still { get; } = new("MopStill", Seconds: 1, Loops: true);
+
+    /// <summary>While the mop works, its head twists to and fro about the handle, once a stroke.</summary>
+    private static AnimationClip Swish { get; } =
+        new AnimationClip("MopSwish", Seconds: 0.6f, Loops: true).Turn("", phase => new Vector3(
+            0,
+            16 * AnimationClip.Wave(phase),
+            3 * AnimationClip.Wave(2 * phase)
+        ));
+
+    private static AnimationStates States { get; } =
+        new AnimationStates(Still).While(MopNew.IdleParameter, Swish, value: false);
 
     public static Template<GrabbedObject> Mop(Tool tool) => new(tool.Name, node =>
         {
@@ -49,9 +63,11 @@ internal static class MopTools
                 }
             );
             HeldTools.Hold hold = HeldTools.Reaching;
+            Animator animator = model.Add(new Animator(States));
             return node.Add(
                 new MopNew
                 {
+                    _animator = animator,
                     _localHoldPosition = HeldTools.PositionOf(tool, hold),
                     _localHoldRotation = hold.Rotation,
                     _mopPowerModfier = Modifiers.Current.MopPower,

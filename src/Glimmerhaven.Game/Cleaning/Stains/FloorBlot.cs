@@ -1,5 +1,7 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
+using Glimmerhaven.Game.Cleaning.Tools.Sponges;
+using Glimmerhaven.Game.Cleaning.Tools.Washers;
 
 namespace Glimmerhaven.Game.Cleaning.Stains;
 
@@ -12,5 +14,5 @@ internal sealed class FloorBlot : Blot, IModifyCursorBehaviour
 
     public Color CursorHintColor => new(1, 1, 1, 1);
 
-    public bool NeedsCursor(Interactable? held) => held is not MopNew;
+    public bool NeedsCursor(Interactable? held) => held is not (MopNew or Sponge or PowerWasherLance);
 }

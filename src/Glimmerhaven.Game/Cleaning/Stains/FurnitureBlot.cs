@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Tools.Sponges;
 
 namespace Glimmerhaven.Game.Cleaning.Stains;
 
@@ -11,5 +12,5 @@ internal sealed class FurnitureBlot : Blot, IModifyCursorBehaviour
 
     public Color CursorHintColor => new(1, 1, 1, 1);
 
-    public bool NeedsCursor(Interactable? held) => true;
+    public bool NeedsCursor(Interactable? held) => held is not Sponge;
 }

@@ -87,7 +87,10 @@ internal sealed partial class NewBlotsSpawner : Component
         return (names, health, smudges);
     }
 
-    /// <summary>Puts saved stains back by name; a stain missing from the save was cleaned before it.</summary>
+    /// <summary>
+    /// Puts saved stains back by name, each name to the next stain of that name; a stain missing from the save was
+    /// cleaned before it.
+    /// </summary>
     public void LoadBlotData(
         IReadOnlyList<string> activeBlots,
         IReadOnlyList<float> blotHealthValues,
@@ -104,7 +107,11 @@ internal sealed partial class NewBlotsSpawner : Component
                 continue;
             Blot blot = candidates[found];
             candidates.RemoveAt(found);
-            blot.SetHealthAndSmudgeValues(blotHealthValues[i], blotSmudgeValues[i]);
+            // A damaged save may hold fewer values than names; such a stain comes back as it was spawned.
+            blot.SetHealthAndSmudgeValues(
+                i < blotHealthValues.Count ? blotHealthValues[i] : 1,
+                i < blotSmudgeValues.Count ? blotSmudgeValues[i] : 0
+            );
         }
         foreach (Blot blot in candidates)
             OnBlotCleanedUp(blot);

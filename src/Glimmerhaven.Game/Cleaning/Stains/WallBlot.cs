@@ -1,4 +1,6 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Tools.Sponges;
+using Glimmerhaven.Game.Cleaning.Tools.Washers;
 
 namespace Glimmerhaven.Game.Cleaning.Stains;
 
@@ -11,5 +13,5 @@ internal sealed class WallBlot : Blot, IModifyCursorBehaviour
 
     public Color CursorHintColor => new(1, 1, 1, 1);
 
-    public bool NeedsCursor(Interactable? held) => true;
+    public bool NeedsCursor(Interactable? held) => held is not (Sponge or PowerWasherLance);
 }

@@ -146,6 +146,8 @@ internal sealed class MopNew
     {
         base.OnCreate();
         _bloodVisuals = Node.Get<BloodProgressEffects>() ?? throw new InvalidOperationException("A mop needs its dirt");
+        if (_animator is not null)
+            _animator.Speed = _cleanAnimationTimeScale;
         if (Rigid is not null)
         {
             Rigid.IsKinematic = true;

@@ -1,4 +1,6 @@
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Stains;
@@ -100,20 +102,28 @@ public sealed class BlotTests : WorldTest
     }
 
     [Fact]
-    public void Every_kind_turns_the_crosshair_red_with_its_own_hint()
+    public void Every_kind_turns_the_crosshair_red_with_its_own_hint_unless_the_hand_holds_a_tool_that_cleans_it()
     {
-        (Template<Blot> Template, string Hint)[] kinds =
+        Node hand = new("Hand");
+        Interactable mop = MopTools.Mop(Mops.StringMop).Instantiate(hand);
+        Interactable sponge = HeldSponges.Of(Sponges.KitchenSponge, HeldTools.Close).Instantiate(hand);
+        Interactable lance = HeldWashers.Of(Washers.HandWasher, HeldTools.Pistol).Instantiate(hand);
+        Interactable bin = HeldTools.Of(Collectors.WheelieBin, HeldTools.Hanging).Instantiate(hand);
+        (Template<Blot> Template, string Hint, Interactable[] Cleaners)[] kinds =
         [
-            (StainTemplates.Floor, "UI_FLOOR_STAIN_HINT"),
-            (StainTemplates.Wall, "UI_WALL_STAIN_HINT"),
-            (StainTemplates.Furniture, "UI_FURNITURE_STAIN_HINT"),
+            (StainTemplates.Floor, "UI_FLOOR_STAIN_HINT", [mop, sponge, lance]),
+            (StainTemplates.Wall, "UI_WALL_STAIN_HINT", [sponge, lance]),
+            (StainTemplates.Furniture, "UI_FURNITURE_STAIN_HINT", [sponge]),
         ];
-        foreach ((Template<Blot> template, string hint) in kinds)
+        foreach ((Template<Blot> template, string hint, Interactable[] cleaners) in kinds)
         {
             var cursor = (IModifyCursorBehaviour)template.Instantiate();
             Assert.Equal(hint, cursor.CursorHintLocalizationKey);
             Assert.Equal(new Color(1, 0, 0, 1), cursor.CursorColor);
+            Assert.Equal(new Color(1, 1, 1, 1), cursor.CursorHintColor);
             Assert.True(cursor.NeedsCursor(null));
+            foreach (Interactable held in new[] { mop, sponge, lance, bin })
+                Assert.Equal(!cleaners.Contains(held), cursor.NeedsCursor(held));
         }
     }
 }

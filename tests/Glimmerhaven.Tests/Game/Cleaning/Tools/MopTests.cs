@@ -1,8 +1,11 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
+using Glimmerhaven.Content.Sounds;
+using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
+using Glimmerhaven.Game.Core.Audio;
 using StainTemplates = Glimmerhaven.Content.Props.Stains.Stains;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
@@ -75,6 +78,55 @@ public sealed class MopTests : WorldTest
         RunSeconds(1);
         Assert.Equal(0.6f, _stain.Health, 3);
         Assert.Equal(pose, _mop.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_clean_stroke_a_smear_and_a_dip_each_sound_their_own_on_the_tool_channel()
+    {
+        AudioController audio = Spawn(GameAudio.NewController());
+        var bucket = (MopCleaner)MopTools.Bucket(Buckets.Pail).Instantiate(new Vector3(1, 0, 1), Quaternion.Identity);
+        RunFrames();
+        (Action Act, string Sound)[] acts =
+        [
+            (() => _mop.CleanBlood(_stain, 0), SoundNames.MopClean),
+            (
+                () =>
+                {
+                    _stain.CleanHit(0.5f);
+                    _mop.CleanBlood(_stain, 0);
+                },
+                SoundNames.MopBloodied
+            ),
+            (() => _mop.HandleInteractionOn(bucket), SoundNames.MopDip),
+        ];
+        foreach ((Action act, string sound) in acts)
+        {
+            audio.GetChannel(ChannelNames.Tool)!.StopAll();
+            act();
+            Assert.True(audio.GetChannel(ChannelNames.Tool)!.IsPlayingSound(sound), sound);
+        }
+    }
+
+    [Fact]
+    public void Lifting_the_finger_before_the_mop_reaches_the_stain_makes_no_stroke_and_the_head_swishes_only_while_it_works()
+    {
+        Animator animator = _mop._animator!;
+        int reached = 0;
+        _mop._onCleaningSequenceStart = () => reached++;
+
+        _mop.HandleInteractionOn(_stain);
+        RunSeconds(0.1f);
+        Assert.False(animator.GetFlag(MopNew.IdleParameter));
+        Assert.Equal("MopSwish", animator.Current?.Name);
+        _mop.StopLongInteraction();
+        RunSeconds(1);
+
+        Assert.Equal(0, reached);
+        Assert.Equal(1, _stain.Health);
+        Assert.Equal(0, _dirt.TotalProgress);
+        Assert.True(animator.GetFlag(MopNew.IdleParameter));
+        Assert.Equal("MopStill", animator.Current?.Name);
+        Assert.Equal(_hand, _mop.Node.Parent);
     }
 
     [Fact]
