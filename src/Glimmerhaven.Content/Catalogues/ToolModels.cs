@@ -122,7 +122,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolCategory = ToolCategory.TrashCan,
             _nameKey = id,
             _toolAction = Slots.Collector,
-            _toolPrefab = HeldTools.Of(
+            _toolPrefab = HeldCollectors.Of(
                 tool,
                 tool == Props.Cleaning.Collectors.Grabber ? HeldTools.Reaching : HeldTools.Hanging
             ),

@@ -7,6 +7,15 @@ internal sealed record ToolPiece(string Name, Mesh Mesh, Vector3 Position)
     public const string Water = "Water";
     public const string Nozzle = "Nozzle";
 
+    /// <summary>The open mouth of a collector's bag, shown until the bag is full.</summary>
+    public const string BagRim = "Bag rim";
+
+    /// <summary>The tied top of a collector's full bag.</summary>
+    public const string FullBag = "Full bag";
+
+    /// <summary>The rubbish in a collector's bag, which rises from 0.6 to 0.71 as it fills.</summary>
+    public const string Pile = "Pile";
+
     public static ToolPiece Of(string name, Point position, Action<Model> build)
     {
         Model m = new(name);

@@ -1,6 +1,8 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface;
+using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Store;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -28,5 +30,6 @@ internal sealed partial class GameScene
                 _initialTools = ToolModels.Current.Initial,
             }
         );
+        AddManager(new TrashManager { _trashVisualPrefabs = [.. RubbishTemplates.Looks] });
     }
 }

@@ -1,7 +1,10 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Stains;
 using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Waste;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
@@ -34,6 +37,27 @@ internal static partial class QuietFlat
         (1.1f, 8.5f),
         (2.6f, -2.3f),
     ];
+
+    /// <summary>What lies on each rubbish spot, in turn: together just enough to fill the starting collector's bag.</summary>
+    private static readonly Prop[] RubbishKinds =
+    [
+        Rubbish.PizzaBox,
+        Rubbish.Bottle,
+        Rubbish.TakeawayCarton,
+        Rubbish.Newspaper,
+        Rubbish.Can,
+    ];
+
+    /// <summary>
+    /// Puts a piece of rubbish on each spot of the flat's "Trash" layer, in the spot's place and by its name, so that
+    /// the layer holds only rubbish and is empty once the last piece is in a bag. The same on every run.
+    /// </summary>
+    public static IReadOnlyList<Trash> DropRubbish(QuietFlatSpots spots) =>
+        [
+            .. spots
+                .Trash.Children.ToArray()
+                .Select((spot, index) => RubbishTemplates.Drop(spot, RubbishKinds[index % RubbishKinds.Length])),
+        ];
 
     private static (Node Stains, Node Trash, Node Overturned, Node Upright) LeaveMess(Node root)
     {

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Outdoors;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
@@ -67,6 +68,7 @@ internal static partial class QuietFlat
         FurnishBathroom(bathroom);
         plan.Build();
         Node car = LayYard(plan, living);
+        ParkedCars.Park(car);
         (Node stains, Node trash, Node overturned, Node upright) = LeaveMess(root);
 
         return new QuietFlatSpots

@@ -137,7 +137,8 @@ internal sealed partial class InteractionSystem
 
     private void ChangeWater()
     {
-        if (_toInteract is not ICanChangeWater station)
+        // One bar at a time: a second would be refused after the station had already locked the player.
+        if (_toInteract is not ICanChangeWater station || UIProgressBarScreen.IsAnyInProgress)
             return;
         station.ChangeWater();
         UIProgressBarScreenParameter bar = new(

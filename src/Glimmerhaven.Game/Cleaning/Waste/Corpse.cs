@@ -50,9 +50,12 @@ internal sealed class Corpse : Interactable
         TrashBag bag = MakeBag();
         // The bar gives the controls back as it closes; they stay locked until the bag is in place.
         Tween.After(bag.Node, 0, () => Lock(true));
+        // Made out of view, perhaps beyond a wall, the bag passes through everything on its way back.
+        bag.SetPassing(true);
         bag.Node.TweenPosition(_oldPosition, MoveSeconds)
             .OnComplete(() =>
             {
+                bag.SetPassing(false);
                 Lock(false);
                 Node.Destroy();
             });

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Store;
 
 namespace Glimmerhaven.Game.Cleaning.Waste;
 
@@ -6,6 +7,9 @@ namespace Glimmerhaven.Game.Cleaning.Waste;
 internal sealed class Trash : Interactable, IModifyCursorBehaviour
 {
     internal required float TrashAmount { get; init; }
+
+    /// <summary>Whether the piece takes a random look from the trash manager when it is created.</summary>
+    internal bool _randomiseVisuals = true;
 
     public Color CursorColor => new(1, 0, 0, 1);
 
@@ -21,4 +25,28 @@ internal sealed class Trash : Interactable, IModifyCursorBehaviour
     public override bool CanBeInteracted(InteractionSystem context) => false;
 
     public bool NeedsCursor(Interactable? held) => held is not TrashCollector;
+
+    /// <summary>Replaces the piece's look, which is its first child, with a new copy of <paramref name="model"/>.</summary>
+    public Node SetVisuals(ITemplate<Node> model)
+    {
+        if (Node.Children is [var old, ..])
+        {
+            old.SetParent(null, keepWorldPose: true);
+            old.Destroy();
+        }
+        Node look = model.Instantiate(Node);
+        look.SiblingIndex = 0;
+        look.Position = Node.Position;
+        foreach (Node part in look.Tree())
+            part.Layer = Node.Layer;
+        ToOutline = look;
+        return look;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!_randomiseVisuals || TrashManager.InstanceIfAlive?.GetRandomTrashPrefab() is not { } model)
+            return;
+        Node.LocalScale = SetVisuals(model).LocalScale;
+    }
 }

@@ -58,6 +58,12 @@ internal sealed class TrashBag : GrabbedObject, ICanInteractWithOthers, IHasHold
 
     public override void ThrowAway(Vector3 dir)
     {
+        if (_interactionInProgress)
+        {
+            // Let go of on its way into the trunk, as when the hand changes tool: the hop still ends in the slot.
+            IsGrabbed = false;
+            return;
+        }
         PullInside();
         base.ThrowAway(dir);
         _toolActionProgressTextEvent?.RaiseEvent("");
@@ -104,6 +110,23 @@ internal sealed class TrashBag : GrabbedObject, ICanInteractWithOthers, IHasHold
         Ray ray = new(eyes, way / length);
         if (World.Physics.CastRay(ray, out RayHit hit, length, LayerMask.Of(Layers.Default)))
             Node.Position = eyes + ray.Direction * MathF.Max(0, hit.Distance - WallMargin);
+    }
+
+    /// <summary>
+    /// Lets the bag be moved through walls and the player, without falling, and then makes it solid again where it
+    /// has come to rest.
+    /// </summary>
+    public void SetPassing(bool passing)
+    {
+        if (OwnCollider() is { } collider)
+            collider.IsTrigger = passing;
+        if ((Rigid ?? Node.Get<RigidBody>()) is { } body)
+        {
+            body.IsKinematic = passing;
+            body.HasGravity = !passing;
+        }
+        if (!passing)
+            _safePosition = Node.Position;
     }
 
     protected override void OnCreate()

@@ -151,6 +151,10 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
     {
         if (IsFull || piece.IsBeingCollected)
             return;
+        // A quick second tap cuts the first grab short; the piece already on its way still counts.
+        OnAnimationGrab();
+        if (IsFull)
+            return;
         piece.IsBeingCollected = true;
         _currentTrash = piece;
         Node node = piece.Node;

@@ -7,6 +7,9 @@ public sealed class QuietFlatTests : WorldTest
 {
     private const string Outdoors = "outdoors";
 
+    /// <summary>On the pavement, just beyond the gap in the front fence.</summary>
+    private static readonly Vector3 Pavement = new(4.6f, 0, -6.5f);
+
     private readonly QuietFlatSpots _flat;
 
     public QuietFlatTests() => _flat = QuietFlat.Build(new Node("Quiet flat"));
@@ -45,15 +48,28 @@ public sealed class QuietFlatTests : WorldTest
         Assert.All(Spots, spot =>
         {
             using Walker player = new(_flat.Start.Position);
-            player.Walk(RouteTo(spot));
+            // The car stands on its spot, so the player goes down the front path and along the pavement to its open
+            // boot, where bags are loaded.
+            Vector3 goal = spot == _flat.Car ? spot.Position - spot.Forward * 2.6f : spot.Position;
+            player.Walk(
+                spot == _flat.Car
+                    ?
+                    [
+                        .. RouteTo(_flat.Client.Position),
+                        (Pavement.X, Pavement.Z),
+                        (goal.X, Pavement.Z),
+                        (goal.X, goal.Z),
+                    ]
+                    : RouteTo(goal)
+            );
             // The tap and the righted chair's place need only be within reach; the rest are stood on.
             float reach = spot == _flat.Tap || spot == _flat.Upright ? 0.9f : 0.1f;
-            Assert.True((spot.Position - player.Feet).Flat.Length() < reach, spot.Path);
+            Assert.True((goal - player.Feet).Flat.Length() < reach, spot.Path);
         });
     }
 
     /// <summary>Through the middle of each doorway on the way to the spot's room.</summary>
-    private (float X, float Z)[] RouteTo(Node spot)
+    private (float X, float Z)[] RouteTo(Vector3 spot)
     {
         Dictionary<string, List<(string To, Vector3 Near, Vector3 Far)>> ways = [];
         foreach (Node way in _flat.Root.Tree().Where(node => node.Name.StartsWith("Way to ", StringComparison.Ordinal)))
@@ -76,8 +92,8 @@ public sealed class QuietFlatTests : WorldTest
                     open.Enqueue(next);
             }
 
-        List<Vector3> route = [spot.Position];
-        for (string room = RoomOf(spot.Position); cameFrom.TryGetValue(room, out var step); room = step.From)
+        List<Vector3> route = [spot];
+        for (string room = RoomOf(spot); cameFrom.TryGetValue(room, out var step); room = step.From)
             route.InsertRange(0, [step.Near, step.Far]);
         return [.. route.Select(point => (point.X, point.Z))];
     }

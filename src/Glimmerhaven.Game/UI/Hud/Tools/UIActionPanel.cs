@@ -136,7 +136,8 @@ internal sealed class UIActionPanel : Component
 
     private void ShowProgress(ToolActionSO slot)
     {
-        if (slot.ExistingInstance is not IHasProgressVisuals visuals)
+        // Asked before the slot's tool is first taken out, the tool is made now, or its fill would stay hidden.
+        if (slot.GetToolInstance() is not IHasProgressVisuals visuals)
         {
             _progressBar.SetActive(false);
             _progressCompletedText.Node.SetActive(false);
