@@ -134,7 +134,8 @@ internal sealed partial class InteractionSystem
 
     private void ChangeWater()
     {
-        if (_toInteract is not ICanChangeWater station)
+        // A second change would move the station again and its bar be refused, leaving nothing to bring it back.
+        if (_toInteract is not ICanChangeWater station || UIProgressBarScreen.IsAnyInProgress)
             return;
         station.ChangeWater();
         UIProgressBarScreenParameter bar = new(

@@ -137,8 +137,8 @@ internal sealed class Sponge
     protected override void OnCreate()
     {
         base.OnCreate();
-        _bloodVisuals =
-            Node.Get<BloodProgressEffects>() ?? throw new InvalidOperationException("A sponge needs its dirt");
+        _bloodVisuals = Node.Get<BloodProgressEffects>()
+            ?? throw new InvalidOperationException("A sponge needs its dirt");
         if (Rigid is { } body)
         {
             body.IsKinematic = true;
