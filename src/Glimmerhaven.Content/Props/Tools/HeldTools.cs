@@ -22,8 +22,13 @@ internal static class HeldTools
     /// <summary>A pistol grip, its lance pointing where the player looks.</summary>
     public static Hold Pistol { get; } = new(new(0.3f, -0.34f, 0.42f), Quaternion.Euler(-4, -6, 0));
 
+    private const float StationClearance = 0.02f;
+
     /// <summary>A station carried by its handle, held up at the side of the view so that the player sees what it is.</summary>
     public static Hold Carried { get; } = new(new(0.5f, -0.3f, 0.95f), Quaternion.Euler(0, -25, 0));
+
+    /// <summary>A tall station on wheels, held up before the player by its handle so that its top half is in view.</summary>
+    public static Hold Wheeled { get; } = new(new(0.5f, -0.18f, 1.13f), Quaternion.Euler(0, -25, 0));
 
     public static Template<GrabbedObject> Of(Tool tool, Hold hold) => new(tool.Name, node =>
         {
@@ -49,7 +54,9 @@ internal static class HeldTools
     public static MeshRenderer AddStationBody(Node node, Tool tool)
     {
         Vector3 size = tool.Body.Size;
-        node.Add(new BoxCollider { Center = new(0, size.Y / 2, 0), Size = size });
+        // Clear of the floor, whose solid twin would otherwise touch it and forbid every spot.
+        Vector3 box = size - new Vector3(0, StationClearance, 0);
+        node.Add(new BoxCollider { Center = new(0, StationClearance + box.Y / 2, 0), Size = box });
         Node hint = node.Child("Placing hint");
         MeshRenderer look = hint.Add(new MeshRenderer(PlacingHint));
         hint.LocalScale = new(size.X * 1.3f, 1, size.Z * 1.3f);

@@ -1,5 +1,4 @@
 using Glimmerhaven.Content.Catalogues;
-using Glimmerhaven.Content.Kit;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction;
@@ -75,8 +74,8 @@ internal static class HeldWashers
                 PlacingHintRenderers = [hint],
                 alternateActions = [ActionType.CHANGE_WATER],
                 _look = model,
-                _carriedPosition = HeldTools.PositionOf(tool, HeldTools.Carried),
-                _carriedRotation = HeldTools.Carried.Rotation,
+                _carriedPosition = HeldTools.PositionOf(tool, HeldTools.Wheeled),
+                _carriedRotation = HeldTools.Wheeled.Rotation,
             }
         );
     }

@@ -3,7 +3,6 @@ using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
-using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Content.Props.Tools;
 

@@ -1,7 +1,6 @@
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
-using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 
 namespace Glimmerhaven.Game.Cleaning.Tools;
@@ -85,7 +84,7 @@ internal abstract class Station : Furniture
         _boxCollider = Node.Get<BoxCollider>();
     }
 
-    /// <summary>A carried station stands where the player looks at the floor, near enough to reach.</summary>
+    /// <summary>A carried station stands where the player looks at the floor, near enough to reach, facing them.</summary>
     protected override void OnFrame()
     {
         if (!IsGrabbed || InteractionSystem.InstanceIfAlive is not { } system)
@@ -101,6 +100,8 @@ internal abstract class Station : Furniture
         if (World.Physics.CastRay(down, out RayHit floor, FloorSearch, LayerMask.Of(FloorLayer, Layers.Default)))
             spot.Y = floor.Point.Y;
         Node.Position = spot;
+        // Its front, where the gauges and the water are, turned to the player.
+        Node.Rotation = Quaternion.Facing(-look.Flat.Normalized);
         foreach (Renderer hint in PlacingHintRenderers)
             hint.Material.Color = CanPlace ? _canPlaceColor : _cannotPlaceColor;
     }

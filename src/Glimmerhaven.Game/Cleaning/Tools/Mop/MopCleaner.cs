@@ -1,10 +1,8 @@
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
-using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
-using Glimmerhaven.Game.Core.Player;
 
 namespace Glimmerhaven.Game.Cleaning.Tools.Mop;
 

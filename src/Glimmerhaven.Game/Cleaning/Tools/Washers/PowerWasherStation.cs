@@ -1,7 +1,5 @@
-using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
-using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
 
 namespace Glimmerhaven.Game.Cleaning.Tools.Washers;

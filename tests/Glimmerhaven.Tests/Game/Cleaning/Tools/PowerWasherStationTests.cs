@@ -159,6 +159,7 @@ public sealed class PowerWasherStationTests : WorldTest
         RunSeconds(0.5f);
         var station = Assert.IsType<PowerWasherStation>(System.GetGrabbedObject());
         Assert.True(station.IsGrabbed);
+        Assert.Contains(System.GetAction(ActionType.PLACE), station.GetAvailableActions(System));
         System.PerformAction(ActionType.PLACE);
         RunFrames(3);
         return station;
