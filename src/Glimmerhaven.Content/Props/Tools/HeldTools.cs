@@ -59,6 +59,8 @@ internal static class HeldTools
         node.Add(new BoxCollider { Center = new(0, StationClearance + box.Y / 2, 0), Size = box });
         Node hint = node.Child("Placing hint");
         MeshRenderer look = hint.Add(new MeshRenderer(PlacingHint));
+        // Its own colour, which the rules change as the spot becomes clear or blocked.
+        look.Materials = [.. look.Materials.Select(material => material.Copy())];
         hint.LocalScale = new(size.X * 1.3f, 1, size.Z * 1.3f);
         hint.SetActive(false);
         return look;
