@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Cleaning.Tools.Washers;
 using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Content.Catalogues;
@@ -40,10 +41,44 @@ internal sealed class ToolModels : PerWorld<ToolModels>
 
     public ToolDataSO[] Washers { get; } =
     [
-        Washer("TOOL_WASHER_HAND", Props.Cleaning.Washers.HandWasher, 20, 4, capacity: 1, autofill: false, 700, 3),
-        Washer("TOOL_WASHER_TANK", Props.Cleaning.Washers.TankWasher, 30, 5, capacity: 2, autofill: false, 1400, 4),
-        Washer("TOOL_WASHER_REFILLING", Props.Cleaning.Washers.RefillingWasher, 40, 6, 2, autofill: true, 2600, 6),
+        Washer(
+            "TOOL_WASHER_HAND",
+            Props.Cleaning.Washers.HandWasher,
+            WasherStations.HandStation,
+            20,
+            4,
+            1,
+            false,
+            700,
+            3
+        ),
+        Washer(
+            "TOOL_WASHER_TANK",
+            Props.Cleaning.Washers.TankWasher,
+            WasherStations.TankStation,
+            30,
+            5,
+            2,
+            false,
+            1400,
+            4
+        ),
+        Washer(
+            "TOOL_WASHER_REFILLING",
+            Props.Cleaning.Washers.RefillingWasher,
+            WasherStations.RefillingStation,
+            40,
+            6,
+            2,
+            true,
+            2600,
+            6
+        ),
     ];
+
+    /// <summary>A station that a level puts down for the player, with the plainest washer's lance, owned or not.</summary>
+    public Template<PowerWasherStation> StandingWasher =>
+        field ??= HeldWashers.Standing(WasherStations.HandStation, (PowerWasherToolDataSO)Washers[0]);
 
     public ToolDataSO[] Robots { get; } =
     [
@@ -134,6 +169,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
     private static ToolDataSO Washer(
         string id,
         Tool tool,
+        Tool station,
         float power,
         float range,
         float capacity,
@@ -147,7 +183,8 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolCategory = ToolCategory.PowerWasher,
             _nameKey = id,
             _toolAction = Slots.Washer,
-            _toolPrefab = HeldWashers.Of(tool, HeldTools.Pistol),
+            _toolPrefab = HeldWashers.Station(station),
+            _lancePrefab = HeldWashers.Of(tool, HeldTools.Pistol),
             Power = power,
             Range = range,
             Capacity = capacity,

@@ -1,13 +1,24 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Kit;
 using Glimmerhaven.Engine.Animation;
+using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Cleaning.Tools.Sponges;
 
 namespace Glimmerhaven.Content.Props.Tools;
 
-/// <summary>Templates of the sponges in the hand, with their scrubbing and dipping moves.</summary>
+/// <summary>Templates of the sponges in the hand, with their scrubbing and dipping moves, browning as they get dirty.</summary>
 internal static class HeldSponges
 {
+    private static readonly Color Grimy = new(0.42f, 0.2f, 0.14f, 1);
+
+    /// <summary>From clean to grimy; the last stage smears rather than cleans.</summary>
+    private const int DirtStages = 4;
+
+    /// <summary>The dirt of one stage: three hits of a plain sponge fill it.</summary>
+    private const float StageDirt = 1.5f;
+
     private static AnimationClip Still { get; } = new("SpongeStill", Seconds: 1, Loops: true);
 
     private static AnimationClip Scrub { get; } =
@@ -31,12 +42,39 @@ internal static class HeldSponges
         );
 
     private static AnimationStates States { get; } =
-        new AnimationStates(Still).While("Cleaning", Scrub).On("Equip", Raise).On("DipSponge", Dip);
+        new AnimationStates(Still).While("Cleaning", Scrub).On("Equip", Raise).On(Sponge.DipTrigger, Dip);
 
     public static Template<GrabbedObject> Of(Tool tool, HeldTools.Hold hold) => new(tool.Name, node =>
         {
             Node model = HeldTools.PlaceInHand(node, tool);
             Animator animator = model.Add(new Animator(States));
+            MeshRenderer body = model.Get<MeshRenderer>()!;
+            Node head = model.Find(ToolPiece.Head)!;
+            MeshRenderer face = head.Get<MeshRenderer>()!;
+            ParticleEmitter suds = head.Child("Suds")
+                .Add(
+                    new ParticleEmitter
+                    {
+                        Burst = 10,
+                        ConeDegrees = 80,
+                        Speed = 0.5f,
+                        Gravity = 1.5f,
+                        Lifetime = 0.6f,
+                        Size = 0.018f,
+                        Growth = 1.6f,
+                        Radius = 0.04f,
+                    }
+                );
+            node.Add(
+                new BloodProgressEffects
+                {
+                    _renderers = [body, face],
+                    _materials = [.. Enumerable.Range(0, DirtStages).Select(stage => Stage(body.Materials[0], stage))],
+                    _progressToNextStage = StageDirt,
+                    _particleSystems = [suds],
+                    _colorGradient = new Gradient(new Color(0.95f, 0.97f, 1, 0.85f), Grimy),
+                }
+            );
             return node.Add(
                 new Sponge
                 {
@@ -44,7 +82,15 @@ internal static class HeldSponges
                     _localHoldRotation = hold.Rotation,
                     _animator = animator,
                     _spongePowerModfier = Modifiers.Current.SpongePower,
+                    _scrubParticles = [suds],
                 }
             );
         });
+
+    private static Material Stage(Material look, int stage)
+    {
+        Material dirtied = look.Copy();
+        dirtied.Color = Color.Lerp(Color.White, Grimy, stage / (float)(DirtStages - 1));
+        return dirtied;
+    }
 }

@@ -22,6 +22,14 @@ internal static class HeldTools
     /// <summary>A pistol grip, its lance pointing where the player looks.</summary>
     public static Hold Pistol { get; } = new(new(0.3f, -0.34f, 0.42f), Quaternion.Euler(-4, -6, 0));
 
+    private const float StationClearance = 0.02f;
+
+    /// <summary>A station carried by its handle, held up at the side of the view so that the player sees what it is.</summary>
+    public static Hold Carried { get; } = new(new(0.5f, -0.3f, 0.95f), Quaternion.Euler(0, -25, 0));
+
+    /// <summary>A tall station on wheels, held up before the player by its handle so that its top half is in view.</summary>
+    public static Hold Wheeled { get; } = new(new(0.5f, -0.18f, 1.13f), Quaternion.Euler(0, -25, 0));
+
     public static Template<GrabbedObject> Of(Tool tool, Hold hold) => new(tool.Name, node =>
         {
             PlaceInHand(node, tool);
@@ -39,6 +47,25 @@ internal static class HeldTools
         return model;
     }
 
+    /// <summary>
+    /// Gives a station the box it is aimed at and stands on, and the hint under it that shows, while it is carried,
+    /// whether it may be put down there.
+    /// </summary>
+    public static MeshRenderer AddStationBody(Node node, Tool tool)
+    {
+        Vector3 size = tool.Body.Size;
+        // Clear of the floor, whose solid twin would otherwise touch it and forbid every spot.
+        Vector3 box = size - new Vector3(0, StationClearance, 0);
+        node.Add(new BoxCollider { Center = new(0, StationClearance + box.Y / 2, 0), Size = box });
+        Node hint = node.Child("Placing hint");
+        MeshRenderer look = hint.Add(new MeshRenderer(PlacingHint));
+        // Its own colour, which the rules change as the spot becomes clear or blocked.
+        look.Materials = [.. look.Materials.Select(material => material.Copy())];
+        hint.LocalScale = new(size.X * 1.3f, 1, size.Z * 1.3f);
+        hint.SetActive(false);
+        return look;
+    }
+
     /// <summary>Where the tool's node goes in the hand, so that its grip comes to the hold's.</summary>
     public static Vector3 PositionOf(Tool tool, Hold hold) => hold.Grip - HandPosition - hold.Rotation * tool.Grip;
 
@@ -46,4 +73,13 @@ internal static class HeldTools
     /// <param name="Grip">Where its grip is, from the camera.</param>
     /// <param name="Rotation">How it is turned from standing upright and facing forward.</param>
     public sealed record Hold(Vector3 Grip, Quaternion Rotation);
+
+    private static Mesh PlacingHint => field ??= BuildPlacingHint();
+
+    private static Mesh BuildPlacingHint()
+    {
+        Model m = new("Placing hint");
+        m.Disc(0.5, new Finish(Color.White, new Material("Placing hint", Shading.Glowing))).Turn(x: -90).At(0, 0.01, 0);
+        return m.ToMesh();
+    }
 }

@@ -1,10 +1,9 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Engine.Graphics.Effects;
-using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
-using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Content.Props.Tools;
 
@@ -80,14 +79,9 @@ internal static class MopTools
 
     public static Template<GrabbedObject> Bucket(Tool tool) => new(tool.Name, node =>
         {
-            Node model = tool.Place(node);
+            Node model = HeldTools.PlaceInHand(node, tool);
             MeshRenderer water = model.Find(ToolPiece.Water)!.Get<MeshRenderer>()!;
-            Vector3 size = tool.Body.Size;
-            node.Add(new BoxCollider { Center = new(0, size.Y / 2, 0), Size = size });
-            Node hint = node.Child("Placing hint");
-            hint.Add(new MeshRenderer(PlacingHint));
-            hint.LocalScale = new(size.X * 1.3f, 1, size.Z * 1.3f);
-            hint.SetActive(false);
+            MeshRenderer hint = HeldTools.AddStationBody(node, tool);
             Node splash = water.Node.Child("Splash");
             splash.LocalRotation = Quaternion.Euler(-90, 0, 0);
             ParticleEmitter splashes = splash.Add(
@@ -108,19 +102,14 @@ internal static class MopTools
                     _waterTexture = water,
                     _mopApproachPoint = node.Child("Approach point", water.Node.LocalPosition),
                     cleanMopParticleSystems = [splashes],
-                    PlacingHintRenderers = [hint.Get<MeshRenderer>()!],
+                    PlacingHintRenderers = [hint],
+                    alternateActions = [ActionType.CHANGE_WATER],
+                    _look = model,
+                    _carriedPosition = HeldTools.PositionOf(tool, HeldTools.Carried),
+                    _carriedRotation = HeldTools.Carried.Rotation,
                 }
             );
         });
-
-    private static Mesh PlacingHint => field ??= BuildPlacingHint();
-
-    private static Mesh BuildPlacingHint()
-    {
-        Model m = new("Placing hint");
-        m.Disc(0.5, new Finish(Color.White, new Material("Placing hint", Shading.Glowing))).Turn(x: -90).At(0, 0.01, 0);
-        return m.ToMesh();
-    }
 
     private static Material Stage(Material fibres, int stage)
     {

@@ -1,15 +1,29 @@
 using Glimmerhaven.Engine.Animation;
+using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Missions.Progression;
 
 namespace Glimmerhaven.Game.Cleaning.Tools.Sponges;
 
-/// <summary>The hand tool for stains of every kind, which scrubs while the finger stays on one.</summary>
-internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, ICanLongInteract
+/// <summary>
+/// The hand tool for stains of every kind, which scrubs while the finger stays on one, gets dirtier with each hit and
+/// is dipped clean in the bucket.
+/// </summary>
+internal sealed class Sponge
+    : HeldTool,
+        IFinishable,
+        ICanInteractWithOthers,
+        ICanLongInteract,
+        IHasProgressVisuals,
+        IHasSaveLoad<float>
 {
     public const float HitInterval = 0.56f;
+    public const string DipTrigger = "DipSponge";
+
+    private const float DirtPerHit = 1.5f;
 
     private const float CleanHeight = 0.1f;
     private const float NoLength = 1e-5f;
@@ -21,6 +35,10 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
     internal float _baseCleaningPower = 0.2f;
     internal required Modifier _spongePowerModfier;
 
+    /// <summary>Suds that each hit throws off, tinted by the sponge's dirt.</summary>
+    internal ParticleEmitter[] _scrubParticles = [];
+
+    private BloodProgressEffects _bloodVisuals = null!;
     private readonly Wait _hitWait = Wait.Seconds(HitInterval);
     private Routine? _cleaning;
 
@@ -42,6 +60,20 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
         set => _baseCleaningPower = value;
     }
 
+    public Action? ProgressChanged { get; set; }
+
+    public Color ProgressBarColor => new(0.415f, 0.331f, 0.284f, 1);
+
+    public string ProgressCompletedTextLocalizationKey => "UI_TOOL_DIRTY_NOTIFF";
+
+    public string ProgressEmptyTextLocalizationKey => "";
+
+    public string SaveTableName => "Quests";
+
+    public string SaveEntryID => "ToolData";
+
+    public string SaveValueID => "SpongeProgressLevel";
+
     public override void OnInteractionAction(InteractionSystem context)
     {
         if (!IsGrabbed)
@@ -56,9 +88,9 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
         CanInteract = true;
     }
 
-    public bool CanInteractWith(Interactable other) => other is Blot;
+    public bool CanInteractWith(Interactable other) => other is Blot or MopCleaner;
 
-    public string GetInteractionInfoKey(Interactable other) => "ACTION_CLEAN";
+    public string GetInteractionInfoKey(Interactable other) => other is MopCleaner ? "ACTION_WASH" : "ACTION_CLEAN";
 
     public float GetInteractionMaxDistance(Interactable other) =>
         CanInteractWith(other)
@@ -67,6 +99,11 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
 
     public void HandleInteractionOn(Interactable other)
     {
+        if (other is MopCleaner bucket)
+        {
+            Dip(bucket);
+            return;
+        }
         if (other is not Blot stain)
             return;
         // A second tap in mid-stroke would otherwise leave the first routine scrubbing on its own.
@@ -87,9 +124,21 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
         _animator.SetFlag("Cleaning", false);
     }
 
+    public float GetCurrentProgressNormalised() => _bloodVisuals.ProgressNormalised;
+
+    public float GetSaveData() => _bloodVisuals.ProgressNormalised;
+
+    public void LoadData(float data)
+    {
+        _bloodVisuals.SetProgressNormalised(data);
+        ProgressChanged?.Invoke();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        _bloodVisuals = Node.Get<BloodProgressEffects>()
+            ?? throw new InvalidOperationException("A sponge needs its dirt");
         if (Rigid is { } body)
         {
             body.IsKinematic = true;
@@ -106,7 +155,17 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
         {
             yield return _hitWait;
             CleanBlood(stain, angle);
+            ProgressChanged?.Invoke();
         }
+    }
+
+    /// <summary>Rinses the sponge at once; a full bucket refuses it, but the sponge still goes in.</summary>
+    private void Dip(MopCleaner bucket)
+    {
+        Sfx.Play(SoundNames.MopDip, ChannelNames.Tool);
+        _animator.Fire(DipTrigger);
+        bucket.CleanMop(_bloodVisuals);
+        ProgressChanged?.Invoke();
     }
 
     private void CleanBlood(Blot stain, float angle)
@@ -116,10 +175,13 @@ internal sealed class Sponge : HeldTool, IFinishable, ICanInteractWithOthers, IC
             StopLongInteraction();
             return;
         }
-        if (stain.CanClean())
+        if (_bloodVisuals.CanAddProgress() && stain.CanClean())
         {
             stain.CleanHit(_baseCleaningPower * _spongePowerModfier.Value);
             Sfx.Play(SoundNames.MopClean, ChannelNames.Tool);
+            _bloodVisuals.AddProgress(DirtPerHit / _dirtyingResistance);
+            foreach (ParticleEmitter suds in _scrubParticles)
+                suds.Play();
         }
         else
         {

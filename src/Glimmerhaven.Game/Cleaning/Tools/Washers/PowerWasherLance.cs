@@ -30,6 +30,20 @@ internal sealed class PowerWasherLance
     private Routine? _cleaning;
     private Tween? _refill;
     private Action? _progressChanged;
+    private PowerWasherStation? _myStation;
+
+    /// <summary>The station that handed the lance over, whose gauge shows its tank and whose callback the HUD set.</summary>
+    public PowerWasherStation? MyStation
+    {
+        get => _myStation;
+        set
+        {
+            _myStation = value;
+            // A callback given before the lance had a station is not to be lost.
+            if (value is not null && _progressChanged is not null)
+                value.ProgressChanged = _progressChanged;
+        }
+    }
 
     public float WaterLevel { get; private set; } = 3;
 
@@ -60,12 +74,18 @@ internal sealed class PowerWasherLance
         }
     }
 
-    public Color ProgressBarColor => new(0, 0.682f, 1, 1);
+    public Color ProgressBarColor => _myStation?.ProgressBarColor ?? PowerWasherStation.WaterColor;
 
+    /// <summary>The station's, when the lance has one.</summary>
     public Action? ProgressChanged
     {
-        get => _progressChanged;
-        set => _progressChanged = value;
+        get => _myStation is { } station ? station.ProgressChanged : _progressChanged;
+        set
+        {
+            _progressChanged = value;
+            if (_myStation is { } station)
+                station.ProgressChanged = value;
+        }
     }
 
     public string ProgressCompletedTextLocalizationKey => "";
@@ -78,7 +98,7 @@ internal sealed class PowerWasherLance
 
     public string SaveValueID => "PowerWasherWaterLevel";
 
-    public bool CanInteractWith(Interactable other) => other is WallBlot or FloorBlot;
+    public bool CanInteractWith(Interactable other) => other is WallBlot or FloorBlot or PowerWasherStation;
 
     public string GetInteractionInfoKey(Interactable other) => other is Blot ? "ACTION_CLEAN" : "";
 
@@ -176,10 +196,14 @@ internal sealed class PowerWasherLance
         ShowLevel();
     }
 
+    /// <summary>Both gauges follow the tank; the station's tells the HUD, or the lance does when it has none.</summary>
     private void ShowLevel()
     {
         if (_waterLevelDisplay is { } gauge)
             gauge.Size = new Vector2(1, WaterLevelNormalised);
-        _progressChanged?.Invoke();
+        if (_myStation is { IsDestroyed: false } station)
+            station.SetWaterIndicator(WaterLevelNormalised);
+        else
+            _progressChanged?.Invoke();
     }
 }

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Tools.Washers;
 using StainTemplates = Glimmerhaven.Content.Props.Stains.Stains;
 
@@ -11,7 +12,7 @@ public sealed class PowerWasherLanceTests : WorldTest
 
     public PowerWasherLanceTests()
     {
-        _lance = (PowerWasherLance)ToolModels.Current.Washers[0].ToolPrefab!.Instantiate();
+        _lance = (PowerWasherLance)((PowerWasherToolDataSO)ToolModels.Current.Washers[0])._lancePrefab.Instantiate();
         _lance.MaxWaterLevel = 3;
         _lance.BaseCleaningPower = 0.01f;
         RunFrames();

@@ -1,0 +1,56 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Core.Player;
+
+namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
+
+/// <summary>Carrying the bucket and the washer's station from their slots in the hideout's living room.</summary>
+public sealed class StationTests : WorldTest
+{
+    public StationTests()
+    {
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        RunFrames(2);
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(5, 0, 3.5f), Quaternion.Yaw(90));
+        RunFrames(2);
+    }
+
+    private static InteractionSystem System => InteractionSystem.Instance;
+
+    private static Node Camera => PlayerManager.Instance.PlayerObject.CameraTransform;
+
+    public static TheoryData<string> Slots => ["04Bucket", "06Washer"];
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void A_carried_station_is_held_in_view_over_a_clear_spot_and_goes_down_there_in_one_piece(string slotName)
+    {
+        ToolController.Instance.UnlockTool(ToolModels.Current.Washers[0]);
+        ToolController.Instance.EquipTool(ToolModels.Current.Washers[0]);
+        ToolActionSO slot = Array.Find(ToolSlots.Current.All, each => each.Name == slotName)!;
+        ToolActionManager.Instance.SelectTool(slot, true);
+        RunSeconds(0.5f);
+
+        var station = Assert.IsAssignableFrom<Station>(System.GetGrabbedObject());
+        Node look = station._look!;
+        Vector3 seen = Camera.ToLocal(look.Find("Grip")!.Position);
+        Assert.InRange(seen.Z, 0.3f, 1.5f);
+        Assert.True(MathF.Abs(seen.X) < seen.Z && MathF.Abs(seen.Y) < seen.Z, $"the station is out of view at {seen}");
+        Assert.True(station.PlacingHintRenderers[0].Node.IsActive);
+        Assert.Equal(new Color(0.2f, 0.85f, 0.3f, 1), station.PlacingHintRenderers[0].Material.Color);
+        Assert.Contains(System.GetAction(ActionType.PLACE), station.GetAvailableActions(System));
+        Vector3 spot = station.Node.Position;
+
+        System.PerformAction(ActionType.PLACE);
+        RunSeconds(0.5f);
+        Assert.Equal(spot, station.Node.Position);
+        Near.Equal(Vector3.Zero, look.LocalPosition);
+        Assert.Equal(Layers.Aimable, station.Node.Layer);
+        Assert.False(station.PlacingHintRenderers[0].Node.IsActive);
+        Assert.False(station.IsGrabbed);
+    }
+}
