@@ -29,6 +29,8 @@ internal sealed class ToolSlots : PerWorld<ToolSlots>
             NameLocalizationID = "UI_TOOL_WASHER",
             UIIcon = Icons.Washer,
             IsHidden = true,
+            // Only a station ever fills it, so once in hand it is never shown locked.
+            DefaultUnlocked = true,
         };
 
     public ToolActionSO[] All => field ??= [Hands, Mop, Sponge, Bucket, Collector, Washer, Robot, Lance];

@@ -60,6 +60,27 @@ internal static class Clicks
         public bool IsWithinReach(string nameOrText) =>
             game.World.Canvas.FindWidget(nameOrText) is { IsWithinReach: true };
 
+        /// <summary>Presses the key of an action button on show, such as "Place", as a player at the desk would.</summary>
+        public void PressAction(string text)
+        {
+            Widget widget = game.Reach(text);
+            Button button =
+                widget as Button
+                ?? widget.Node.GetInParents<Button>()
+                ?? throw new ScenarioException($"\"{text}\" is on no button.");
+            game.Expect(button.Shortcut != Key.None, $"\"{text}\" has a key");
+            game.Press(button.Shortcut);
+        }
+
+        /// <summary>Clicks in play, on whatever the crosshair is on.</summary>
+        public void ClickInPlay()
+        {
+            game.Desk.PressButton();
+            game.Frame();
+            game.Desk.ReleaseButton();
+            game.Frame();
+        }
+
         /// <summary>Moves the free mouse to a point of the screen and clicks there.</summary>
         public void ClickAt(Vector2 position)
         {

@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Tools.Washers;
+using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Content.Props.Tools;
 
@@ -52,6 +53,8 @@ internal static class HeldWashers
         new(station.Name, node =>
         {
             PowerWasherStation placed = Build(node, station);
+            // Standing from the start, as a put-down station does, where the aim finds it.
+            node.Layer = Layers.Aimable;
             model.SetUp(placed);
             return placed;
         });

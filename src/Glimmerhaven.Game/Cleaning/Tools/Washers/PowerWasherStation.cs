@@ -173,13 +173,14 @@ internal sealed class PowerWasherStation
         _isHandingOver = true;
         InteractionSystem.InstanceIfAlive?.LockInput(true);
         yield return Wait.EndOfFrame;
-        ToolActionManager.InstanceIfAlive?.SelectTool(_lanceTool, false);
         _myCurrentLance = _lanceTool.GetToolInstance() as PowerWasherLance;
         if (_myCurrentLance is { } lance)
         {
             lance.MyStation = this;
             SetWaterIndicator(lance.WaterLevelNormalised);
         }
+        // The tool panel is told, so that it shows the washer and its tank rather than the empty hands.
+        ToolActionManager.InstanceIfAlive?.SelectTool(_lanceTool, true);
         InteractionSystem.InstanceIfAlive?.LockInput(false);
         _isHandingOver = false;
     }
