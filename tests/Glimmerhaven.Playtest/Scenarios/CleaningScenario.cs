@@ -94,41 +94,12 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
                 .MinBy(stain => Vector3.Distance(stain.Node.Position, FlatOrigin + at))!;
             while (!stain.IsDestroyed && stain.CanClean())
             {
-                foreach (Vector3 point in way)
-                    game.WalkTo(FlatOrigin + point);
-                game.AimAt(stain.Node.Position);
-                game.Wait(0.3f);
-                game.Desk.PressButton();
-                if (index == 0)
-                {
-                    game.Wait(0.7f);
-                    game.Shot("sponging");
-                }
-                using (
-                    game.Reporting(() =>
-                        $"the stain's health was {stain.Health}, the sponge's dirt {sponge.GetCurrentProgressNormalised()}"
-                    )
-                )
-                    game.Until(
-                        () => stain.IsDestroyed || !stain.CanClean() || sponge.GetCurrentProgressNormalised() >= 1,
-                        seconds: 30,
-                        "the stain to be sponged away"
-                    );
-                game.Desk.ReleaseButton();
-                game.Wait(0.5f);
-                game.LookLevel();
+                Scrub(game, stain, way, sponge.GetCurrentProgressNormalised, index == 0 ? "sponging" : null, null);
                 if (sponge.GetCurrentProgressNormalised() >= 1 || (index == SpongeRounds.Length - 1 && !dipped))
                 {
                     // Dipped once at least, so the rinse is seen; the bucket stands on the way back.
-                    GoToTheBucket(game);
-                    game.AimAt(bucket.Node.Position + Vector3.Up * 0.25f);
-                    game.Wait(0.3f);
-                    game.ClickInPlay();
-                    game.Wait(1);
-                    if (!dipped)
-                        game.Shot("sponge-dipped");
+                    Rinse(game, bucket, sponge.GetCurrentProgressNormalised, dipped ? null : "sponge-dipped");
                     dipped = true;
-                    game.Expect(sponge.GetCurrentProgressNormalised() == 0);
                 }
             }
         }
@@ -324,19 +295,19 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
     }
 
     /// <summary>Rinses the mop in the bucket, changing the water first once it is too dirty to rinse in.</summary>
-    private static void Rinse(Playthrough game, MopNew mop, MopCleaner bucket, int rinses)
+    private static void Rinse(Playthrough game, MopCleaner bucket, Func<float> dirt, string? shot)
     {
         GoToTheBucket(game);
         game.AimAt(bucket.Node.Position + Vector3.Up * 0.25f);
         game.Wait(0.3f);
-        if (bucket.NeedsCursor(mop))
+        if (bucket.NeedsCursor(InteractionSystem.Instance.GetGrabbedObject()))
             ChangeTheWater(game, bucket);
         game.ClickInPlay();
         game.Wait(1.2f);
-        if (rinses == 0)
-            game.Shot("rinsed");
-        using var _ = game.Reporting(() => $"the mop's dirt was {mop.GetCurrentProgressNormalised()}");
-        game.Expect(mop.GetCurrentProgressNormalised() == 0);
+        if (shot is not null)
+            game.Shot(shot);
+        using var _ = game.Reporting(() => $"the tool's dirt was {dirt()}");
+        game.Expect(dirt() == 0);
     }
 
     /// <summary>From anywhere in the flat, by the doorways and round the coffee table.</summary>
@@ -446,6 +417,50 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
         );
     }
 
+    /// <summary>
+    /// Walks to a stain, holds the button on it until it is clean or the tool in hand has been too dirty to clean
+    /// for long enough to see it smear, and lets go. Tells whether the tool ended up too dirty.
+    /// </summary>
+    private static bool Scrub(
+        Playthrough game,
+        Blot stain,
+        Vector3[] way,
+        Func<float> dirt,
+        string? shotWhileScrubbing,
+        string? shotWhenDirty
+    )
+    {
+        foreach (Vector3 point in way)
+            game.WalkTo(FlatOrigin + point);
+        game.AimAt(stain.Node.Position);
+        game.Wait(0.3f);
+        game.Desk.PressButton();
+        if (shotWhileScrubbing is not null)
+        {
+            game.Wait(0.7f);
+            game.Shot(shotWhileScrubbing);
+        }
+        float dirtiedAt = float.PositiveInfinity;
+        using (game.Reporting(() => $"the stain's health was {stain.Health}, the tool's dirt {dirt()}"))
+            game.Until(
+                () =>
+                {
+                    if (dirt() >= 1 && float.IsPositiveInfinity(dirtiedAt))
+                        dirtiedAt = game.SecondsPlayed;
+                    return stain.IsDestroyed || !stain.CanClean() || game.SecondsPlayed - dirtiedAt > 1.5f;
+                },
+                seconds: 30,
+                "the stain to be cleaned away"
+            );
+        bool dirty = dirt() >= 1;
+        if (dirty && shotWhenDirty is not null)
+            game.Shot(shotWhenDirty);
+        game.Desk.ReleaseButton();
+        game.Wait(0.5f);
+        game.LookLevel();
+        return dirty;
+    }
+
     private static void MopTheFloor(Playthrough game, QuietFlatSpots flat, MopCleaner bucket)
     {
         game.Press(Key.Digit2);
@@ -465,45 +480,16 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
             FloorBlot stain = stains.MinBy(stain => Vector3.Distance(stain.Node.Position, FlatOrigin + spot))!;
             while (!stain.IsDestroyed && stain.CanClean())
             {
-                foreach (Vector3 point in way)
-                    game.WalkTo(FlatOrigin + point);
-                game.AimAt(stain.Node.Position);
-                game.Wait(0.3f);
-                game.Desk.PressButton();
-                if (index == 0)
-                {
-                    game.Wait(1.2f);
-                    game.Shot("mopping");
-                }
-                using (
-                    game.Reporting(() =>
-                        $"the stain's health was {stain.Health}, the mop's dirt {mop.GetCurrentProgressNormalised()}"
-                    )
-                )
-                {
-                    // A full mop smears the stain back rather than cleaning it; a player sees that and goes to rinse.
-                    float dirtiedAt = float.PositiveInfinity;
-                    game.Until(
-                        () =>
-                        {
-                            if (mop.GetCurrentProgressNormalised() >= 1 && float.IsPositiveInfinity(dirtiedAt))
-                                dirtiedAt = game.SecondsPlayed;
-                            return stain.IsDestroyed || !stain.CanClean() || game.SecondsPlayed - dirtiedAt > 1.5f;
-                        },
-                        seconds: 20,
-                        "the stain to be mopped away"
-                    );
-                }
-                if (!smeared && mop.GetCurrentProgressNormalised() >= 1)
-                {
-                    smeared = true;
-                    game.Shot("smearing");
-                }
-                game.Desk.ReleaseButton();
-                game.Wait(0.5f);
-                game.LookLevel();
+                smeared |= Scrub(
+                    game,
+                    stain,
+                    way,
+                    mop.GetCurrentProgressNormalised,
+                    index == 0 ? "mopping" : null,
+                    smeared ? null : "smearing"
+                );
                 if (mop.GetCurrentProgressNormalised() >= 1)
-                    Rinse(game, mop, bucket, rinses++);
+                    Rinse(game, bucket, mop.GetCurrentProgressNormalised, rinses++ == 0 ? "rinsed" : null);
             }
         }
         game.Expect(smeared);
