@@ -79,7 +79,7 @@ internal static class HeldTools
     private static Mesh BuildPlacingHint()
     {
         Model m = new("Placing hint");
-        m.Disc(0.5, new Finish(Color.White, new Material("Placing hint", Shading.Glowing))).Turn(x: -90).At(0, 0.01, 0);
+        m.Disc(0.5, new Finish(Color.White, new Material("Placing hint", Shading.Glowing))).Turn(x: -90).At(0, 0.02, 0);
         return m.ToMesh();
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Corpse : Interactable
         Sfx.Stop(SoundNames.BodyBagLoop);
         Node.SetActive(false);
         TrashBag bag = MakeBag();
-        // The bar gives the controls back as it closes; they stay locked until the bag is in place.
+        // The bar gives the aim back as it closes; it stays locked, with the controls, until the bag is in place.
         Tween.After(bag.Node, 0, () => Lock(true));
         // Made out of view, perhaps beyond a wall, the bag passes through everything on its way back.
         bag.SetPassing(true);

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
@@ -20,7 +21,8 @@ public sealed class UIProgressBarScreenTests : WorldTest
         RunFrames(2);
     }
 
-    private static bool IsLocked => PlayerManager.Instance.PlayerObject.inputLocked;
+    /// <summary>The bar takes the aim and taps; the player's walking is left to what the bar is for.</summary>
+    private static bool IsLocked => InteractionSystem.Instance.IsInputLocked;
 
     private static MainUIManager Hud => GameManager.Instance.MainUIManager;
 
@@ -41,6 +43,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
         Start("first", 2);
         RunFrames();
         Assert.True(IsLocked);
+        Assert.False(PlayerManager.Instance.PlayerObject.inputLocked);
         Assert.False(Hud.ActionsScreen.IsVisible());
 
         RunSeconds(2);

@@ -84,6 +84,9 @@ internal sealed class MopNew
 
     public void HandleInteractionOn(Interactable other)
     {
+        // A second start in mid-stroke (a second finger on the hint) would take the mop's pose in the world for its
+        // place in the hand and set two stroke loops on it; the strokes under way are ended first.
+        StopLongInteraction();
         switch (other)
         {
             case FloorBlot stain:

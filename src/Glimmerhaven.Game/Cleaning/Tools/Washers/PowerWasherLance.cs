@@ -29,6 +29,7 @@ internal sealed class PowerWasherLance
     private float _maxWaterLevel = 3;
     private Routine? _cleaning;
     private Tween? _refill;
+    private Tween? _drain;
     private Action? _progressChanged;
     private PowerWasherStation? _myStation;
 
@@ -177,11 +178,20 @@ internal sealed class PowerWasherLance
 
     private void CleanBlood(Blot stain)
     {
+        // The last tick's water has drained by now; finishing its tween exactly lets the tick after the last find
+        // the tank dry, however the frames fell.
+        if (_drain is { IsPlaying: true } draining)
+            draining.Complete();
+        _drain = null;
         if (!stain.IsDestroyed && WaterLevel > 0)
         {
-            _refill?.Stop();
-            // Spent at once rather than over the tick, so that the tick after the last finds the tank dry.
-            SetLevel(MathF.Max(WaterLevel - WaterLevelReduction, 0));
+            _drain = Tween.Value(
+                this,
+                () => WaterLevel,
+                SetLevel,
+                MathF.Max(WaterLevel - WaterLevelReduction, 0),
+                TickInterval
+            );
             stain.CleanHit(_baseCleaningPower);
             return;
         }

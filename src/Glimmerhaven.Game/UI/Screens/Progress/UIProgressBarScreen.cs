@@ -45,7 +45,7 @@ internal sealed class UIProgressBarScreen : UIScreen
         _content.SetActive(true);
         (_timer, _isCompleting, Running.Value) = (0, false, this);
 
-        PlayerManager.InstanceIfAlive?.LockControlls(true);
+        // Only the aim and taps: what the bar is for holds the player's controls itself, and gives them back.
         InteractionSystem.InstanceIfAlive?.LockInput(true);
         GameManager.InstanceIfAlive?.MainUIManager.HideInteractionInfo();
 
@@ -77,7 +77,6 @@ internal sealed class UIProgressBarScreen : UIScreen
         if (!wasRunning)
             return;
 
-        PlayerManager.InstanceIfAlive?.LockControlls(false);
         InteractionSystem.InstanceIfAlive?.LockInput(false);
         for (int i = 0; i < _toHideWhileInProgress.Length; i++)
         {

@@ -81,6 +81,26 @@ public sealed class MopTests : WorldTest
     }
 
     [Fact]
+    public void A_second_start_in_mid_stroke_still_brings_the_mop_back_to_its_place_in_the_hand()
+    {
+        (Vector3 position, Quaternion rotation) = (_mop.Node.LocalPosition, _mop.Node.LocalRotation);
+        _mop.HandleInteractionOn(_stain);
+        RunSeconds(0.5f);
+        _mop.HandleInteractionOn(_stain);
+        RunSeconds(0.5f);
+
+        _mop.StopLongInteraction();
+        RunSeconds(1);
+        Assert.Equal(_hand, _mop.Node.Parent);
+        Near.Equal(position, _mop.Node.LocalPosition);
+        Near.Equal(rotation, _mop.Node.LocalRotation);
+        // One stroke loop, not two: the stain wears no further once the finger is off.
+        float health = _stain.Health;
+        RunSeconds(1);
+        Assert.Equal(health, _stain.Health);
+    }
+
+    [Fact]
     public void A_clean_stroke_a_smear_and_a_dip_each_sound_their_own_on_the_tool_channel()
     {
         AudioController audio = Spawn(GameAudio.NewController());

@@ -35,9 +35,12 @@ public sealed class PowerWasherLanceTests : WorldTest
         Assert.True(_lance._waterStreamParticles.IsActiveSelf);
         RunSeconds(0.1f);
         Assert.Equal(3, _lance.WaterLevel);
+        // Each tick's water drains over the tick, so the gauges go down smoothly.
         RunSeconds(0.2f);
-        Assert.Equal(2.85f, _lance.WaterLevel, 3);
+        Assert.InRange(_lance.WaterLevel, 2.851f, 2.999f);
         Assert.Equal(0.99f, stain.Health, 3);
+        RunSeconds(0.08f);
+        Assert.Equal(2.85f, _lance.WaterLevel, 2);
 
         // Twenty ticks in all: the next finds the tank dry, stops the jet and starts the refill.
         RunSeconds(6);

@@ -100,7 +100,11 @@ public sealed class PowerWasherStationTests : WorldTest
         // Asked again while the bar runs, nothing moves the station a second time.
         System.PerformAction(ActionType.CHANGE_WATER);
 
-        RunSeconds(station.ChangeWaterDuration + 0.6f);
+        // The bar is over, but the player stays put until the station is back in its place.
+        RunSeconds(station.ChangeWaterDuration - 0.4f + 0.15f);
+        Assert.False(UIProgressBarScreen.IsAnyInProgress);
+        Assert.True(ControlsLocked);
+        RunSeconds(0.45f);
         Assert.Equal(place, station.Node.Position);
         Assert.Equal(1, lance.WaterLevelNormalised, 3);
         Assert.False(ControlsLocked);
