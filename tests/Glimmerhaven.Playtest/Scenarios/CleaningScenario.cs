@@ -23,7 +23,7 @@ namespace Glimmerhaven.Playtest.Scenarios;
 internal sealed class CleaningScenario() : Scenario("cleaning")
 {
     /// <summary>Far enough from the hideout and the street that neither can be seen or walked into.</summary>
-    private static readonly Vector3 FlatOrigin = new(-120, 0, 0);
+    private static readonly Vector3 FlatOrigin = new(-250, 0, 0);
 
     /// <summary>On the living room's east wall, between the kitchen doorway and the bookcase.</summary>
     private static readonly Vector3 WallStain = new(5.9f, 1.05f, 2.75f);

@@ -23,10 +23,11 @@ internal static class HeldSponges
 
     private static AnimationClip Scrub { get; } =
         new AnimationClip("SpongeScrub", Seconds: Sponge.HitInterval, Loops: true)
+            // Reached in towards the middle of the view, where the aim is, and rubbed round in circles there.
             .Move("", phase => new Vector3(
-                0.06f * AnimationClip.Wave(phase),
-                -0.04f * MathF.Abs(AnimationClip.Wave(phase)),
-                0.08f
+                -0.2f + 0.08f * AnimationClip.Wave(phase),
+                0.15f - 0.05f * MathF.Abs(AnimationClip.Wave(phase)),
+                0.16f
             ))
             .Turn("", phase => new Vector3(20, 0, 12 * AnimationClip.Wave(phase)));
 
