@@ -1,34 +1,16 @@
-using Glimmerhaven.Content.Scenes;
-using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Tests.Game.Screens;
 
-public sealed class UIProgressBarScreenTests : WorldTest
+public sealed class UIProgressBarScreenTests : GameSceneTest
 {
     private readonly List<string> _events = [];
     private readonly List<float> _progress = [];
 
-    public UIProgressBarScreenTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-    }
-
-    private static bool IsLocked => PlayerManager.Instance.PlayerObject.inputLocked;
-
-    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
-
-    private UIProgressBarScreen Bar =>
-        World
-            .Scenes.Roots.Select(root => root.GetInChildren<UIProgressBarScreen>())
-            .OfType<UIProgressBarScreen>()
-            .Single();
+    private UIProgressBarScreen Bar => Find<UIProgressBarScreen>();
 
     private static bool IsShown => UIController.Instance.ActiveScreen == typeof(UIProgressBarScreen);
 
@@ -40,7 +22,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
 
         Start("first", 2);
         RunFrames();
-        Assert.True(IsLocked);
+        Assert.True(ControlsLocked);
         Assert.False(Hud.ActionsScreen.IsVisible());
 
         RunSeconds(2);
@@ -54,7 +36,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
         RunSeconds(0.5f);
         Assert.Equal(["first completed"], _events);
         Assert.False(IsShown);
-        Assert.False(IsLocked);
+        Assert.False(ControlsLocked);
         Assert.True(Hud.ActionsScreen.IsVisible());
     }
 
@@ -77,7 +59,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
         RunSeconds(2);
 
         Assert.Equal(["first interrupted"], _events);
-        Assert.False(IsLocked);
+        Assert.False(ControlsLocked);
         Assert.False(UIProgressBarScreen.IsAnyInProgress);
     }
 
