@@ -4,7 +4,6 @@ using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Waste;
-using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Content.Props.Cleaning;
 
@@ -66,12 +65,7 @@ internal static class BagTemplates
         Quaternion holdRotation
     )
     {
-        node.Layer = Layers.Aimable;
-        Node model = node.Child("Model");
-        model.Layer = Layers.Aimable;
-        model.Add(new MeshRenderer(look.Mesh) { IsStatic = false });
-        Bounds box = look.Colliders[0];
-        node.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        Node model = LooseLooks.Dress(node, look);
         node.Add(new RigidBody());
         return node.Add(
             new TrashBag

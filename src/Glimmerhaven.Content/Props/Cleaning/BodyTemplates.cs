@@ -1,7 +1,5 @@
-using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Waste;
-using Glimmerhaven.Game.Core;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props.Cleaning;
@@ -37,12 +35,7 @@ internal static class BodyTemplates
         {
             (Color shirt, Color trousers, Color hair) = Clothes[look];
             Prop person = Bodies.LyingPerson(shirt, trousers, hair, look);
-            node.Layer = Layers.Aimable;
-            Node model = node.Child("Model");
-            model.Layer = Layers.Aimable;
-            model.Add(new MeshRenderer(person.Mesh) { IsStatic = false });
-            Bounds box = person.Colliders[0];
-            node.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+            Node model = LooseLooks.Dress(node, person);
             return node.Add(
                 new Corpse
                 {

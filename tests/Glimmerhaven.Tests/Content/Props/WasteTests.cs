@@ -4,12 +4,9 @@ using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Outdoors;
-using Glimmerhaven.Content.Scenes;
-using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
-using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.UI.Hud.Tools;
 using Glimmerhaven.Game.UI.Screens;
@@ -21,34 +18,16 @@ namespace Glimmerhaven.Tests.Content.Props;
 /// Rubbish, bags, bodies and the car's boot as the game wires them, played in the hideout's living room with nothing
 /// in the way to the east.
 /// </summary>
-public sealed class WasteTests : WorldTest
+public sealed class WasteTests : GameSceneTest
 {
-    private static readonly Vector3 Standing = new(5, 0, 3.5f);
-
-    public WasteTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(Standing, Quaternion.Yaw(90));
-        RunFrames();
-        PlayerManager.Instance.PlayerObject.CameraTransform.LocalRotation = Quaternion.Identity;
-        RunFrames();
-    }
-
-    private static InteractionSystem System => InteractionSystem.Instance;
+    public WasteTests() => StandInTheLivingRoom();
 
     /// <summary>Just below the line of sight, as rubbish on the floor is seen from above.</summary>
     private static Vector3 InReach => Eyes + Vector3.Right * 1.5f + Vector3.Down * 0.06f;
 
-    private static Vector3 Eyes => PlayerManager.Instance.PlayerObject.CameraTransform.Position;
-
     /// <summary>What the tool panel says beside the tool's name.</summary>
     private string? PanelNote =>
-        World.Scenes.Roots.SelectMany(root => root.GetAllInChildren<UIActionPanel>()).Single()._progressCompletedText
-            is { Node.IsActive: true } note
-            ? note.Text
-            : null;
+        Find<UIActionPanel>()._progressCompletedText is { Node.IsActive: true } note ? note.Text : null;
 
     [Fact]
     public void Rubbish_fills_the_bag_until_it_is_tied_then_carried_by_hand_into_the_boot()
@@ -238,16 +217,5 @@ public sealed class WasteTests : WorldTest
         return car;
     }
 
-    private IEnumerable<TrashBag> Bags() =>
-        World.Scenes.Roots.SelectMany(root => root.Tree()).Select(node => node.Get<TrashBag>()).OfType<TrashBag>();
-
-    private static bool LoopPlaying() =>
-        AudioController.Instance.Node.GetAllInChildren<AudioSource>().Any(source => source.Loop && source.IsPlaying);
-
-    private void Tap()
-    {
-        World.Input.Pointer.PressAtCrosshair();
-        World.Input.Pointer.ReleaseAtCrosshair();
-        RunFrames(3);
-    }
+    private IEnumerable<TrashBag> Bags() => FindAll<TrashBag>();
 }

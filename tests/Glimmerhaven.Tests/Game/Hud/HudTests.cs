@@ -1,4 +1,3 @@
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Input;
@@ -7,30 +6,14 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Services.Gdpr;
-using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
 
 namespace Glimmerhaven.Tests.Game.Hud;
 
-public sealed class HudTests : WorldTest
+public sealed class HudTests : GameSceneTest
 {
-    private readonly Desk _desk;
-
     public HudTests()
-    {
-        World.Screen.Resize(1280, 720);
-        _desk = new Desk(World);
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        for (int frame = 0; !World.Scenes.IsLoaded(GameScene.Name); frame++)
-        {
-            Assert.True(frame < 600, "The game never loaded.");
-            RunFrames();
-        }
-        RunFrames(2);
-    }
-
-    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
+        : base(atDesk: true) { }
 
     private static ControlsTutorialScreen Tutorial => Hud.ControlsTutorialScreen;
 
@@ -48,7 +31,7 @@ public sealed class HudTests : WorldTest
         // Looking on and on must not hold the next step back.
         for (float looked = 0; looked < 1.1f; looked += FrameTime)
         {
-            _desk.MoveMouseBy(new Vector2(20, 0));
+            Desk.MoveMouseBy(new Vector2(20, 0));
             RunFrames();
         }
         Assert.True(Tutorial.State == ControlsTutorialState.MOVE && Tutorial.MoveScreen.IsActive);
@@ -85,12 +68,12 @@ public sealed class HudTests : WorldTest
     public void The_instructions_follow_the_controls_in_use()
     {
         AnswerTheConsentScreen();
-        _desk.Touch(0, new Vector2(1000, 300));
+        Desk.Touch(0, new Vector2(1000, 300));
         RunFrames();
         Assert.True(IsShown(Tutorial.DragScreen, "By touch") && !IsShown(Tutorial.DragScreen, "At the desk"));
 
-        _desk.EndTouch(0);
-        _desk.MoveMouseTo(new Vector2(640, 360));
+        Desk.EndTouch(0);
+        Desk.MoveMouseTo(new Vector2(640, 360));
         RunFrames();
         Assert.True(IsShown(Tutorial.DragScreen, "At the desk"));
     }
@@ -151,22 +134,15 @@ public sealed class HudTests : WorldTest
         World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name).Require<Element>();
 
     /// <summary>What the consent screen does once the player has answered all its questions.</summary>
-    private GDPRMain Consent =>
-        World
-            .Scenes.Roots.SelectMany(root => root.Tree())
-            .Select(node => node.Get<GDPRMain>())
-            .OfType<GDPRMain>()
-            .Single();
-
-    private void AnswerTheConsentScreen() => Consent.HandleConsents(analytics: true, advertisement: true, adult: true);
+    private GDPRMain Consent => Find<GDPRMain>();
 
     private static bool IsShown(Node step, string instruction) => step.Find(instruction) is { IsActive: true };
 
     private void Hold(Key key, float seconds)
     {
-        _desk.PressKey(key);
+        Desk.PressKey(key);
         RunSeconds(seconds);
-        _desk.ReleaseKey(key);
+        Desk.ReleaseKey(key);
         RunFrames();
     }
 }

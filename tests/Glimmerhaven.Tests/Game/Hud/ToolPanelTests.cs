@@ -1,39 +1,18 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface;
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Desktop.Controls;
-using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
-using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud.Tools;
 
 namespace Glimmerhaven.Tests.Game.Hud;
 
 /// <summary>The tool panel at the desk: the slots and their number keys, and the fill of the tool in hand.</summary>
-public sealed class ToolPanelTests : WorldTest
+public sealed class ToolPanelTests : GameSceneTest
 {
-    private readonly Desk _desk;
-
     public ToolPanelTests()
-    {
-        World.Screen.Resize(1280, 720);
-        _desk = new Desk(World);
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        for (int frame = 0; !World.Scenes.IsLoaded(GameScene.Name); frame++)
-        {
-            Assert.True(frame < 600, "The game never loaded.");
-            RunFrames();
-        }
-        RunFrames(2);
-        Find<GDPRMain>().HandleConsents(analytics: true, advertisement: true, adult: true);
-        RunSeconds(0.5f);
-        GameManager.Instance.MainUIManager.ControlsTutorialScreen.Hide();
-        RunSeconds(0.5f);
-    }
+        : base(atDesk: true) => SkipTheIntroduction();
 
     private static ToolSlots Slots => ToolSlots.Current;
 
@@ -114,9 +93,9 @@ public sealed class ToolPanelTests : WorldTest
                 ]
         )
         {
-            _desk.PressKey(key);
+            Desk.PressKey(key);
             RunFrames();
-            _desk.ReleaseKey(key);
+            Desk.ReleaseKey(key);
             RunFrames();
             Assert.Same(slot, Manager.GetSelectedAction());
         }
@@ -127,13 +106,9 @@ public sealed class ToolPanelTests : WorldTest
 
     private void Press(Key key)
     {
-        _desk.PressKey(key);
+        Desk.PressKey(key);
         RunFrames();
-        _desk.ReleaseKey(key);
+        Desk.ReleaseKey(key);
         RunSeconds(0.3f);
     }
-
-    private T Find<T>()
-        where T : Component =>
-        World.Scenes.Roots.SelectMany(root => root.Tree()).Select(node => node.Get<T>()).OfType<T>().First();
 }

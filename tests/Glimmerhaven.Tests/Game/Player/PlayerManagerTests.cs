@@ -1,22 +1,10 @@
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Game.Core.Player;
-using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Tests.Game.Player;
 
-public sealed class PlayerManagerTests : WorldTest
+public sealed class PlayerManagerTests : GameSceneTest
 {
-    public PlayerManagerTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-    }
-
     private static PlayerManager Player => PlayerManager.Instance;
-
-    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
 
     [Fact]
     public void Locking_the_controls_hides_the_on_screen_controls_and_unlocking_brings_both_back()

@@ -1,36 +1,16 @@
-using Glimmerhaven.Content.Scenes;
-using Glimmerhaven.Game.Cleaning.Interaction;
-using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Tests.Game.Screens;
 
-public sealed class UIProgressBarScreenTests : WorldTest
+public sealed class UIProgressBarScreenTests : GameSceneTest
 {
     private readonly List<string> _events = [];
     private readonly List<float> _progress = [];
 
-    public UIProgressBarScreenTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-    }
-
-    /// <summary>The bar takes the aim and taps; the player's walking is left to what the bar is for.</summary>
-    private static bool IsLocked => InteractionSystem.Instance.IsInputLocked;
-
-    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
-
-    private UIProgressBarScreen Bar =>
-        World
-            .Scenes.Roots.Select(root => root.GetInChildren<UIProgressBarScreen>())
-            .OfType<UIProgressBarScreen>()
-            .Single();
+    private UIProgressBarScreen Bar => Find<UIProgressBarScreen>();
 
     private static bool IsShown => UIController.Instance.ActiveScreen == typeof(UIProgressBarScreen);
 
@@ -42,8 +22,9 @@ public sealed class UIProgressBarScreenTests : WorldTest
 
         Start("first", 2);
         RunFrames();
-        Assert.True(IsLocked);
-        Assert.False(PlayerManager.Instance.PlayerObject.inputLocked);
+        // The bar takes the aim and taps; walking is left to what the bar is for.
+        Assert.True(System.IsInputLocked);
+        Assert.False(ControlsLocked);
         Assert.False(Hud.ActionsScreen.IsVisible());
 
         RunSeconds(2);
@@ -57,7 +38,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
         RunSeconds(0.5f);
         Assert.Equal(["first completed"], _events);
         Assert.False(IsShown);
-        Assert.False(IsLocked);
+        Assert.False(System.IsInputLocked);
         Assert.True(Hud.ActionsScreen.IsVisible());
     }
 
@@ -80,7 +61,7 @@ public sealed class UIProgressBarScreenTests : WorldTest
         RunSeconds(2);
 
         Assert.Equal(["first interrupted"], _events);
-        Assert.False(IsLocked);
+        Assert.False(System.IsInputLocked);
         Assert.False(UIProgressBarScreen.IsAnyInProgress);
     }
 

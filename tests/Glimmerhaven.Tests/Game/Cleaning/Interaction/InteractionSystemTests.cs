@@ -1,37 +1,15 @@
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
-using Glimmerhaven.Game.Core;
-using Glimmerhaven.Game.Core.Player;
-using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Controls;
-using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
 
 /// <summary>The aim, the tap and the hand, in the hideout's living room with nothing in the way to the east.</summary>
-public sealed class InteractionSystemTests : WorldTest
+public sealed class InteractionSystemTests : GameSceneTest
 {
-    private static readonly Vector3 Standing = new(5, 0, 3.5f);
-
-    public InteractionSystemTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(Standing, Quaternion.Yaw(90));
-        RunFrames();
-        PlayerManager.Instance.PlayerObject.CameraTransform.LocalRotation = Quaternion.Identity;
-        RunFrames();
-    }
-
-    private static InteractionSystem System => InteractionSystem.Instance;
-
-    private static MainUIManager Hud => GameManager.Instance.MainUIManager;
-
-    private static Vector3 Eyes => PlayerManager.Instance.PlayerObject.CameraTransform.Position;
+    public InteractionSystemTests() => StandInTheLivingRoom();
 
     [Fact]
     public void An_object_in_reach_is_outlined_with_its_hint_and_stays_aimed_when_the_player_steps_back()
@@ -236,27 +214,7 @@ public sealed class InteractionSystemTests : WorldTest
         Near.Equal(Quaternion.Yaw(280), piece.Node.Rotation);
     }
 
-    private static Node Hand => PlayerManager.Instance.PlayerObject.CameraTransform.Find("Hand")!;
-
-    private void Tap()
-    {
-        World.Input.Pointer.PressAtCrosshair();
-        World.Input.Pointer.ReleaseAtCrosshair();
-        RunFrames(3);
-    }
-
-    /// <summary>A small box, hanging in the air in front of the eyes at a distance.</summary>
-    private static T Place<T>(T thing, float distance, bool withBody = false)
-        where T : Interactable
-    {
-        Node node = new(typeof(T).Name) { Layer = Layers.Aimable, Position = Eyes + Vector3.Right * distance };
-        node.Add(new BoxCollider { Size = new Vector3(0.3f) });
-        if (withBody)
-            node.Add(new RigidBody { IsKinematic = true, HasGravity = false });
-        node.Add(thing);
-        thing.ToOutline = node;
-        return thing;
-    }
+    private static Node Hand => Camera.Find("Hand")!;
 
     private sealed class Use : Interactable
     {

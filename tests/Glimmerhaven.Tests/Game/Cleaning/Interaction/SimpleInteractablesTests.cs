@@ -1,4 +1,3 @@
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
@@ -12,22 +11,9 @@ using Glimmerhaven.Game.UI.Screens.Messages;
 namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
 
 /// <summary>The small pieces that tie a place to the rest of the game, in the hideout's living room.</summary>
-public sealed class SimpleInteractablesTests : WorldTest
+public sealed class SimpleInteractablesTests : GameSceneTest
 {
-    private static readonly Vector3 Standing = new(5, 0, 3.5f);
-
-    public SimpleInteractablesTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(Standing, Quaternion.Yaw(90));
-        RunFrames();
-        PlayerManager.Instance.PlayerObject.CameraTransform.LocalRotation = Quaternion.Identity;
-        RunFrames();
-    }
-
-    private static Vector3 Eyes => PlayerManager.Instance.PlayerObject.CameraTransform.Position;
+    public SimpleInteractablesTests() => StandInTheLivingRoom();
 
     private static Label AlternativeMessage =>
         GameManager.Instance.MainUIManager.TimedMessageScreen._alternativeMessageText;
@@ -75,12 +61,7 @@ public sealed class SimpleInteractablesTests : WorldTest
         Assert.Equal(typeof(UIMessageDisplayScreen), UIController.Instance.ActiveScreen);
         Assert.Equal(["shown"], heard);
 
-        World
-            .Scenes.Roots.SelectMany(root => root.Tree())
-            .Select(node => node.Get<UIMessageDisplayScreen>())
-            .OfType<UIMessageDisplayScreen>()
-            .Single()
-            .OnOkClicked();
+        Find<UIMessageDisplayScreen>().OnOkClicked();
         Assert.Equal(["shown", "ok"], heard);
     }
 
@@ -150,22 +131,5 @@ public sealed class SimpleInteractablesTests : WorldTest
             }
         );
         return node.Add(zone);
-    }
-
-    private void Tap()
-    {
-        World.Input.Pointer.PressAtCrosshair();
-        World.Input.Pointer.ReleaseAtCrosshair();
-        RunFrames(3);
-    }
-
-    private static T Place<T>(T thing)
-        where T : Interactable
-    {
-        Node node = new(typeof(T).Name) { Layer = Layers.Aimable, Position = Eyes + Vector3.Right * 2 };
-        node.Add(new BoxCollider { Size = new Vector3(0.3f) });
-        node.Add(thing);
-        thing.ToOutline = node;
-        return thing;
     }
 }

@@ -1,41 +1,24 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Tools.Washers;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
-using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
 
 /// <summary>The washer's station in the hideout's living room, put down from its slot with the floor ahead clear.</summary>
-public sealed class PowerWasherStationTests : WorldTest
+public sealed class PowerWasherStationTests : GameSceneTest
 {
-    private static readonly Vector3 Standing = new(5, 0, 3.5f);
-
-    public PowerWasherStationTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(Standing, Quaternion.Yaw(90));
-        RunFrames();
-        PlayerManager.Instance.PlayerObject.CameraTransform.LocalRotation = Quaternion.Euler(45, 0, 0);
-        RunFrames();
-    }
-
-    private static InteractionSystem System => InteractionSystem.Instance;
+    public PowerWasherStationTests() => StandInTheLivingRoom(lookingDown: 45);
 
     private static bool Sounding(string sound) =>
         AudioController.Instance.GetChannel(ChannelNames.Tool)!.IsPlayingSound(sound);
-
-    private static bool ControlsLocked => PlayerManager.Instance.PlayerObject.inputLocked;
 
     public static TheoryData<float, float, float> Gauges =>
         new()

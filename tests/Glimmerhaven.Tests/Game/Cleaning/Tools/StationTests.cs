@@ -1,27 +1,14 @@
 using Glimmerhaven.Content.Catalogues;
-using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core;
-using Glimmerhaven.Game.Core.Player;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
 
 /// <summary>Carrying the bucket and the washer's station from their slots in the hideout's living room.</summary>
-public sealed class StationTests : WorldTest
+public sealed class StationTests : GameSceneTest
 {
-    public StationTests()
-    {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(5, 0, 3.5f), Quaternion.Yaw(90));
-        RunFrames(2);
-    }
-
-    private static InteractionSystem System => InteractionSystem.Instance;
-
-    private static Node Camera => PlayerManager.Instance.PlayerObject.CameraTransform;
+    public StationTests() => StandInTheLivingRoom();
 
     public static TheoryData<string> Slots => ["04Bucket", "06Washer"];
 

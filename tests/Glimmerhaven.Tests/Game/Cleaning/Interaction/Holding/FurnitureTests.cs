@@ -1,7 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit;
-using Glimmerhaven.Content.Scenes;
-using Glimmerhaven.Engine.Graphics;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -14,9 +12,8 @@ using Glimmerhaven.Game.Store;
 namespace Glimmerhaven.Tests.Game.Cleaning.Interaction.Holding;
 
 /// <summary>Carrying a piece of furniture about the hideout's living room, which has walls all round.</summary>
-public sealed class FurnitureTests : WorldTest
+public sealed class FurnitureTests : GameSceneTest
 {
-    private static readonly Vector3 Standing = new(5, 0, 3.5f);
     private static readonly Material Own = new("Own");
 
     private readonly FurnitureManager _manager;
@@ -25,11 +22,7 @@ public sealed class FurnitureTests : WorldTest
 
     public FurnitureTests()
     {
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        RunFrames(2);
-        PlayerManager.Instance.MoveAndRotatePlayer(Standing, Quaternion.Yaw(90));
-        RunFrames();
+        StandInTheLivingRoom();
         Node body = PlayerManager.Instance.PlayerObject.Node;
         _manager = Spawn(new FurnitureManager { _carryReference = body.Child("Carry point", Vector3.Up * 0.885f) });
         _manager.OnNewFurniturePlaced.Add((piece, isNew) => _placed.Add((piece, isNew)));
@@ -41,8 +34,6 @@ public sealed class FurnitureTests : WorldTest
         _piece = node.Add(new Furniture { ToOutline = node, RotateActions = [Action(ActionType.ROTATE_LEFT)] });
         RunFrames();
     }
-
-    private static InteractionSystem System => InteractionSystem.Instance;
 
     /// <summary>A metre ahead of the player's body, on the floor.</summary>
     private static Vector3 AheadOfPlayer =>
