@@ -206,7 +206,10 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
             if (index == 0)
                 game.Shot("rubbish-aimed");
             game.ClickInPlay();
-            game.Wait(1);
+            game.Wait(0.6f);
+            if (index == 0)
+                game.Shot("collecting");
+            game.Wait(0.4f);
             using var _ = game.Reporting(() => $"the piece {piece.Node.Name} lay at {piece.Node.Position}");
             game.Expect(piece.IsDestroyed);
             game.LookLevel();

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Engine.Animation;
+using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Waste;
 
@@ -14,6 +15,8 @@ internal static class HeldCollectors
 
     /// <summary>The moment of a grab at which the piece is counted into the bag.</summary>
     private const float GrabPhase = 0.7f;
+
+    private const string Dust = "Dust";
 
     private static AnimationClip Still { get; } = new("CollectorStill", Seconds: 1, Loops: true);
 
@@ -31,6 +34,22 @@ internal static class HeldCollectors
         {
             Node model = HeldTools.PlaceInHand(node, tool);
             Node rim = model.Find(ToolPiece.BagRim)!;
+            // A puff of dust from the bag's mouth as each piece drops in.
+            rim.Child(Dust)
+                .Add(
+                    new ParticleEmitter
+                    {
+                        Burst = 14,
+                        ConeDegrees = 70,
+                        Speed = 0.35f,
+                        Gravity = -0.2f,
+                        Lifetime = 0.5f,
+                        Size = 0.045f,
+                        Growth = 2.2f,
+                        Radius = 0.05f,
+                        StartColor = new Color(0.62f, 0.56f, 0.48f, 0.8f),
+                    }
+                );
             return node.Add(
                 new TrashCollector
                 {
@@ -54,5 +73,8 @@ internal static class HeldCollectors
             .Turn("", (0, Vector3.Zero), (0.35f, new Vector3(-10, swing, 0)), (1, Vector3.Zero))
             .Event<TrashCollector>(0.3f, collector => collector.TrashPickUp())
             .Event<TrashCollector>(GrabPhase, collector => collector.OnAnimationGrab())
+            .Event<Animator>(GrabPhase, animator =>
+                animator.Node.Find(ToolPiece.BagRim)?.Find(Dust)?.Get<ParticleEmitter>()?.Play()
+            )
             .Event<TrashCollector>(1, collector => collector.AnimationHasEnded());
 }
