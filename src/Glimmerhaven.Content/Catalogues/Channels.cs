@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Core.Events;
+using Glimmerhaven.Game.Missions.Objectives;
 
 namespace Glimmerhaven.Content.Catalogues;
 
@@ -14,4 +15,12 @@ internal sealed class Channels : PerWorld<Channels>
     public FloatEventChannelSO MopDirtied { get; } = new(nameof(MopDirtied));
 
     public StringEventChannelSO ToolProgressText { get; } = new(nameof(ToolProgressText));
+
+    public VoidEventChannelSO NewCarSelected { get; } = new(nameof(NewCarSelected));
+
+    public StringEventChannelSO QuestName { get; } = new(nameof(QuestName));
+
+    public PlayerObjectiveEventChannelSO Objectives { get; } = new(nameof(Objectives));
+
+    public FloatEventChannelSO LevelTimer { get; } = new(nameof(LevelTimer));
 }

@@ -20,6 +20,7 @@ internal sealed partial class GameScene
             PhotoModeScreen.Build(screens),
             SleepScreen.Build(screens),
             MessageBoxScreen.Build(screens),
+            .. MissionScreens.Build(screens),
         ];
         screens.Node.Add(
             new UIController { _screensArray = [.. all.Select(screen => new UIScreenReference { uiScreen = screen })] }

@@ -15,7 +15,21 @@ public sealed class Stage
     public MainLight? MainLight => MainLights.Count > 0 ? MainLights[^1] : null;
 
     /// <summary>0 draws the world at a lower resolution; 1 draws it in full. The interface is always sharp.</summary>
-    public int QualityLevel { get; set; } = 1;
+    public int QualityLevel
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            int previous = field;
+            field = value;
+            QualityLevelChanged.Raise(previous, value);
+        }
+    } = 1;
+
+    /// <summary>Raised with the previous and the new level whenever the quality level changes.</summary>
+    public Signal<int, int> QualityLevelChanged { get; } = new();
 
     public List<Renderer> Renderers { get; } = [];
 

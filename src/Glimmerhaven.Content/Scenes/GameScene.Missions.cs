@@ -1,0 +1,37 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Missions;
+using Glimmerhaven.Game.Missions.Cars;
+using Glimmerhaven.Game.Missions.Quests;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    /// <summary>Far enough from the hideout and the street that a mission's place can be neither seen nor walked into.</summary>
+    private static readonly Vector3 LevelsOrigin = new(-250, 0, 0);
+
+    private void AddMissions()
+    {
+        Channels channels = Channels.Current;
+        AddManager(
+            new CarController
+            {
+                _cars = Garage.Current.All,
+                _initialCar = Garage.Current.RustyHatchback,
+                _newCarSelectedEvent = channels.NewCarSelected,
+            }
+        );
+        (Quest[] quests, _) = Campaign.Build(root.Child("Quests"), Home.Start);
+        AddManager(
+            new QuestManager
+            {
+                _levelHolder = root.Child("Levels", LevelsOrigin),
+                _quests = quests,
+                _questNameEvent = channels.QuestName,
+                _objectiveEvent = channels.Objectives,
+                _levelTimerEventChannel = channels.LevelTimer,
+                _newCarSelectedEvent = channels.NewCarSelected,
+            }
+        );
+    }
+}

@@ -1,0 +1,89 @@
+using Glimmerhaven.Game.Missions.Cars;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
+
+namespace Glimmerhaven.Game.Missions.Quests;
+
+// The countdown of a timed mission, which waits for its starting value from the title card or a restore.
+internal sealed partial class QuestManager
+{
+    /// <summary>Below this many seconds left, more time is offered once.</summary>
+    internal float _showExtendTimeValueAt = 10;
+
+    private float _currentQuestTimer;
+    private float _currentHighestTimerCarBonus;
+    private bool _timerSetUp;
+    private bool _extendTimeLimitSkipped;
+    private bool _timerPaused;
+
+    private static float SelectedCarBonus =>
+        CarController.InstanceIfAlive?.GetSelectedCar()?.MissionExtraTimeSeconds ?? 0;
+
+    /// <summary>Shows the countdown and, unless a restore has set the time, starts it from the full time.</summary>
+    public void StartCurrentQuestTimer()
+    {
+        UIController.Instance.ShowUIScreen(typeof(UITimeLimitScreen), false, null, true);
+        if (_timerSetUp || _currentQuest is null)
+            return;
+        float bonus = SelectedCarBonus;
+        _currentQuestTimer = _currentQuest.TimeLimit + bonus;
+        _timerSetUp = true;
+        _extendTimeLimitSkipped = false;
+        _currentHighestTimerCarBonus = bonus;
+        _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
+    }
+
+    public void RestartCurrentQuestTimer()
+    {
+        float bonus = SelectedCarBonus;
+        _currentQuestTimer = (_currentQuest?.TimeLimit ?? 0) + bonus;
+        _currentHighestTimerCarBonus = bonus;
+        _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
+    }
+
+    public void PauseTimer(bool pause) => _timerPaused = pause;
+
+    public float GetCurrentTimerValue() => _currentQuestTimer;
+
+    /// <summary>
+    /// Sets the seconds left. At or below the threshold no offer follows; above it, the next drop below offers again.
+    /// </summary>
+    public void SetCurrentTimerValue(float timerValue)
+    {
+        _timerSetUp = true;
+        _extendTimeLimitSkipped = timerValue <= _showExtendTimeValueAt;
+        _currentQuestTimer = timerValue;
+        _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_currentQuest is not { TimeLimit: > 0 } || !_timerSetUp || _timerPaused)
+            return;
+        _currentQuestTimer -= Clock.Delta;
+        if (_currentQuestTimer < _showExtendTimeValueAt && !_extendTimeLimitSkipped)
+        {
+            _extendTimeLimitSkipped = true;
+            UIController.Instance.ShowUIScreen(typeof(UIExtendTimeLimitScreen), false, null, true);
+        }
+        if (_currentQuestTimer < 0)
+        {
+            _currentQuestTimer = 0;
+            OnTimerRunOut();
+        }
+        _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
+    }
+
+    private void OnTimerRunOut()
+    {
+        if (_currentQuest is null)
+            return;
+        UIController.Instance.ShowUIScreen(
+            typeof(UIMissionFailedScreen),
+            true,
+            new QuestParameter(_currentQuest),
+            true
+        );
+        EndQuest(false);
+    }
+}

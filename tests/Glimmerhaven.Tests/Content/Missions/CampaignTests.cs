@@ -1,0 +1,107 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
+
+namespace Glimmerhaven.Tests.Content.Missions;
+
+/// <summary>The game's missions as the game scene wires them, paid and saved as the player plays them.</summary>
+public sealed class CampaignTests : GameSceneTest
+{
+    public CampaignTests() => SkipTheIntroduction();
+
+    private static QuestManager Manager => QuestManager.Instance;
+
+    private static Quest Lawyer => Manager.GetQuests().Single(quest => quest.ID == "TalkToLawyerQuest");
+
+    private static Quest Flat => Manager.GetQuests().Single(quest => quest.ID == "QuietFlatQuest");
+
+    private static (float Dollars, int Stars, int Level, int Xp) Earned =>
+        (
+            DataSaver.Instance.GetDollars(),
+            DataSaver.Instance.GetPremium(),
+            PlayerStatsController.Instance.Level,
+            PlayerStatsController.Instance.XP
+        );
+
+    [Fact]
+    public void The_first_mission_pays_and_opens_the_next_at_once_and_all_of_it_is_on_disk_in_the_same_frame()
+    {
+        var before = Earned;
+        (int collected, int finished) = (0, 0);
+        Lawyer._onRewardCollected.Add(() => collected++);
+        Lawyer._onFinish.Add(() => finished++);
+        Assert.False(Flat.ShowOnMap);
+
+        Manager.StartQuest(Lawyer);
+        foreach (var step in Lawyer._missionObjectives)
+            step.HandleDone();
+        Assert.Equal((1, 0), (collected, finished));
+        Assert.Null(Manager.GetCurrentQuest());
+        LoadTheGameAgain();
+
+        Assert.Equal((before.Dollars + 50, before.Stars + 2, before.Level, before.Xp + 30), Earned);
+        Assert.Equal((false, true), (Lawyer.ShowOnMap, Flat.ShowOnMap));
+        Assert.Equal(1, Manager.CompletedQuestsCounter);
+    }
+
+    [Fact]
+    public void The_handlers_of_a_completion_without_results_run_once_and_the_finish_follows_the_delay()
+    {
+        (int collected, int finished) = (0, 0);
+        Lawyer._onRewardCollected.Add(() => collected++);
+        Lawyer._onFinish.Add(() => finished++);
+
+        Manager.StartQuest(Lawyer);
+        Lawyer.ForceCompleteQuest();
+        RunSeconds(0.9f);
+        Assert.Equal((1, 0), (collected, finished));
+        RunSeconds(0.2f);
+        Assert.Equal((1, 1), (collected, finished));
+        RunSeconds(2);
+        Assert.Equal((1, 1), (collected, finished));
+    }
+
+    [Fact]
+    public void The_flat_is_played_away_from_home_and_its_pay_survives_the_results_screen_closed_or_pressed_twice()
+    {
+        var before = Earned;
+        Manager.StartQuest(Flat);
+        Assert.Equal(typeof(UIMissionStartScreen), UIController.Instance.ActiveScreen);
+        RunSeconds(1.2f);
+        Node start = Manager.CurrentLevelInstance!.PlayerSpawnPosition;
+        Near.Equal(start.Position, PlayerManager.Instance.GetCharacterPosition(), tolerance: 0.1f);
+        Assert.Contains(Manager.CurrentLevelInstance.GetLayer("Trash")!.Children, rubbish =>
+            rubbish.Name == "Rubbish 1"
+        );
+
+        Flat.ForceCompleteQuest();
+        var paid = Earned;
+        Assert.Equal(typeof(UIMissionEndScreen), UIController.Instance.ActiveScreen);
+        Flat.OnQuestSuccessfullyFinished();
+        Flat.OnQuestSuccessfullyFinished();
+        RunSeconds(0.5f);
+
+        Assert.Equal(paid, Earned);
+        Assert.True(paid.Dollars >= before.Dollars + 150);
+        Assert.Null(Manager.CurrentLevelInstance);
+        Assert.True(Vector3.Distance(PlayerManager.Instance.GetCharacterPosition(), start.Position) > 100);
+        LoadTheGameAgain();
+        Assert.Equal(paid, Earned);
+    }
+
+    /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>
+    private void LoadTheGameAgain()
+    {
+        Restart();
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        for (int frame = 0; frame < 100 && DataSaver.InstanceIfAlive?.IsDataLoaded() != true; frame++)
+            RunFrames();
+        RunFrames(2);
+    }
+}
