@@ -129,6 +129,30 @@ public sealed class LevelTests : MissionTest
         }
     }
 
+    [Fact]
+    public void A_change_of_quality_switches_the_stain_layers_off_for_a_frame_and_no_other()
+    {
+        Level level = LevelOf(("Blood", 0), (Level.TrashLayer, 1)).Instantiate();
+        Glimmerhaven.Content.Props.Stains.Stains.Floor.Instantiate(level.GetLayer("Blood")!);
+        RunFrames();
+
+        World.Stage.QualityLevel = 0;
+        RunFrames();
+        Assert.Equal(
+            (false, true),
+            (level.GetLayer("Blood")!.IsActiveSelf, level.GetLayer(Level.TrashLayer)!.IsActiveSelf)
+        );
+        RunFrames();
+        Assert.True(level.GetLayer("Blood")!.IsActiveSelf);
+        Assert.Contains("Reseting layer Blood:[Blood]", Logged.Messages);
+
+        level.Node.Destroy();
+        RunFrames();
+        World.Stage.QualityLevel = 1;
+        RunFrames(2);
+        Assert.Equal(0, World.Stage.QualityLevelChanged.ListenerCount);
+    }
+
     /// <summary>A level with two pieces of rubbish and two bodies.</summary>
     private (Level Level, Node Trash) Messy()
     {
