@@ -1,5 +1,7 @@
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -21,21 +23,23 @@ internal static class Campaign
     );
 
     /// <summary>Builds every quest under the root; <paramref name="home"/> is where the player is brought back to.</summary>
-    public static (Quest[] Quests, Introduction Introduction) Build(Node root, Node home)
+    public static (Quest[] Quests, Introduction Introduction) Build(Node root, HideoutSpots home)
     {
-        Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"));
+        Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"), home);
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
         Quest[] quests = [introduction.Quest, flat];
         Opens(introduction.Quest, flat);
-        BringsHome(flat, home);
+        BringsHome(flat, home.Start);
         return (quests, introduction);
     }
 
-    private static Introduction TalkToLawyer(Node node)
+    private static Introduction TalkToLawyer(Node node, HideoutSpots home)
     {
         ManualObjective lawyer = Step(node, "Talk to the lawyer", "OBJ_TALK_TO_LAWYER", 0);
         ManualObjective computer = Step(node, "Walk to the computer", "OBJ_WALK_TO_COMPUTER", 1);
+        computer.Node.Add(new ObjectiveArrow { _arrowAnchor = home.Computer, _arrowOffset = Vector3.Up * 0.7f });
         ManualObjective car = Step(node, "Walk to the car", "OBJ_WALK_TO_CAR", 2);
+        car.Node.Add(new ObjectiveArrow { _arrowAnchor = home.Car, _arrowOffset = Vector3.Up * 2.1f });
         Quest quest = node.Add(
             new Quest
             {

@@ -1,5 +1,7 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
+using Glimmerhaven.Content.Props;
+using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Quests;
 
@@ -21,7 +23,17 @@ internal sealed partial class GameScene
                 _newCarSelectedEvent = channels.NewCarSelected,
             }
         );
-        (Quest[] quests, _) = Campaign.Build(root.Child("Quests"), Home.Start);
+        QuestArrowType[] arrows = [QuestArrowType.Standard, QuestArrowType.ToolLayer, QuestArrowType.PhotoTarget];
+        AddManager(
+            new QuestArrowManager
+            {
+                _questArrowPrefabsPrecursors =
+                [
+                    .. arrows.Select(type => new QuestArrowPrefabElement(type, Markers.QuestArrow)),
+                ],
+            }
+        );
+        (Quest[] quests, _) = Campaign.Build(root.Child("Quests"), Home);
         AddManager(
             new QuestManager
             {

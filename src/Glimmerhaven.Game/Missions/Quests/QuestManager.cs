@@ -2,6 +2,7 @@ using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Events;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
@@ -70,6 +71,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         _timerPaused = false;
         GameManager.InstanceIfAlive?.MainUIManager.HideSideBarMessage();
         ToolActionManager.InstanceIfAlive?.HideAllTools();
+        QuestArrowManager.InstanceIfAlive?.ClearAllArrows();
         UpdateQuest("");
         quest.RestartObjectives();
         DestroyLevelHolderChildren();
