@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Town;
 
 namespace Glimmerhaven.Content.Places;
@@ -12,6 +13,7 @@ internal static class Atlas
         {
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
+            ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
         };
 
     private static void Home(Node root)

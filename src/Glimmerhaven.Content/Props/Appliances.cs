@@ -119,6 +119,35 @@ internal static class Appliances
         return m.ToBoxedProp();
     }
 
+    /// <summary>A cooler that stands under a window with its back to the wall, louvred at the top.</summary>
+    public static Prop AirConditioner(Color enamel)
+    {
+        Model m = new("Air conditioner");
+        m.Box(0.78, 0.46, 0.28, enamel, 0.03).On(0, 0, 0);
+        m.Slab(0.56, 0.012, 0.02, Slate).Turn(x: 30).At(-0.08, 0.31, 0.14).Repeat(5, y: 0.025);
+        m.Box(0.6, 0.16, 0.015, enamel.Shaded(0.9f), 0.005).At(-0.08, 0.13, 0.14);
+        m.Slab(0.56, 0.006, 0.004, Slate).At(-0.08, 0.07, 0.149).Repeat(6, y: 0.022);
+        m.Knob(Charcoal, 0.02).At(0.3, 0.34, 0.14).Repeat(2, y: -0.09);
+        m.Quad(0.05, 0.02, Finish.Glow(Lime)).At(0.3, 0.15, 0.142);
+        return m.ToBoxedProp();
+    }
+
+    /// <summary>A motel's ice chest on legs, with its lid's handle and a lit strip along the top.</summary>
+    public static Prop IceMachine => field ??= BuildIceMachine();
+
+    private static Prop BuildIceMachine()
+    {
+        Model m = new("Ice machine");
+        m.Legs(0.32, 0.25, 0.12, Chrome, 0.02, 0);
+        m.Box(0.8, 0.95, 0.62, Sky, 0.05).On(0, 0.1, 0);
+        m.Box(0.82, 0.12, 0.64, Porcelain, 0.04).On(0, 1.02, 0);
+        m.Box(0.62, 0.5, 0.03, Sky.Shaded(0.9f), 0.02).At(0, 0.55, 0.31);
+        m.Handle(0.4, Chrome, 0.012).At(0, 0.86, 0.34);
+        m.Quad(0.7, 0.05, Finish.Glow(Porcelain)).At(0, 1.08, 0.322);
+        m.Box(0.12, 0.12, 0.015, Navy, 0.01).At(0.3, 0.93, 0.315);
+        return m.ToBoxedProp();
+    }
+
     public static Prop Bin(Color enamel)
     {
         Model m = new("Pedal bin");

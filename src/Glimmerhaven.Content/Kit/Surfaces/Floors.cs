@@ -58,6 +58,22 @@ internal static class Floors
             swatch.Speckle(3000, 0.009f, Shadow(0.06f));
         });
 
+    /// <summary>A thick pile printed with rings and a four-pointed star between each four.</summary>
+    public static Material PatternedCarpet(Color pile, Color motif) => Printed(pile, motif, swatch =>
+        {
+            const float cell = Size / 8;
+            foreach ((float x, float y) in Cells(8, 8))
+            {
+                (float cx, float cy) = (x + cell / 2, y + cell / 2);
+                swatch.Dot(cx, cy, 0.085f, motif);
+                swatch.Dot(cx, cy, 0.06f, pile);
+                swatch.Dot(cx, cy, 0.03f, motif);
+                swatch.Petal(x, y, 0.05f, 0.016f, 0, motif with { A = 0.7f });
+                swatch.Petal(x, y, 0.05f, 0.016f, 90, motif with { A = 0.7f });
+            }
+            swatch.Speckle(3000, 0.009f, Shadow(0.07f));
+        });
+
     public static Material Lino(Color ground, Color fleck) => Printed(ground, fleck, swatch =>
         {
             swatch.Fill(Shadow(0.1f));

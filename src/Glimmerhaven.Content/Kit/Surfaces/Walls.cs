@@ -60,6 +60,19 @@ internal static class Walls
             }
         });
 
+    /// <summary>Big rings in staggered rows, each round a smaller one.</summary>
+    public static Material Orbs(Color ground, Color ring) => Printed(ground, ring, swatch =>
+        {
+            foreach ((float x, float y) in Cells(5, 6, stagger: 0.5f))
+            {
+                (float cx, float cy) = (x + Size / 10, y + Size / 12);
+                swatch.Dot(cx, cy, 0.15f, ring);
+                swatch.Dot(cx, cy, 0.115f, ground);
+                swatch.Dot(cx, cy, 0.075f, ring with { A = 0.55f });
+                swatch.Dot(cx, cy, 0.035f, ground);
+            }
+        });
+
     /// <summary>Raised panels a metre high, for a wainscot.</summary>
     public static Material Panels(Color paint) => Dyed(paint, swatch =>
         {
@@ -79,6 +92,24 @@ internal static class Walls
             {
                 swatch.Box(x, 0, Size / 16, Size, swatch.Varied(Color.White, 0.04f));
                 swatch.Box(x, 0, 0.009f, Size, Shadow(0.18f));
+            }
+        });
+
+    /// <summary>Upright planks of varnished wood with their grain, grooved where they meet.</summary>
+    public static Material Panelling(Color wood) => Dyed(wood, swatch =>
+        {
+            const float plank = Size / 10;
+            foreach ((float x, _) in Cells(10, 1))
+            {
+                swatch.Box(x, 0, plank, Size, swatch.Varied(Color.White, 0.14f));
+                for (int i = 0; i < 7; i++)
+                {
+                    float across = x + swatch.Random.Between(0.02f, plank - 0.02f);
+                    float length = swatch.Random.Between(0.3f, 0.9f);
+                    swatch.Box(across, swatch.Random.Between(0, Size), 0.004f, length, Shadow(0.08f));
+                }
+                swatch.Box(x, 0, 0.014f, Size, Shadow(0.38f));
+                swatch.Box(x + 0.014f, 0, 0.006f, Size, Sheen(0.12f));
             }
         });
 

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
+using Glimmerhaven.Content.Props.People;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
@@ -70,12 +71,15 @@ internal static partial class QuietFlat
         Node car = LayYard(plan, living);
         ParkedCars.Park(car);
         (Node stains, Node trash, Node overturned, Node upright) = LeaveMess(root);
+        Node client = root.Child("NPCs")
+            .Child("Client spot", new Vector3(FrontDoor + 1.4f, 0, -2.2f), Quaternion.Yaw(Side.West.Yaw));
+        PeopleTemplates.Stand(client, PeopleTemplates.Clients[0]);
 
         return new QuietFlatSpots
         {
             Root = root,
             Start = living.Spot("Start", FrontDoor, 0.9f, Side.North.Yaw),
-            Client = root.Child("Client spot", new Vector3(FrontDoor + 1.4f, 0, -2.2f), Quaternion.Yaw(Side.West.Yaw)),
+            Client = client,
             Car = car,
             Tap = tap,
             Stains = stains,

@@ -8,7 +8,7 @@ internal sealed record QuietFlatSpots
     /// <summary>Where the player's feet start, just inside the front door and facing into the living room.</summary>
     public required Node Start { get; init; }
 
-    /// <summary>On the front path, facing it.</summary>
+    /// <summary>On the front path, facing it; the client stands on it, in the "NPCs" layer.</summary>
     public required Node Client { get; init; }
 
     /// <summary>The middle of the bay at the kerb, facing along the road.</summary>

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Outdoors;
 
 namespace Glimmerhaven.Content.Places.Home;
 
@@ -79,6 +80,8 @@ internal static partial class Hideout
         HideoutInterior.FurnishGarage(garage);
         plan.Build();
         LayGarden(plan, living, garage);
+        Node car = garage.Spot("Car spot", GarageDoor, 5.6f, Side.South.Yaw);
+        GaragedCars.Park(car, GaragedCars.RustyHatchback);
 
         return new HideoutSpots
         {
@@ -86,7 +89,7 @@ internal static partial class Hideout
             Start = living.Spot("Start", 6.6f, 1.0f, yaw: -45),
             Lawyer = living.Spot("Lawyer's spot", 6.3f, 4.4f, yaw: 185),
             Computer = computer,
-            Car = garage.Spot("Car spot", GarageDoor, 4.4f, Side.South.Yaw),
+            Car = car,
             Sink = sink,
             Bed = bed,
             LivingRoomWalls = living.WallRenderer,

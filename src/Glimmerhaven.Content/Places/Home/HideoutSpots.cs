@@ -8,12 +8,16 @@ internal sealed record HideoutSpots
     /// <summary>Where the player's feet start, facing into the living room.</summary>
     public required Node Start { get; init; }
 
+    /// <summary>Where the lawyer stands for the first talk, in the living room and facing the front door.</summary>
     public required Node Lawyer { get; init; }
 
     /// <summary>The computer itself, which stays when its desk is exchanged.</summary>
     public required Node Computer { get; init; }
 
-    /// <summary>The middle of the garage floor, facing the street.</summary>
+    /// <summary>
+    /// The middle of the garage floor, far enough back to leave a way from the kitchen to the far wall, facing the
+    /// street. The car in the garage is its only child.
+    /// </summary>
     public required Node Car { get; init; }
 
     /// <summary>An empty node on the rim of the kitchen sink, which every kitchen has in the same place.</summary>

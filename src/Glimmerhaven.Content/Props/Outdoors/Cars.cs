@@ -3,10 +3,11 @@ using static Glimmerhaven.Content.Kit.Palette;
 namespace Glimmerhaven.Content.Props.Outdoors;
 
 /// <summary>
-/// The player's cars, facing +z. The tailgate is a prop of its own, built round its hinge at the back of the roof, so
-/// that it can stand open over the boot; the boot and the back seats, folded flat, are hollow to carry bags.
+/// The player's cars, facing +z, from the rusty hatchback the player starts with to a van. Each boot's lid or doors are
+/// props of their own, built round their hinges, so that they can stand open; behind them each car is hollow to carry
+/// bags.
 /// </summary>
-internal static class Cars
+internal static partial class Cars
 {
     /// <summary>Where the tailgate's hinge is on the hatchback.</summary>
     public static Vector3 HatchbackHinge { get; } = new(0, 1.44f, -1.78f);
@@ -57,8 +58,7 @@ internal static class Cars
         m.Box(1.4, 0.05, 0.6, Seat, 0.03).On(0, HatchbackLoadFloor, -0.72);
 
         // Wheels, bumpers and lights.
-        m.Puck(0.3, 0.2, Ink, 0.06).Turn(z: 90).At(0.76, 0.3, 1.28).Corners();
-        m.Puck(0.16, 0.21, Steel, 0.03).Turn(z: 90).At(0.76, 0.3, 1.28).Corners();
+        Wheels(m, 0.76, 1.28, 0.3);
         m.Box(1.7, 0.16, 0.14, Trim, 0.05).At(0, 0.42, 1.96).MirrorZ();
         m.Box(0.28, 0.12, 0.03, Finish.Glow(Cream), 0.03).At(0.58, 0.72, 1.94).MirrorX();
         m.Box(0.16, 0.2, 0.03, Finish.Glow(Red), 0.02).At(0.72, 0.78, -1.96).MirrorX();
@@ -92,5 +92,12 @@ internal static class Cars
             })
             .Turn(x: -168);
         return m.ToDecor();
+    }
+
+    /// <summary>Four wheels, each a tyre round a steel hub, their axles at the same distance ahead and behind.</summary>
+    private static void Wheels(Model m, double x, double z, double radius, double width = 0.2)
+    {
+        m.Puck(radius, width, Ink, 0.06).Turn(z: 90).At(x, radius, z).Corners();
+        m.Puck(radius * 0.53, width + 0.01, Steel, 0.03).Turn(z: 90).At(x, radius, z).Corners();
     }
 }

@@ -48,22 +48,23 @@ public sealed class QuietFlatTests : WorldTest
         Assert.All(Spots, spot =>
         {
             using Walker player = new(_flat.Start.Position);
-            // The car stands on its spot, so the player goes down the front path and along the pavement to its open
-            // boot, where bags are loaded.
+            // The car stands on its spot, so the player goes down the front path, past the client, and along the
+            // pavement to its open boot, where bags are loaded.
             Vector3 goal = spot == _flat.Car ? spot.Position - spot.Forward * 2.6f : spot.Position;
             player.Walk(
                 spot == _flat.Car
                     ?
                     [
-                        .. RouteTo(_flat.Client.Position),
+                        .. RouteTo(_flat.Client.Position with { X = _flat.Start.Position.X }),
                         (Pavement.X, Pavement.Z),
                         (goal.X, Pavement.Z),
                         (goal.X, goal.Z),
                     ]
                     : RouteTo(goal)
             );
-            // The tap and the righted chair's place need only be within reach; the rest are stood on.
-            float reach = spot == _flat.Tap || spot == _flat.Upright ? 0.9f : 0.1f;
+            // The tap, the righted chair's place and the client standing on its spot need only be within reach; the
+            // rest are stood on.
+            float reach = spot == _flat.Tap || spot == _flat.Upright || spot == _flat.Client ? 0.9f : 0.1f;
             Assert.True((goal - player.Feet).Flat.Length() < reach, spot.Path);
         });
     }

@@ -1,0 +1,110 @@
+using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Stains;
+using Glimmerhaven.Game.Cleaning.Stains;
+
+namespace Glimmerhaven.Content.Places.Motel;
+
+// Whatever happened here happened between the bed and the television, and was then carried into the bathroom.
+internal static partial class RoadsideMotel
+{
+    private static readonly (float X, float Z)[] FloorSpots =
+    [
+        (1.35f, 3.9f),
+        (2.45f, 4.45f),
+        (3, 5.05f),
+        (2.3f, 0.95f),
+        (1.15f, 1.35f),
+        (3.5f, 6.75f),
+    ];
+
+    /// <summary>The room, the wall and the place along it, and the stain's height above the floor.</summary>
+    private static readonly (bool IsBathroom, Side Wall, float At, float Height)[] WallSpots =
+    [
+        (false, Side.West, 4.2f, 1.7f),
+        (false, Side.East, 0.8f, 1.65f),
+        (true, Side.South, 4.2f, 1.85f),
+    ];
+
+    /// <summary>On the top of the bed or the dresser, in that piece's own space.</summary>
+    private static readonly (bool IsBed, Vector3 At)[] FurnitureSpots =
+    [
+        (true, new(0.3f, 0.58f, 0.15f)),
+        (true, new(-0.35f, 0.58f, 0.6f)),
+        (false, new(0, 0.87f, 0.06f)),
+    ];
+
+    private sealed record Mess(Node Floor, Node Walls, Node Furniture, Node Bodies);
+
+    private static Mess LeaveMess(Node root, Room room, Room bathroom, Furnishings furnishings)
+    {
+        Node floor = root.Child("DownstairsBlood");
+        SpawnPoint[] floorPoints =
+        [
+            .. FloorSpots
+                .Index()
+                .Select(spot =>
+                    Point(floor.Child($"Floor stain {spot.Index + 1}", new Vector3(spot.Item.X, 0, spot.Item.Z)))
+                ),
+        ];
+
+        Node walls = root.Child("WallBlood");
+        SpawnPoint[] wallPoints =
+        [
+            .. WallSpots
+                .Index()
+                .Select(spot =>
+                {
+                    (bool isBathroom, Side side, float at, float height) = spot.Item;
+                    Vector3 face = (isBathroom ? bathroom : room).Inner.Edge(side).Point(at, height, 0.005f);
+                    // A wall stain's up points out of the wall, into the room.
+                    Quaternion rotation = Quaternion.Euler(90, side.Opposite.Yaw, 0);
+                    return Point(walls.Child($"Wall stain {spot.Index + 1}", face, rotation), isRandomlyTurned: false);
+                }),
+        ];
+
+        Node furniture = root.Child("FurnitureBlood");
+        SpawnPoint[] furniturePoints =
+        [
+            .. FurnitureSpots
+                .Index()
+                .Select(spot =>
+                {
+                    Node piece = spot.Item.IsBed ? furnishings.Bed : furnishings.Dresser;
+                    Vector3 top = piece.LocalPosition + piece.LocalRotation * spot.Item.At;
+                    return Point(furniture.Child($"Furniture stain {spot.Index + 1}", top));
+                }),
+        ];
+
+        root.Child("Stain spawner")
+            .Add(
+                new NewBlotsSpawner
+                {
+                    spawnOnStart = true,
+                    blotSpawnElements =
+                    [
+                        Blood(Stains.Floor, floorPoints),
+                        Blood(Stains.Wall, wallPoints),
+                        Blood(Stains.Furniture, furniturePoints),
+                    ],
+                }
+            );
+
+        Node bodies = root.Child("Bodies");
+        BodyTemplates.Lay(bodies.Child("Guest", new Vector3(1.25f, 0, 2.5f), Quaternion.Yaw(4)), look: 1);
+        return new Mess(floor, walls, furniture, bodies);
+    }
+
+    private static SpawnPoint Point(Node spot, bool isRandomlyTurned = true) =>
+        spot.Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = isRandomlyTurned });
+
+    private static NewBlotsSpawner.BlotElement Blood(Template<Blot> stain, SpawnPoint[] points) =>
+        new()
+        {
+            Blot = stain,
+            OverwriteTextures = StainPictures.Blood,
+            SpawnPoints = points,
+            IsBlood = true,
+        };
+}
