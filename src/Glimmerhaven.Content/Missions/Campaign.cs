@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
@@ -27,9 +28,12 @@ internal static class Campaign
     {
         Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"), home);
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
-        Quest[] quests = [introduction.Quest, flat];
+        Quest motel = MotelQuest(root.Child("Room12Quest"));
+        Quest[] quests = [introduction.Quest, flat, motel];
         Opens(introduction.Quest, flat);
+        Follows(flat, motel);
         BringsHome(flat, home.Start);
+        BringsHome(motel, home.Start);
         return (quests, introduction);
     }
 
@@ -95,6 +99,64 @@ internal static class Campaign
         );
     }
 
+    private static Quest MotelQuest(Node node)
+    {
+        ObjectsDestroyObjective Layer(string name, string layer, string description, int priority) =>
+            node.Child(name)
+                .Add(
+                    new ObjectsDestroyObjective
+                    {
+                        levelLayerName = layer,
+                        description = description,
+                        Priority = priority,
+                    }
+                );
+        // The body's bag keeps to its layer until it is in the boot.
+        ObjectsDestroyObjective body = Layer("Bag the body", Level.BodiesLayer, "OBJ_BAG_BODY", 0);
+        ObjectsDestroyObjective floor = Layer(
+            "Clean the floor stains",
+            RoadsideMotel.StainsLayer,
+            "OBJ_CLEAN_FLOOR_STAINS",
+            1
+        );
+        ObjectsDestroyObjective walls = Layer(
+            "Clean the wall stains",
+            RoadsideMotel.WallStainsLayer,
+            "OBJ_CLEAN_WALL_STAINS",
+            2
+        );
+        ObjectsDestroyObjective furniture = Layer(
+            "Clean the furniture stains",
+            RoadsideMotel.FurnitureStainsLayer,
+            "OBJ_CLEAN_FURNITURE_STAINS",
+            3
+        );
+        ParallelObjective clean = node.Child("Clean Room 12")
+            .Add(
+                new ParallelObjective
+                {
+                    description = "OBJ_CLEAN_ROOM_12",
+                    parallelObjectives = [body, floor, walls, furniture],
+                }
+            );
+        return node.Add(
+            new Quest
+            {
+                ID = "Room12Quest",
+                _name = "QUEST_ROOM_12",
+                DescriptionKey = "QUEST_ROOM_12_DESC",
+                CashReward = 260,
+                StarReward = 2,
+                XpReward = 80,
+                TimeLimit = 8 * 60,
+                _isRepeatable = true,
+                _missionObjectives = [clean],
+                _missionLevelPrefab = RoadsideMotel.Level,
+                MapPosition = new Vector2(0.7f, 0.36f),
+            }
+        );
+    }
+
     private static ManualObjective Step(Node quest, string name, string description, int priority) =>
         quest.Child(name).Add(new ManualObjective { description = description, Priority = priority });
 
@@ -105,6 +167,9 @@ internal static class Campaign
             done.SetShowOnMap(false);
             next.SetShowOnMap(true);
         });
+
+    /// <summary>A mission that can be played again stays on the map and puts the next beside it.</summary>
+    private static void Follows(Quest done, Quest next) => done._onRewardCollected.Add(() => next.SetShowOnMap(true));
 
     private static void BringsHome(Quest quest, Node home)
     {

@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
@@ -19,6 +20,8 @@ public sealed class CampaignTests : GameSceneTest
     private static Quest Lawyer => Manager.GetQuests().Single(quest => quest.ID == "TalkToLawyerQuest");
 
     private static Quest Flat => Manager.GetQuests().Single(quest => quest.ID == "QuietFlatQuest");
+
+    private static Quest Motel => Manager.GetQuests().Single(quest => quest.ID == "Room12Quest");
 
     private static (float Dollars, int Stars, int Level, int Xp) Earned =>
         (
@@ -92,6 +95,28 @@ public sealed class CampaignTests : GameSceneTest
         Assert.True(Vector3.Distance(PlayerManager.Instance.GetCharacterPosition(), start.Position) > 100);
         LoadTheGameAgain();
         Assert.Equal(paid, Earned);
+    }
+
+    [Fact]
+    public void Room_12_shows_on_the_map_after_the_flat_runs_against_the_clock_and_waits_for_the_body_and_every_kind_of_stain()
+    {
+        Assert.False(Motel.ShowOnMap);
+        Manager.StartQuest(Flat);
+        RunSeconds(1.2f);
+        Flat.ForceCompleteQuest();
+        Flat.OnQuestSuccessfullyFinished();
+        RunSeconds(0.5f);
+        Assert.True(Motel.ShowOnMap);
+
+        Manager.StartQuest(Motel);
+        RunSeconds(1.2f);
+        Assert.True(Motel.HasTimeLimit);
+        Assert.Equal(480, Motel.TimeLimit);
+        Level level = Manager.CurrentLevelInstance!;
+        foreach (string layer in (string[])["DownstairsBlood", "WallBlood", "FurnitureBlood", "Bodies"])
+            Assert.NotEmpty(level.GetLayer(layer)!.Children);
+        Assert.False(Motel.QuestDone);
+        Assert.Empty(Motel.GetCompletedObjectives());
     }
 
     /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>
