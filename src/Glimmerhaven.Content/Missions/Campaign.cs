@@ -1,6 +1,11 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
+using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
@@ -155,6 +160,45 @@ internal static class Campaign
                 MapPosition = new Vector2(0.7f, 0.36f),
             }
         );
+    }
+
+    /// <summary>
+    /// Puts the lawyer in the hideout, whose talk completes the first step, and zones by the computer and round the car
+    /// in the garage that the player's walking into completes the next two.
+    /// </summary>
+    public static void Bind(Introduction introduction, HideoutSpots home)
+    {
+        Node lawyer = PeopleTemplates.Stand(home.Lawyer, PeopleTemplates.Lawyer);
+        lawyer.Add(
+            new ShowMessageInteractable
+            {
+                defaultAction = ActionType.TALK_LAWYER,
+                ToOutline = lawyer.Find("Model"),
+                _messageTextKey = "LAWYER_TALK",
+                _messageAction = () => ObjectiveZone.CompleteIfCurrent(introduction.Lawyer),
+            }
+        );
+        Zone(home.Computer, "Computer zone", ComputerZone, introduction.Computer);
+        Zone(home.Car, "Car zone", CarZone, introduction.Car);
+    }
+
+    private static readonly Vector3 ComputerZone = new(2.4f, 2.2f, 2.4f);
+
+    private static readonly Vector3 CarZone = new(3.2f, 2.2f, 5.4f);
+
+    private static void Zone(Node spot, string name, Vector3 size, PlayerObjective step)
+    {
+        Node zone = spot.Child(name);
+        zone.Layer = Layers.Zones;
+        zone.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up * size.Y / 2,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
+        zone.Add(new ObjectiveZone { _objective = step });
     }
 
     private static ManualObjective Step(Node quest, string name, string description, int priority) =>

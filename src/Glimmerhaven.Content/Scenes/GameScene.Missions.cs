@@ -33,7 +33,8 @@ internal sealed partial class GameScene
                 ],
             }
         );
-        (Quest[] quests, _) = Campaign.Build(root.Child("Quests"), Home);
+        (Quest[] quests, Campaign.Introduction introduction) = Campaign.Build(root.Child("Quests"), Home);
+        Campaign.Bind(introduction, Home);
         AddManager(
             new QuestManager
             {

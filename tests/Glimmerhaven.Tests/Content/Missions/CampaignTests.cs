@@ -1,11 +1,13 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Messages;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Tests.Content.Missions;
@@ -117,6 +119,49 @@ public sealed class CampaignTests : GameSceneTest
             Assert.NotEmpty(level.GetLayer(layer)!.Children);
         Assert.False(Motel.QuestDone);
         Assert.Empty(Motel.GetCompletedObjectives());
+    }
+
+    [Fact]
+    public void The_first_mission_is_the_lawyers_talk_then_a_walk_to_the_computer_and_one_to_the_car_in_that_order()
+    {
+        Quest lawyer = Lawyer;
+        Manager.StartQuest(lawyer);
+        RunFrames(2);
+        Node Named(string name) => World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name);
+        (Node talker, Node computer, Node car) = (
+            Named("Lawyer's spot"),
+            Find<Computer>().Node,
+            Named("Car zone").Parent!
+        );
+        var steps = lawyer._missionObjectives;
+
+        // Walking to the car first does nothing; the talk comes first.
+        WalkInto(car);
+        Assert.False(steps[2].IsCompleted());
+        ShowMessageInteractable talk = talker.GetAllInChildren<ShowMessageInteractable>().Single();
+        talk.OnInteractionAction(System);
+        RunFrames();
+        Assert.Equal(typeof(UIMessageDisplayScreen), UIController.Instance.ActiveScreen);
+        Find<UIMessageDisplayScreen>().OnOkClicked();
+        RunFrames(3);
+        Assert.True(steps[0].IsCompleted());
+        Assert.False(steps[1].IsCompleted());
+
+        WalkInto(computer);
+        Assert.True(steps[1].IsCompleted());
+        WalkInto(car);
+        RunSeconds(1.5f);
+        Assert.True(lawyer.QuestDone);
+        Assert.True(Flat.ShowOnMap);
+    }
+
+    private void WalkInto(Node spot)
+    {
+        PlayerManager.Instance.MoveAndRotatePlayer(
+            spot.Position with { Y = 0 } + spot.Right * 1.2f,
+            Quaternion.Identity
+        );
+        RunSeconds(0.3f);
     }
 
     /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>

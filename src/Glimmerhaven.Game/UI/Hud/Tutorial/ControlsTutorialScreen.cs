@@ -1,6 +1,7 @@
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Controls;
 
 namespace Glimmerhaven.Game.UI.Hud.Tutorial;
@@ -15,6 +16,9 @@ internal sealed class ControlsTutorialScreen : BaseUIScreen
     internal required Node MoveScreen;
 
     /// <summary>Seconds of game time that each step stays up once the player has done what it asks.</summary>
+    /// <summary>The mission that the game begins with, once the player can look and walk.</summary>
+    public const string FirstQuest = "TalkToLawyerQuest";
+
     internal float infoTime = 1;
 
     private ControlsTutorialState state;
@@ -66,6 +70,7 @@ internal sealed class ControlsTutorialScreen : BaseUIScreen
     {
         yield return Wait.Seconds(infoTime);
         Hide();
+        QuestManager.InstanceIfAlive?.StartQuest(FirstQuest);
         GameManager.Instance.FinishGameSetup();
     }
 }
