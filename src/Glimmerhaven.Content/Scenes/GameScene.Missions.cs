@@ -1,9 +1,11 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Saving;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -34,7 +36,7 @@ internal sealed partial class GameScene
             }
         );
         (Quest[] quests, _) = Campaign.Build(root.Child("Quests"), Home);
-        AddManager(
+        QuestManager manager = AddManager(
             new QuestManager
             {
                 _levelHolder = root.Child("Levels", LevelsOrigin),
@@ -45,5 +47,14 @@ internal sealed partial class GameScene
                 _newCarSelectedEvent = channels.NewCarSelected,
             }
         );
+        // After the quest manager, whose events it hears from its creation.
+        manager._levelSaver = AddManager(
+            new ActiveLevelSaver
+            {
+                _trashBagPrefab = BagTemplates.TrashBag,
+                _trashEmptyPointPrefabs = [BagTemplates.TrashBag, BagTemplates.BodyBag],
+            }
+        );
+        AddManager(new CurrentQuestEnder());
     }
 }
