@@ -12,6 +12,7 @@ internal sealed class Garage : PerWorld<Garage>
             CarID = "RustyHatchback",
             NameKey = "CAR_RUSTY_HATCHBACK",
             CarPrefab = ParkedCars.RustyHatchback,
+            InHideoutCarPrefab = GarageCars.RustyHatchback,
         };
 
     public CarStoreElementSO[] All => [RustyHatchback];

@@ -1,9 +1,11 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Saving;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -35,7 +37,7 @@ internal sealed partial class GameScene
         );
         (Quest[] quests, Campaign.Introduction introduction) = Campaign.Build(root.Child("Quests"), Home);
         Campaign.Bind(introduction, Home);
-        AddManager(
+        QuestManager manager = AddManager(
             new QuestManager
             {
                 _levelHolder = root.Child("Levels", LevelsOrigin),
@@ -46,5 +48,14 @@ internal sealed partial class GameScene
                 _newCarSelectedEvent = channels.NewCarSelected,
             }
         );
+        // After the quest manager, whose events it hears from its creation.
+        manager._levelSaver = AddManager(
+            new ActiveLevelSaver
+            {
+                _trashBagPrefab = BagTemplates.TrashBag,
+                _trashEmptyPointPrefabs = [BagTemplates.TrashBag, BagTemplates.BodyBag],
+            }
+        );
+        AddManager(new CurrentQuestEnder());
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -13,12 +14,16 @@ internal sealed class IconSheet(SKCanvas canvas)
     /// <summary>The line around a solid shape, which rounds its corners.</summary>
     private const float Rounding = 1.4f;
 
+    /// <summary>Every icon drawn, by name: games started side by side in one process share one of each.</summary>
+    private static readonly ConcurrentDictionary<string, Texture> Drawn = new();
+
+    /// <summary>The icon so named, drawn the first time it is asked for. A name stands for one icon.</summary>
     public static Texture Draw(Action<IconSheet> draw, [CallerMemberName] string name = "") =>
-        Texture.Paint(name, Pixels, Pixels, canvas =>
-        {
-            canvas.Scale(Pixels / Side);
-            draw(new IconSheet(canvas));
-        });
+        Drawn.GetOrAdd(name, _ => Texture.Paint(name, Pixels, Pixels, canvas =>
+            {
+                canvas.Scale(Pixels / Side);
+                draw(new IconSheet(canvas));
+            }));
 
     public static string Circle(double x, double y, double r) =>
         FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z");

@@ -33,6 +33,12 @@ internal sealed class TrashBag : GrabbedObject, ICanInteractWithOthers, IHasHold
 
     public TrashEmptyPointType TrashType => _trashType;
 
+    /// <summary>
+    /// While the bag is carried, the stand-in that it left where it was picked up; none while it lies, and none on its
+    /// way into the trunk, which counts it already.
+    /// </summary>
+    public Node? PickedUpAt => _interactionInProgress ? null : _placeholderForQuestCounting;
+
     public override void OnInteraction(InteractionSystem context)
     {
         base.OnInteraction(context);

@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Waste;
 
 namespace Glimmerhaven.Game.Missions.Levels;
@@ -6,7 +7,8 @@ internal sealed partial class Level
 {
     /// <summary>
     /// The state of the rubbish and the bodies: where the bags lie, which pieces and bodies are left, which bodies lie
-    /// bagged. Bodies that were carried away are in neither list of bodies.
+    /// bagged. Bodies that were carried away are in neither list of bodies. A bag in the hand lies where it was
+    /// picked up.
     /// </summary>
     public (
         List<Vector3> TrashBagPositions,
@@ -20,9 +22,10 @@ internal sealed partial class Level
         List<string> trashLeft = [];
         List<string> bagged = [];
         List<string> bodiesLeft = [];
+        Node? carried = (InteractionSystem.InstanceIfAlive?.GetGrabbedObject() as TrashBag)?.PickedUpAt;
         foreach (Node child in GetLayer(TrashLayer)?.Children ?? [])
         {
-            if (child.Get<TrashBag>() is not null)
+            if (child.Get<TrashBag>() is not null || child == carried)
                 bags.Add(child.Position);
             else if (child.Get<Trash>() is not null)
                 trashLeft.Add(child.Name);

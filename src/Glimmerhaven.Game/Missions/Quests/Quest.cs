@@ -82,6 +82,9 @@ internal sealed partial class Quest : Component
     /// <summary>The localisation key of the mission's name.</summary>
     public string NameKey => _name;
 
+    /// <summary>Whether the player has been brought to the level's start since the quest started.</summary>
+    public bool HasBroughtPlayerToStart { get; private set; }
+
     private static QuestManager Manager => QuestManager.Instance;
 
     /// <summary>Starts the quest, which its manager has made current and whose level it has placed.</summary>
@@ -92,6 +95,7 @@ internal sealed partial class Quest : Component
         _running = true;
         _rewardCollected = false;
         _finishRaised = false;
+        HasBroughtPlayerToStart = false;
         UIController.Instance.ShowUIScreen(
             typeof(UIMissionStartScreen),
             false,
@@ -102,10 +106,10 @@ internal sealed partial class Quest : Component
             StartRoutine(TriggerAfterDelay(_onStart));
         else
             _onStart.Raise();
-        if (Manager.CurrentLevelInstance is { } level)
+        if (Manager.CurrentLevelInstance is not null)
         {
             if (forceInstant)
-                MovePlayerToStart(level);
+                MovePlayerToStart();
             else
                 StartRoutine(TriggerAfterDelay(MovePlayerToStart));
         }
@@ -205,12 +209,12 @@ internal sealed partial class Quest : Component
             QuestManager.InstanceIfAlive?.TryAdvanceCurrentQuest();
     }
 
-    private void MovePlayerToStart() => MovePlayerToStart(Manager.CurrentLevelInstance);
-
-    private static void MovePlayerToStart(Level? level)
+    private void MovePlayerToStart()
     {
-        if (level is { IsDestroyed: false })
-            PlayerManager.InstanceIfAlive?.MovePlayerToFixedPositionFast(level.PlayerSpawnPosition);
+        if (Manager.CurrentLevelInstance is not { IsDestroyed: false } level)
+            return;
+        PlayerManager.InstanceIfAlive?.MovePlayerToFixedPositionFast(level.PlayerSpawnPosition);
+        HasBroughtPlayerToStart = true;
     }
 
     private void CollectReward()

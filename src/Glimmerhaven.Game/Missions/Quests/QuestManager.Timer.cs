@@ -45,6 +45,9 @@ internal sealed partial class QuestManager
 
     public float GetCurrentTimerValue() => _currentQuestTimer;
 
+    /// <summary>Whether the countdown of the current timed quest has been given its starting value.</summary>
+    public bool IsTimerSet => _timerSetUp;
+
     /// <summary>
     /// Sets the seconds left. At or below the threshold no offer follows; above it, the next drop below offers again.
     /// </summary>

@@ -1,0 +1,73 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Missions.Hideout;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    /// <summary>How long the kitchen sink takes to wash the tools.</summary>
+    private const float SinkSeconds = 3;
+
+    /// <summary>The hideout's rules: its manager, the garage's car, the sink that washes the tools and the bed.</summary>
+    private void AddHome()
+    {
+        HideoutSpots home = Home;
+        AddManager(
+            new HideoutManager
+            {
+                _carLocation = home.Car,
+                _newCarSelectedEvent = Channels.Current.NewCarSelected,
+                _hideout = home.Root,
+                _rendererElements =
+                [
+                    new("LivingRoomWalls", [home.LivingRoomWalls]),
+                    new("LivingRoomFloor", [home.LivingRoomFloor]),
+                ],
+                _transformElements = [.. home.Slots.Select(slot => new TransformElement(slot.Node.Name, slot.Node))],
+            }
+        );
+        HideoutSink sink = home.Sink.Add(new HideoutSink { _sinkCleaningDuration = SinkSeconds });
+        Use(
+            home.Sink,
+            ActionType.USE_SINK,
+            new BoxCollider { Center = new(0, 0.05f, 0), Size = new(0.6f, 0.3f, 0.5f) },
+            Slot(home, "KitchenFurniture"),
+            sink.OnSinkUsed
+        );
+        HideoutBed bed = home.Bed.Add(new HideoutBed());
+        Use(
+            home.Bed,
+            ActionType.USE,
+            new BoxCollider { Center = new(0, 0.45f, 0), Size = new(1.46f, 0.5f, 2) },
+            Slot(home, "Bedroom"),
+            bed.OpenSleepingInterface
+        );
+    }
+
+    /// <summary>
+    /// Makes the spot a thing to aim at, in the box, that runs the action when used and outlines the piece of the
+    /// furnishing slot, whichever piece the player has chosen for it.
+    /// </summary>
+    private static void Use(Node spot, ActionType action, BoxCollider box, Node outlined, Action used)
+    {
+        Node target = spot.Child("Use");
+        target.Layer = Layers.Aimable;
+        target.Add(box);
+        target.Add(
+            new ActionInteractable
+            {
+                defaultAction = action,
+                ToOutline = outlined,
+                _action = used,
+            }
+        );
+    }
+
+    private static Node Slot(HideoutSpots home, string category) =>
+        home.Slots.First(slot => slot.Node.Name == category).Node;
+}

@@ -1,0 +1,123 @@
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Waste;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Saving.Records;
+using Glimmerhaven.Game.Missions.Hideout;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Quests;
+
+namespace Glimmerhaven.Game.Missions.Saving;
+
+// Reading the interrupted mission as the save is loaded, and putting it back.
+internal sealed partial class ActiveLevelSaver
+{
+    private void DataLoaded()
+    {
+        DataSaver saver = DataSaver.Instance;
+        _activeLevelData = Read(saver);
+        foreach (IHasSaveLoad<float> tool in SavedTools())
+        {
+            if (saver.TryGetData(tool.SaveTableName, tool.SaveEntryID, tool.SaveValueID, out float fill))
+                tool.LoadData(fill);
+        }
+        string id = _activeLevelData.id;
+        if (id.Length == 0 || QuestManager.InstanceIfAlive?.HasQuest(id) != true)
+        {
+            HideoutManager.InstanceIfAlive?.SetHideoutVisible(true);
+            return;
+        }
+        BoolValues.Value.Clear();
+        if (saver.TryGetData(TableName, ActiveQuestEntryID, BoolSavedElementsValueID, out List<string>? flags))
+        {
+            foreach (string key in flags)
+                BoolValues.Value[key] = true;
+        }
+        _restoring = true;
+        StartRoutine(Restore(_activeLevelData));
+    }
+
+    private ActiveLevelData Read(DataSaver saver)
+    {
+        T Value<T>(string name, T absent) =>
+            saver.TryGetData(TableName, ActiveQuestEntryID, name, out T? found) ? found : absent;
+        string[] Texts(string name) => [.. Value<List<string>>(name, [])];
+        float[] Floats(string name) => [.. Value(name, new FloatListType()).Value];
+        return new ActiveLevelData
+        {
+            id = Value(ActiveQuestNameValueID, ""),
+            playerPosition = Value(PlayerPositionValueID, Vector3.Zero),
+            playerRotation = Value(PlayerRotationValueID, Quaternion.Identity),
+            levelTimer = Value(LevelTimerValueID, 0f),
+            completedObjectives = Texts(CompletedObjectivesValueID),
+            trashBags = [.. Value(TrashBagsPositionsValueID, new Vector3ListType()).Value],
+            notCollectedTrash = Texts(NotCollectedTrashValueID),
+            baggedBodies = Texts(BaggedBodiesValueID),
+            notCollectedBodies = Texts(NotCollectedBodiesValueID),
+            remainingFurniture = Texts(RemainingFurnitureValueID),
+            activeBlots = Texts(NewBlotsSpawner.ActiveBlotsValueID),
+            blotOpacities = Floats(NewBlotsSpawner.BlotOpacitiesValueID),
+            blotSmudgeValues = Floats(NewBlotsSpawner.BlotSmudgeValuesValueID),
+            trashCollectorFilledSlots = GetTrashFilledSlots(),
+        };
+    }
+
+    private IEnumerator<Wait> Restore(ActiveLevelData data)
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info("Load triggered");
+        QuestManager manager = QuestManager.Instance;
+        manager.StartQuest(data.id, true);
+        if (manager.GetCurrentQuest() is not { } quest || quest.ID != data.id)
+        {
+            _restoring = false;
+            yield break;
+        }
+        PlayerManager.InstanceIfAlive?.MoveAndRotatePlayer(data.playerPosition, data.playerRotation);
+        if (data.levelTimer >= 0)
+            manager.SetCurrentTimerValue(data.levelTimer);
+        quest.LoadCompletedObjectives(data.completedObjectives);
+        if (manager.CurrentLevelInstance is not { } level)
+        {
+            _restoring = false;
+            yield break;
+        }
+        level.LoadLevelData(
+            _trashBagPrefab,
+            data.trashBags,
+            data.notCollectedTrash,
+            data.baggedBodies,
+            data.notCollectedBodies,
+            data.remainingFurniture
+        );
+        level.MyBlotSpawner?.LoadBlotData(data.activeBlots, data.blotOpacities, data.blotSmudgeValues);
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (!level.IsDestroyed)
+            FillTrunk(level, data.trashCollectorFilledSlots);
+        _restoring = false;
+    }
+
+    /// <summary>Puts as many fillers into the trunk as it had used slots of each kind, as far as it has slots.</summary>
+    private void FillTrunk(Level level, int[] filledSlots)
+    {
+        if (level.MyTrashEmptyPoint is not { } trunk)
+            return;
+        for (int type = 0; type < filledSlots.Length && type < _trashEmptyPointPrefabs.Length; type++)
+        {
+            TrashEmptyPointType kind = (TrashEmptyPointType)type;
+            for (int i = 0; i < filledSlots[type] && trunk.HasEmptyTrashPoints(kind); i++)
+            {
+                TrashBag bag = _trashEmptyPointPrefabs[type].Instantiate();
+                // Only a filler now, which can no longer be taken out again.
+                foreach (Collider collider in bag.Node.GetAllInChildren<Collider>())
+                    collider.IsTrigger = true;
+                Node filler = bag.Node;
+                bag.Destroy();
+                trunk.ForceFillSlot(kind, filler);
+            }
+        }
+    }
+}
