@@ -188,7 +188,8 @@ internal static class Campaign
 
     private static void Zone(Node spot, string name, Vector3 size, PlayerObjective step)
     {
-        Node zone = spot.Child(name);
+        // Beside the spot rather than on it: the garage's spot holds only the parked car, which is swapped for another.
+        Node zone = spot.Parent!.Child(name, spot.LocalPosition, spot.LocalRotation);
         zone.Layer = Layers.Zones;
         zone.Add(
             new BoxCollider

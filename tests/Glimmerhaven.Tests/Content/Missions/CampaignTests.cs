@@ -128,11 +128,7 @@ public sealed class CampaignTests : GameSceneTest
         Manager.StartQuest(lawyer);
         RunFrames(2);
         Node Named(string name) => World.Scenes.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name);
-        (Node talker, Node computer, Node car) = (
-            Named("Lawyer's spot"),
-            Find<Computer>().Node,
-            Named("Car zone").Parent!
-        );
+        (Node talker, Node computer, Node car) = (Named("Lawyer's spot"), Named("Computer zone"), Named("Car zone"));
         var steps = lawyer._missionObjectives;
 
         // Walking to the car first does nothing; the talk comes first.
