@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Game.Core.Player;
@@ -51,6 +52,8 @@ internal static class Campaign
                 XpReward = 30,
                 ShowMissionCompletedUI = false,
                 ShowOnMap = true,
+                MapIcon = Icons.Speech,
+                MapPosition = new Vector2(0.56f, 0.28f),
                 _missionObjectives = [lawyer, computer, car],
             }
         );
@@ -90,6 +93,7 @@ internal static class Campaign
                 _isRepeatable = true,
                 _missionObjectives = [clean],
                 _missionLevelPrefab = QuietFlat.Level,
+                MapIcon = Icons.House,
                 MapPosition = new Vector2(0.32f, 0.58f),
             }
         );
