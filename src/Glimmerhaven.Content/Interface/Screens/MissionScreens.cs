@@ -22,6 +22,9 @@ internal static class MissionScreens
     private const float TimerWidth = 230;
     private const float WarningWidth = 520;
 
+    /// <summary>From the screen's middle up to the warning: over the crosshair and clear of the countdown.</summary>
+    private const float WarningRise = 110;
+
     /// <summary>Under the HUD's clock, which is as tall and stands in the same place.</summary>
     private const float BelowTheClock = Theme.Margin + 52 + Theme.Spacing;
 
@@ -128,7 +131,7 @@ internal static class MissionScreens
         Image panel = view.Panel("Warning", Theme.Glass)
             .AsRow(14, new Padding(20, 14, 24, 14), Anchor.Center)
             .AtMost(WarningWidth)
-            .At(Anchor.Center, 0, -BannerRise);
+            .At(Anchor.Center, 0, WarningRise);
         panel.Edged(Theme.Bad, 2);
         panel.Icon(Icons.Warning, 32, Theme.Bad);
         panel.Text("UI_LEAVING_AREA", Theme.Heading with { Wraps = true, IsRightToLeft = true });
