@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
@@ -60,6 +61,8 @@ internal static class Campaign
                 XpReward = 30,
                 ShowMissionCompletedUI = false,
                 ShowOnMap = true,
+                MapIcon = Icons.Speech,
+                MapPosition = new Vector2(0.56f, 0.28f),
                 _missionObjectives = [lawyer, computer, car],
             }
         );
@@ -99,6 +102,7 @@ internal static class Campaign
                 _isRepeatable = true,
                 _missionObjectives = [clean],
                 _missionLevelPrefab = QuietFlat.Level,
+                MapIcon = Icons.House,
                 MapPosition = new Vector2(0.32f, 0.58f),
             }
         );

@@ -10,20 +10,27 @@ internal sealed partial class GameScene
     /// <summary>In front of the HUD, since these screens take over from play while they are up.</summary>
     private const int ScreensSortOrder = 20;
 
-    /// <summary>The mission's screens, shown and hidden by their class through the controller on this canvas.</summary>
+    /// <summary>The typed screens, shown and hidden by their class through the controller on this canvas.</summary>
     private void AddScreens()
     {
         Element screens = root.Canvas("Screens", ScreensSortOrder);
-        UIScreen[] all =
+        UIScreen[] plain =
         [
             ProgressBarScreen.Build(screens, [Hud.ActionsScreen]),
             PhotoModeScreen.Build(screens),
             SleepScreen.Build(screens),
             MessageBoxScreen.Build(screens),
-            .. MissionScreens.Build(screens),
+            MissionMapScreen.Build(screens),
         ];
         screens.Node.Add(
-            new UIController { _screensArray = [.. all.Select(screen => new UIScreenReference { uiScreen = screen })] }
+            new UIController
+            {
+                _screensArray =
+                [
+                    .. plain.Select(screen => new UIScreenReference { uiScreen = screen }),
+                    .. MissionScreens.Build(screens, Home.Start),
+                ],
+            }
         );
     }
 }

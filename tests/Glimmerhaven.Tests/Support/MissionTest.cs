@@ -12,7 +12,7 @@ using Glimmerhaven.Game.UI.Screens;
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// The base of tests of the missions' rules: the save, the mission screens, three cars with 0, 30 and 60 seconds of
+/// The base of tests of the missions' rules: the save, the mission screens and the map, three cars with 0, 30 and 60 seconds of
 /// bonus, and a quest manager over the quests that a test builds, without the rest of the game.
 /// </summary>
 public abstract class MissionTest : SaveTest
@@ -32,6 +32,9 @@ public abstract class MissionTest : SaveTest
     private protected static CarController Cars => CarController.Instance;
 
     private protected static UIController Screens => UIController.Instance;
+
+    /// <summary>Where leaving a place without a mission brings the player.</summary>
+    private protected Node Home { get; private set; } = null!;
 
     /// <summary>A level with a start, a car spot and the named layers, each holding this many children.</summary>
     private protected static Template<Level> LevelOf(params (string Name, int Count)[] layers) => new("Level", root =>
@@ -62,12 +65,14 @@ public abstract class MissionTest : SaveTest
         Raised.Clear();
         Channels.Current.Objectives.RegisterListener(Raised.Add);
         Element canvas = new Node("Scene").Canvas("Interface");
+        Home = new Node("Home", null) { Position = new Vector3(0, 0, -8) };
         Spawn(
             new UIController
             {
                 _screensArray =
                 [
-                    .. MissionScreens.Build(canvas).Select(screen => new UIScreenReference { uiScreen = screen }),
+                    .. MissionScreens.Build(canvas, Home),
+                    new UIScreenReference { uiScreen = MissionMapScreen.Build(canvas) },
                 ],
             }
         );

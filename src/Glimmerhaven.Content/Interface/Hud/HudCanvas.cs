@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Cleaning.Player;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
+using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
 using Glimmerhaven.Game.UI.Settings;
 
@@ -29,6 +30,8 @@ internal static class HudCanvas
         CurrencyCounters counters = HudScreens.Counters(hud);
         MessageScreen bottomLine = MessageScreens.BottomLine(hud);
         TimedMessageScreen timedMessages = MessageScreens.Timed(hud);
+        TutorialMessageScreen objectives = ObjectivePanel.Build(hud);
+        ObjectivePanel.MapButton(hud);
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);
@@ -44,6 +47,7 @@ internal static class HudCanvas
                 CurrencyCounters = counters,
                 BottomMessageScreen = bottomLine,
                 TimedMessageScreen = timedMessages,
+                TutorialScreen = objectives,
                 WelcomeScreen = welcome,
                 ControlsView = touch.Screen,
                 _movementContols = touch.WalkingSticks,

@@ -21,6 +21,7 @@ internal sealed partial class Quest
         _running = false;
         // Objectives that complete below ask to advance again; past the last one, that does nothing.
         _currentObjective = _missionObjectives.Length;
+        int? levelBefore = PlayerStatsController.InstanceIfAlive?.Level;
         using (DataSaver.Instance.AsOneSave())
         {
             GameManager.InstanceIfAlive?.IncreaseDollars(CashReward, true);
@@ -46,7 +47,7 @@ internal sealed partial class Quest
             UIController.Instance.ShowUIScreen(
                 typeof(UIMissionEndScreen),
                 true,
-                new MissionEndScreenParameters(this, OnQuestSuccessfullyFinished),
+                new MissionEndScreenParameters(this, OnQuestSuccessfullyFinished, levelBefore),
                 true
             );
         else

@@ -2,6 +2,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.UI.Hud.Messages;
+using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
 using Glimmerhaven.Game.UI.Settings;
 
@@ -17,6 +18,7 @@ internal sealed class MainUIManager : Component
     internal required CurrencyCounters CurrencyCounters;
     internal required MessageScreen BottomMessageScreen;
     internal required TimedMessageScreen TimedMessageScreen;
+    internal required TutorialMessageScreen TutorialScreen;
     internal required BaseUIScreen WelcomeScreen;
     internal required BaseUIScreen ControlsView;
     internal required Node[] _movementContols;
@@ -82,6 +84,8 @@ internal sealed class MainUIManager : Component
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
 
     public void ShowSettings() => SettingsScreen.Show();
+
+    public void HideTutorial() => TutorialScreen.Hide();
 
     public void StartLongClick() => HoldControl.StartHold();
 

@@ -14,7 +14,7 @@ namespace Glimmerhaven.Game.UI.Settings;
 /// <summary>
 /// The player's settings: music, effects, control layout, resolution, turning sensitivity and blood colour. Each change
 /// goes into the save at once and is applied at once; the file is written when the player confirms. Time stands still
-/// while the screen is open.
+/// while the screen is open, and runs again once no other screen holds it.
 /// </summary>
 internal sealed class SettingsScreen : BaseUIScreen
 {
@@ -37,7 +37,6 @@ internal sealed class SettingsScreen : BaseUIScreen
 
     private bool dataLoaded;
     private int _currentBloodSetting;
-    private float _perviousTimeScale = 1;
 
     private static DataSaver Saver => DataSaver.Instance;
 
@@ -50,11 +49,8 @@ internal sealed class SettingsScreen : BaseUIScreen
         _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
         ShowBloodColor();
 
-        // Shown again while open, the screen would take its own stopped time for the player's.
-        if (wasShown)
-            return;
-        _perviousTimeScale = Clock.Scale;
-        Clock.Scale = 0;
+        if (!wasShown)
+            TimeStops.Stop(this);
     }
 
     public override void Hide()
@@ -62,7 +58,7 @@ internal sealed class SettingsScreen : BaseUIScreen
         bool wasShown = IsVisible();
         base.Hide();
         if (wasShown)
-            Clock.Scale = _perviousTimeScale;
+            TimeStops.Release(this);
     }
 
     public void SwitchBloodColor()

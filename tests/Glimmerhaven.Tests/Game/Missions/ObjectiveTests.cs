@@ -46,7 +46,7 @@ public sealed class ObjectiveTests : MissionTest
                 new Quest
                 {
                     ID = "Quest",
-                    _name = "Quest",
+                    _name = "QUEST_QUIET_FLAT",
                     ShowMissionCompletedUI = false,
                     _isRepeatable = true,
                     _missionLevelPrefab = LevelOf(("Stains", 7), ("Empty", 0)),

@@ -125,7 +125,8 @@ public sealed class QuestManagerTests : MissionTest
 
         Assert.Empty(_timer);
         Assert.Equal(0, Manager.GetCurrentTimerValue());
-        Assert.Equal(typeof(UIMissionStartScreen), Screens.ActiveScreen);
+        // The title card has come and gone, and no countdown took its place.
+        Assert.Null(Screens.ActiveScreen);
     }
 
     [Fact]
