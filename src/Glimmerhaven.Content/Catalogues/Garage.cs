@@ -12,7 +12,7 @@ internal sealed class Garage : PerWorld<Garage>
             CarID = "RustyHatchback",
             NameKey = "CAR_RUSTY_HATCHBACK",
             CarPrefab = ParkedCars.RustyHatchback,
-            InHideoutCarPrefab = GarageCars.RustyHatchback,
+            InHideoutCarPrefab = GaragedCars.RustyHatchback,
         };
 
     public CarStoreElementSO[] All => [RustyHatchback];

@@ -31,7 +31,6 @@ internal static class HudCanvas
         MessageScreen bottomLine = MessageScreens.BottomLine(hud);
         TimedMessageScreen timedMessages = MessageScreens.Timed(hud);
         TutorialMessageScreen objectives = ObjectivePanel.Build(hud);
-        ObjectivePanel.MapButton(hud);
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);

@@ -72,14 +72,4 @@ internal static class ObjectivePanel
             }
         );
     }
-
-    public static Button MapButton(Element hud)
-    {
-        Button button = hud.Button("UI_MAP", color: Theme.Glass, icon: Icons.Map)
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
-        UIScreenShower shower = button.Node.Add(new UIScreenShower { _uiScreenName = nameof(UIMissionMap) });
-        button.Clicked.Add(shower.ShowUIScreen);
-        button.Node.Add(new ShownBetweenMissions());
-        return button;
-    }
 }

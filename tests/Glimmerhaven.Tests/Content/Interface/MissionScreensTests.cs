@@ -3,6 +3,8 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Localization;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
@@ -34,12 +36,14 @@ public sealed class MissionScreensTests : GameSceneTest
         where T : UIScreen => Find<T>().Node.Require<View>().IsVisible;
 
     [Fact]
-    public void The_map_button_opens_the_map_whose_marker_starts_the_mission_under_its_name_at_the_head_of_the_objectives()
+    public void The_car_in_the_garage_opens_the_map_whose_marker_starts_the_mission_under_its_name_at_the_head_of_the_objectives()
     {
-        Press(Key.Tab);
-        Click(FindAll<UIScreenShower>().Single().Node);
+        ActionInteractable car = FindAll<ActionInteractable>()
+            .Single(interactable => interactable.defaultAction == ActionType.START_MISSION);
+        car.OnInteractionAction(System);
         Assert.Equal(typeof(UIMissionMap), Screens.ActiveScreen);
         RunSeconds(1.1f);
+        Press(Key.Tab);
         UIMissionMapElement marker = FindAll<UIMissionMapElement>().Single();
         Click(marker.Node);
         Assert.Equal("A Word with the Lawyer", Find<UIMissionMapPopup>()._title.Text);
@@ -47,15 +51,11 @@ public sealed class MissionScreensTests : GameSceneTest
         Press(Key.Enter);
         Assert.Same(Lawyer, Manager.GetCurrentQuest());
         Assert.True(IsShown<UIMissionStartScreen>());
-        Assert.False(FindAll<UIScreenShower>().Single().Node.IsActiveSelf);
         RunSeconds(1.2f);
 
         Assert.False(IsShown<UIMissionMap>() || IsShown<UIMissionStartScreen>());
         Assert.True(Hud.TutorialScreen.IsVisible());
         Assert.Equal("A Word with the Lawyer", Hud.TutorialScreen.TutorialTitle.Text);
-        Lawyer.ForceCompleteQuest();
-        RunSeconds(1.2f);
-        Assert.True(FindAll<UIScreenShower>().Single().Node.IsActiveSelf);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Messages;
 using Glimmerhaven.Game.UI.Screens.Progress;
 using Glimmerhaven.Game.UI.Screens.Sleep;
 
@@ -48,6 +49,13 @@ public sealed class HideoutTests : GameSceneTest
         RunFrames();
 
         Manager.EndQuest(false);
+        // A screen still up on the way home, such as the mission's results.
+        UIController.Instance.ShowUIScreen(
+            typeof(UIMessageDisplayScreen),
+            false,
+            new UIMessageScreenParameter("LAWYER_TALK", () => { }),
+            true
+        );
         Manager.DestroyCurrentLevelInstance();
         RunFrames();
         Assert.True(Home.IsHideoutActive);

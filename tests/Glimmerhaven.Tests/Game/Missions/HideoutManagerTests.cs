@@ -24,7 +24,7 @@ public sealed class HideoutManagerTests : MissionTest
         RunFrames();
     }
 
-    private static HideoutManager Home => HideoutManager.Instance;
+    private static HideoutManager Hideout => HideoutManager.Instance;
 
     private static HideoutElementSO Plaster { get; } = Swap("Plaster", HideoutElementType.Wall, Paper);
 
@@ -78,29 +78,29 @@ public sealed class HideoutManagerTests : MissionTest
     {
         Assert.Equal([Paper, Wood], _walls.Materials);
         Assert.Equal(["Armchair"], _couchSpot.Children.Select(child => child.Name));
-        Assert.False(Home.SelectElement(NewCouch));
+        Assert.False(Hideout.SelectElement(NewCouch));
 
-        Assert.True(Home.UnlockElement(NewCouch));
-        Assert.False(Home.UnlockElement(NewCouch));
-        Assert.True(Home.SelectElement(NewCouch));
-        Assert.False(Home.SelectElement(NewCouch));
+        Assert.True(Hideout.UnlockElement(NewCouch));
+        Assert.False(Hideout.UnlockElement(NewCouch));
+        Assert.True(Hideout.SelectElement(NewCouch));
+        Assert.False(Hideout.SelectElement(NewCouch));
         Assert.Equal(["Sofa"], _couchSpot.Children.Select(child => child.Name));
-        Assert.False(Home.IsElementSelected(OldCouch));
+        Assert.False(Hideout.IsElementSelected(OldCouch));
     }
 
     [Fact]
     public void The_owned_and_chosen_elements_come_back_from_the_save()
     {
-        Home.UnlockElement(Tiled);
-        Home.SelectElement(Tiled);
+        Hideout.UnlockElement(Tiled);
+        Hideout.SelectElement(Tiled);
         Saver.SaveData();
 
         StartGame();
         RunFrames();
 
-        Assert.True(Home.IsElementOwned(Tiled) && Home.IsElementSelected(Tiled));
-        Assert.True(Home.IsElementSelected(OldCouch));
-        Assert.False(Home.IsElementOwned(NewCouch));
+        Assert.True(Hideout.IsElementOwned(Tiled) && Hideout.IsElementSelected(Tiled));
+        Assert.True(Hideout.IsElementSelected(OldCouch));
+        Assert.False(Hideout.IsElementOwned(NewCouch));
         Assert.Equal([Tiles, Wood], _walls.Materials);
     }
 
@@ -112,8 +112,8 @@ public sealed class HideoutManagerTests : MissionTest
         {
             Manager.StartQuest("Chore");
             Manager.GetCurrentQuest()!.ForceCompleteQuest();
-            Home.SetHideoutVisible(false);
-            Home.SetHideoutVisible(true);
+            Hideout.SetHideoutVisible(false);
+            Hideout.SetHideoutVisible(true);
             int before = _ratings;
             RunSeconds(5.9f);
             Assert.Equal(before, _ratings);
