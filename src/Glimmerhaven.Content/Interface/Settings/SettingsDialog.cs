@@ -36,6 +36,7 @@ internal static class SettingsDialog
         (Image swatch, Button nextColour) = BloodRow(body);
         LanguageRow(body);
         Button privacy = PrivacyRow(body);
+        Image leave = LeaveRow(body, out Button home);
 
         // Music and effects play until a save says otherwise.
         music.SetQuietly(true);
@@ -51,9 +52,11 @@ internal static class SettingsDialog
                 SensitivitySlider = sensitivity,
                 BloodColor = swatch,
                 PrivacyButton = privacy,
+                _returnToHideoutButton = leave.Node,
             }
         );
         privacy.Clicked.Add(screen.ShowPrivacy);
+        home.Clicked.Add(screen.OnReturnToHideoutClicked);
         nextColour.Clicked.Add(screen.SwitchBloodColor);
         dialog.CloseButton(screen.ConfirmSettigns);
         dialog.Footer.Button("SETTINGS_DONE", screen.ConfirmSettigns, Theme.Accent).WithKey(Key.Enter);
@@ -102,6 +105,14 @@ internal static class SettingsDialog
         name.Node.Add(new LocalizedLabel { Key = select.LanguageName });
         name.Node.Add(new RTLSwitcher());
         row.IconButton(Icons.ChevronRight, select.SetNextLocaleSelected, size: SmallControlHeight).Named("Next");
+    }
+
+    /// <summary>Shown only on a job, to give it up and go home.</summary>
+    private static Image LeaveRow(Element body, out Button home)
+    {
+        Image row = body.SettingRow("SETTINGS_RETURN_TO_HIDEOUT", Icons.House).Tall(RowHeight);
+        home = row.Button("SETTINGS_RETURN_TO_HIDEOUT_GO").Tall(SmallControlHeight);
+        return row;
     }
 
     private static Button PrivacyRow(Element body)

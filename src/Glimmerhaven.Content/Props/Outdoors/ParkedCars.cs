@@ -1,6 +1,9 @@
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Missions.Quests;
 
 namespace Glimmerhaven.Content.Props.Outdoors;
 
@@ -89,6 +92,7 @@ internal static class ParkedCars
                     IsTrigger = true,
                 }
             );
+            Driver(node, body.Colliders[0]);
             return node.Add(
                 new TrashEmptyPoint
                 {
@@ -101,6 +105,29 @@ internal static class ParkedCars
                 }
             );
         });
+
+    /// <summary>The driver's door, by which the player leaves the job for home, once they have said so.</summary>
+    private static void Driver(Node car, Bounds body)
+    {
+        Node door = car.Child("Driver's door");
+        door.Layer = Layers.Aimable;
+        door.Add(
+            new BoxCollider
+            {
+                Center = new(body.Center.X - body.Size.X / 2, body.Center.Y, body.Center.Z + body.Size.Z * 0.1f),
+                Size = new(0.25f, body.Size.Y * 0.8f, body.Size.Z * 0.3f),
+                IsTrigger = true,
+            }
+        );
+        door.Add(
+            new ActionInteractable
+            {
+                defaultAction = ActionType.END_MISSION,
+                ToOutline = car,
+                _action = () => QuestManager.InstanceIfAlive?.CurrentLevelInstance?.EndCurrentQuest(),
+            }
+        );
+    }
 
     private static Node Lid(Node parent, string name, Prop lid, Vector3 hinge, float opened) =>
         lid.AttachTo(parent.Child(name, hinge, Quaternion.Euler(opened, 0, 0)), isStatic: false);

@@ -6,8 +6,11 @@ using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Quality;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Game.UI.Settings;
 
@@ -32,6 +35,9 @@ internal sealed class SettingsScreen : BaseUIScreen
     /// <summary>Reopens the consent panel, which only a player old enough to consent may answer again.</summary>
     internal Button? PrivacyButton;
 
+    /// <summary>Shown while the player is on a mission, to leave it for the hideout.</summary>
+    internal Node? _returnToHideoutButton;
+
     /// <summary>The swatches of the blood presets, in preset order, as the stains give them once the save is in.</summary>
     private Color[] _bloodColors = [];
 
@@ -48,6 +54,7 @@ internal sealed class SettingsScreen : BaseUIScreen
             PrivacyButton.IsInteractable = GDPRMain.IsPlayerInAppropriateAge();
         _currentBloodSetting = BloodIndex(Saver.GetBloodSetting());
         ShowBloodColor();
+        _returnToHideoutButton?.SetActive(HideoutManager.InstanceIfAlive is { IsHideoutActive: false });
 
         if (!wasShown)
             TimeStops.Stop(this);
@@ -116,6 +123,12 @@ internal sealed class SettingsScreen : BaseUIScreen
     }
 
     /// <summary>Reopens the consent panel through start-up, which hears the new answers instead of starting again.</summary>
+    public void OnReturnToHideoutClicked()
+    {
+        UIController.Instance.ShowUIScreen(typeof(UIConfirmLeaveMission), true, null, true);
+        Hide();
+    }
+
     public void ShowPrivacy() => GameManager.Instance.ShowGDPRFromOptions();
 
     private void MusicSwitch(bool isOn)

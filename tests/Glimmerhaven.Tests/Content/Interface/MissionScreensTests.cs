@@ -12,6 +12,7 @@ using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Map;
 using Glimmerhaven.Game.UI.Screens.Missions;
+using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Tests.Content.Interface;
 
@@ -34,6 +35,33 @@ public sealed class MissionScreensTests : GameSceneTest
 
     private bool IsShown<T>()
         where T : UIScreen => Find<T>().Node.Require<View>().IsVisible;
+
+    [Fact]
+    public void On_a_job_the_settings_and_the_cars_door_both_ask_to_leave_it_and_at_home_the_settings_do_not()
+    {
+        SettingsScreen settings = Find<SettingsScreen>();
+        settings.Show();
+        Assert.False(settings._returnToHideoutButton!.IsActiveSelf);
+        settings.Hide();
+
+        Manager.StartQuest(Flat);
+        RunSeconds(1.5f);
+        settings.Show();
+        Assert.True(settings._returnToHideoutButton.IsActiveSelf);
+        settings.OnReturnToHideoutClicked();
+        RunFrames();
+        Assert.Equal(typeof(UIConfirmLeaveMission), Screens.ActiveScreen);
+        Assert.False(settings.IsVisible());
+
+        UIController.Instance.HideAllScreens();
+        RunFrames();
+        ActionInteractable door = Manager
+            .CurrentLevelInstance!.Node.GetAllInChildren<ActionInteractable>()
+            .Single(interactable => interactable.defaultAction == ActionType.END_MISSION);
+        door.OnInteractionAction(System);
+        RunFrames();
+        Assert.Equal(typeof(UIConfirmLeaveMission), Screens.ActiveScreen);
+    }
 
     [Fact]
     public void The_car_in_the_garage_opens_the_map_whose_marker_starts_the_mission_under_its_name_at_the_head_of_the_objectives()
