@@ -161,6 +161,7 @@ internal static class Campaign
                 _isRepeatable = true,
                 _missionObjectives = [clean],
                 _missionLevelPrefab = RoadsideMotel.Level,
+                MapIcon = Icons.Bed,
                 MapPosition = new Vector2(0.7f, 0.36f),
             }
         );

@@ -24,8 +24,9 @@ internal sealed partial class HideoutManager
         HideoutSink.sinkAlreadyUsed = false;
         if (ToolController.InstanceIfAlive?.IsAnyToolDirty() != true)
             yield break;
-        while (UIController.Instance.ActiveScreen is not null)
-            yield return Wait.NextFrame;
+        // A frame first: a mission's results, shown in the same frame as the player is brought home, count too.
+        do yield return Wait.NextFrame;
+        while (UIController.Instance.ActiveScreen is not null);
         if (GameManager.InstanceIfAlive?.MainUIManager is not { } hud)
             yield break;
         hud.ShowAlternateStyleTimedMessage(

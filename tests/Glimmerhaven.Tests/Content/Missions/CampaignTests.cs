@@ -112,6 +112,7 @@ public sealed class CampaignTests : GameSceneTest
 
         Manager.StartQuest(Motel);
         RunSeconds(1.2f);
+        Assert.NotNull(Motel.MapIcon);
         Assert.True(Motel.HasTimeLimit);
         Assert.Equal(480, Motel.TimeLimit);
         Level level = Manager.CurrentLevelInstance!;

@@ -31,6 +31,23 @@ public sealed class HideoutTests : GameSceneTest
     private string Reminder => World.Strings.Get(HideoutManager.DirtyToolsMessageKey);
 
     [Fact]
+    public void After_a_finished_job_the_reminder_waits_for_its_results_to_be_collected()
+    {
+        Manager.StartQuest(Flat);
+        RunSeconds(1.2f);
+        Mop.LoadData(0.6f);
+        // Completing pays and brings the player home at once; the results are shown just after, in the same frame.
+        Flat.ForceCompleteQuest();
+        RunSeconds(1);
+        Assert.True(Home.IsHideoutActive);
+        Assert.NotEqual(Reminder, Hud.TimedMessageScreen._alternativeMessageText.Text);
+
+        UIController.Instance.HideAllScreens();
+        RunFrames(2);
+        Assert.Equal(Reminder, Hud.TimedMessageScreen._alternativeMessageText.Text);
+    }
+
+    [Fact]
     public void Coming_home_empties_the_trash_can_drops_a_carried_bag_and_reminds_of_a_dirty_mop_unless_it_is_washed()
     {
         Assert.True(Home.IsHideoutActive);
