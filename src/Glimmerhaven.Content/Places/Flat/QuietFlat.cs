@@ -73,7 +73,7 @@ internal static partial class QuietFlat
         (Node stains, Node trash, Node overturned, Node upright) = LeaveMess(root);
         Node client = root.Child("NPCs")
             .Child("Client spot", new Vector3(FrontDoor + 1.4f, 0, -2.2f), Quaternion.Yaw(Side.West.Yaw));
-        PeopleTemplates.Stand(client, PeopleTemplates.Clients[0]);
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[0], "CLIENT_QUIET_FLAT");
 
         return new QuietFlatSpots
         {

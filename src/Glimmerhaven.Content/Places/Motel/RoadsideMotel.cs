@@ -56,7 +56,7 @@ internal static partial class RoadsideMotel
         Node car = LayForecourt(plan);
         ParkedCars.Park(car);
         Node client = root.Child("NPCs").Child("Client spot", new Vector3(FrontDoor - 1.5f, 0, -1), Quaternion.Yaw(70));
-        PeopleTemplates.Stand(client, PeopleTemplates.Clients[1]);
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[1], "CLIENT_ROOM_12");
         Mess mess = LeaveMess(root, room, bathroom, furnishings);
 
         return new MotelSpots

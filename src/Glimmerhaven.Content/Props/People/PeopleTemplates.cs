@@ -1,4 +1,6 @@
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props.People;
@@ -29,6 +31,21 @@ internal static class PeopleTemplates
 
     /// <summary>Stands a person on a spot, as its only child, facing the way the spot faces.</summary>
     public static Node Stand(Node spot, Template<Node> person) => person.Instantiate(spot);
+
+    /// <summary>Stands a client on a spot, who says their piece when talked to.</summary>
+    public static Node StandClient(Node spot, Template<Node> client, string words)
+    {
+        Node person = Stand(spot, client);
+        person.Add(
+            new ShowMessageInteractable
+            {
+                defaultAction = ActionType.TALK_CLIENT,
+                ToOutline = person.Find("Model"),
+                _messageTextKey = words,
+            }
+        );
+        return person;
+    }
 
     private static Template<Node> Person(string name, Prop look) => new(name, node =>
         {
