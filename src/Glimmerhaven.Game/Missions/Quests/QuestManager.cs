@@ -149,6 +149,13 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         DevMode = false;
     }
 
+    protected override void OnDestroy()
+    {
+        _newCarSelectedEvent.UnregisterListener(UpdateCurrentLevelCar);
+        Core.Saving.DataSaver.OnDataLoaded.Remove(DataLoaded);
+        Core.Saving.DataSaver.OnDataSave.Remove(SaveData);
+    }
+
     private void DestroyLevelHolderChildren()
     {
         foreach (Node child in _levelHolder.Children.ToArray())
