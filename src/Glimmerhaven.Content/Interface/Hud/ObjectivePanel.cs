@@ -2,18 +2,14 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
-using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Engine.Text;
 using Glimmerhaven.Game.UI.Hud.Objectives;
-using Glimmerhaven.Game.UI.Screens;
-using Glimmerhaven.Game.UI.Screens.Map;
 
 namespace Glimmerhaven.Content.Interface.Hud;
 
 /// <summary>
-/// The running mission's name and its open objectives, down the top left corner, where nothing else stands; between
-/// missions, the button that opens the map stands there instead.
+/// The running mission's name and its open objectives, down the top left corner, where nothing else stands.
 /// </summary>
 internal static class ObjectivePanel
 {
