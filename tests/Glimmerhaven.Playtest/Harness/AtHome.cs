@@ -74,6 +74,9 @@ internal static class AtHome
         public void StartFromTheMap(Quest quest, string name)
         {
             game.WalkToTheCar();
+            // Only an empty hand opens a door.
+            if (game.InHand is not null)
+                game.Press(Key.Digit1);
             game.AimAt(game.Named("Car zone").Position + Vector3.Up * 0.8f);
             game.Wait(0.3f);
             game.Shot($"{name}-car");

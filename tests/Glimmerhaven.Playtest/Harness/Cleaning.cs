@@ -71,7 +71,10 @@ internal static class Cleaning
             return dirty;
         }
 
-        /// <summary>Scrubs a stain until it is gone, rinsing whenever the tool is too dirty to go on.</summary>
+        /// <summary>
+        /// Scrubs a stain until it is gone, rinsing first whenever the tool is too dirty to go on; a tool that the
+        /// last stain of a job dirtied is left as it is, for the job may be over.
+        /// </summary>
         public void ScrubAway(
             Blot stain,
             IEnumerable<Vector3> way,
@@ -82,10 +85,10 @@ internal static class Cleaning
         {
             while (!stain.IsDestroyed && stain.CanClean())
             {
-                game.Scrub(stain, way, dirt, shotWhileScrubbing);
-                shotWhileScrubbing = null;
                 if (dirt() >= 1)
                     rinse();
+                game.Scrub(stain, way, dirt, shotWhileScrubbing);
+                shotWhileScrubbing = null;
             }
         }
 

@@ -152,7 +152,11 @@ internal sealed class QuietFlatRounds(Playthrough game, Vector3 origin, Node rub
                     index == 0 ? "mopping" : null,
                     _smeared ? null : "smearing"
                 );
-                if (mop.GetCurrentProgressNormalised() >= 1)
+                // Once the last stain is gone, the job may be over before the mop could be rinsed.
+                if (
+                    mop.GetCurrentProgressNormalised() >= 1
+                    && stains.Any(stain => !stain.IsDestroyed && stain.CanClean())
+                )
                 {
                     Rinse(bucket, mop.GetCurrentProgressNormalised, _rinsed ? null : "rinsed");
                     _rinsed = true;
