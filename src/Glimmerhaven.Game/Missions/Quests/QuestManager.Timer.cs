@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Missions.Cars;
+using Glimmerhaven.Game.UI.Loading;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
@@ -61,7 +62,8 @@ internal sealed partial class QuestManager
 
     protected override void OnFrame()
     {
-        if (_currentQuest is not { TimeLimit: > 0 } || !_timerSetUp || _timerPaused)
+        // A mission restored behind the loading screen loses none of its time to it.
+        if (_currentQuest is not { TimeLimit: > 0 } || !_timerSetUp || _timerPaused || LoadingSceneScreen.IsCovering)
             return;
         _currentQuestTimer -= Clock.Delta;
         if (_currentQuestTimer < _showExtendTimeValueAt && !_extendTimeLimitSkipped)

@@ -21,7 +21,12 @@ internal sealed class LoadingSceneScreen : Component
     internal required Image _progressBar;
     internal required Label _progressText;
 
+    private static readonly WorldLocal<bool> Covering = new(() => false);
+
     private string? _sceneName;
+
+    /// <summary>Whether the loading screen is still there, so that the game behind it can be neither seen nor played.</summary>
+    public static bool IsCovering => Covering.Value;
 
     public void SetElementsAlpha(float alpha, bool includeBackground)
     {
@@ -31,6 +36,10 @@ internal sealed class LoadingSceneScreen : Component
         if (includeBackground)
             _background.Alpha = alpha;
     }
+
+    protected override void OnCreate() => Covering.Value = true;
+
+    protected override void OnDestroy() => Covering.Value = false;
 
     protected override void OnFirstFrame()
     {

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -95,6 +96,28 @@ public sealed class QuestManagerTests : MissionTest
         Assert.Equal([false], active);
         RunFrames(5);
         Assert.Equal(0, _timer[^1]);
+    }
+
+    [Fact]
+    public void The_countdown_stands_still_while_the_loading_screen_hides_the_game()
+    {
+        World.Scenes.Define(new SceneDefinition(GameScene.Name, _ => []));
+        World.Scenes.Define(LoadingScene.Definition);
+        World.Scenes.Load(LoadingScene.Name);
+        Manager.StartQuest("Timed");
+        Manager.SetCurrentTimerValue(50);
+        RunSeconds(1);
+        Assert.True(World.Scenes.IsLoaded(LoadingScene.Name));
+        Assert.Equal(50, Manager.GetCurrentTimerValue());
+
+        for (int frame = 0; World.Scenes.IsLoaded(LoadingScene.Name); frame++)
+        {
+            Assert.True(frame < 600, "The loading scene never went.");
+            RunFrames();
+        }
+        Assert.Equal(50, Manager.GetCurrentTimerValue());
+        RunSeconds(1);
+        Assert.Equal(49, Manager.GetCurrentTimerValue(), 0.05f);
     }
 
     [Fact]
