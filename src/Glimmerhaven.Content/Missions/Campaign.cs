@@ -178,6 +178,7 @@ internal static class Campaign
             new ShowMessageInteractable
             {
                 defaultAction = ActionType.TALK_LAWYER,
+                IgnoresGrabbedObjects = true,
                 ToOutline = lawyer.Find("Model"),
                 _messageTextKey = "LAWYER_TALK",
                 _messageAction = () => ObjectiveZone.CompleteIfCurrent(introduction.Lawyer),

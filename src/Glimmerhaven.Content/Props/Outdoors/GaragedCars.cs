@@ -49,6 +49,8 @@ internal static class GaragedCars
                 new ActionInteractable
                 {
                     defaultAction = ActionType.START_MISSION,
+                    // Used with a tool still in hand, as a player who has just come home would.
+                    IgnoresGrabbedObjects = true,
                     ToOutline = model,
                     _action = map.ShowUIScreen,
                 }

@@ -123,6 +123,7 @@ internal static class ParkedCars
             new ActionInteractable
             {
                 defaultAction = ActionType.END_MISSION,
+                IgnoresGrabbedObjects = true,
                 ToOutline = car,
                 _action = () => QuestManager.InstanceIfAlive?.CurrentLevelInstance?.EndCurrentQuest(),
             }

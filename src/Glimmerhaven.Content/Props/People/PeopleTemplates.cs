@@ -40,6 +40,7 @@ internal static class PeopleTemplates
             new ShowMessageInteractable
             {
                 defaultAction = ActionType.TALK_CLIENT,
+                IgnoresGrabbedObjects = true,
                 ToOutline = person.Find("Model"),
                 _messageTextKey = words,
             }

@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
@@ -5,6 +6,7 @@ using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
@@ -68,6 +70,10 @@ public sealed class MissionScreensTests : GameSceneTest
     {
         ActionInteractable car = FindAll<ActionInteractable>()
             .Single(interactable => interactable.defaultAction == ActionType.START_MISSION);
+        // Just home with the mop still in hand, the player need not put it away first.
+        ToolActionManager.Instance.SelectTool(ToolSlots.Current.Mop, true);
+        RunSeconds(0.3f);
+        Assert.True(car.CanBeInteracted(System));
         car.OnInteractionAction(System);
         Assert.Equal(typeof(UIMissionMap), Screens.ActiveScreen);
         RunSeconds(1.1f);
