@@ -22,7 +22,10 @@ internal static class BenchCommand
             HelpName = "FILE",
             Description = "Keeps a picture of the view measured",
         };
-        Command command = new("bench", "Measures frames of the heaviest view, the start, a level's load and a save")
+        Command command = new(
+            "bench",
+            "Measures frames of the heaviest view, the start, the loads of the game and of a mission's place, and a save"
+        )
         {
             shot,
         };
@@ -38,7 +41,7 @@ internal static class BenchCommand
         try
         {
             (FrameCosts frame, double fill, TimeSpan start, TimeSpan save) = InWindow(host, shot);
-            TimeSpan load = LevelLoad.Measure(host, Size);
+            (TimeSpan scene, TimeSpan level) = LevelLoad.Measure(host, Size);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
 
@@ -50,7 +53,8 @@ internal static class BenchCommand
                 new("frame_ms", frame.FrameMilliseconds, 2),
                 new("fill_ms", fill, 2),
                 new("start_s", start.TotalSeconds, 2),
-                new("level_load_s", load.TotalSeconds, 2),
+                new("scene_load_s", scene.TotalSeconds, 2),
+                new("level_load_s", level.TotalSeconds, 2),
                 new("save_ms", save.TotalMilliseconds, 2),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),
             ];
