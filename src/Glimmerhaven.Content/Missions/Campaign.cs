@@ -122,6 +122,7 @@ internal static class Campaign
                 );
         // The body's bag keeps to its layer until it is in the boot.
         ObjectsDestroyObjective body = Layer("Bag the body", Level.BodiesLayer, "OBJ_BAG_BODY", 0);
+        body.Node.Add(new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f });
         ObjectsDestroyObjective floor = Layer(
             "Clean the floor stains",
             RoadsideMotel.StainsLayer,
