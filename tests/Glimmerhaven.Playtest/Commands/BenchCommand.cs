@@ -42,6 +42,7 @@ internal static class BenchCommand
         {
             (FrameCosts frame, double fill, TimeSpan start, TimeSpan save) = InWindow(host, shot);
             (TimeSpan scene, TimeSpan level) = LevelLoad.Measure(host, Size);
+            (int Nodes, int Gpu) growth = Repeats(host);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
 
@@ -56,6 +57,8 @@ internal static class BenchCommand
                 new("scene_load_s", scene.TotalSeconds, 2),
                 new("level_load_s", level.TotalSeconds, 2),
                 new("save_ms", save.TotalMilliseconds, 2),
+                new("mission_repeat_nodes", growth.Nodes, 0),
+                new("mission_repeat_gpu_objects", growth.Gpu, 0),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),
             ];
             Array.ForEach(figures, Console.WriteLine);
@@ -92,5 +95,14 @@ internal static class BenchCommand
         if (shot is not null)
             studio.Photograph(game.World, shot);
         return (frame, fill, start, SaveWrite.Time());
+    }
+
+    /// <summary>Last, in a game of its own, so that the loads above are the process's first of the mission's place.</summary>
+    private static (int Nodes, int Gpu) Repeats(Host host)
+    {
+        using Studio studio = new(Size);
+        using RunningGame game = new(host, studio.Window.PixelSize);
+        ColdStart.PlayUntilPlayable(studio, game);
+        return MissionRepeats.Growth(studio, game);
     }
 }

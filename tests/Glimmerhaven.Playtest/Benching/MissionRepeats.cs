@@ -1,0 +1,55 @@
+using Glimmerhaven.Desktop.Hosting;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Playtest.Harness;
+
+namespace Glimmerhaven.Playtest.Benching;
+
+/// <summary>
+/// A mission played again and again in the real window, each time driven to, drawn there and left for home: what is
+/// left over afterwards in nodes and in objects on the graphics card, counted after the first play has filled the caches.
+/// </summary>
+internal static class MissionRepeats
+{
+    private const string Mission = "QuietFlatQuest";
+    private const int Plays = 20;
+
+    /// <summary>Frames drawn at the place and at home, enough for what they see to be baked and uploaded.</summary>
+    private const int FramesEach = 20;
+
+    /// <summary>Frames at home before counting: more than two of the graphics card's sweeps of what is no longer drawn.</summary>
+    private const int Settling = 500;
+
+    public static (int Nodes, int GpuObjects) Growth(Studio studio, RunningGame game)
+    {
+        Play(studio, game);
+        Frames(studio, game, Settling);
+        (int nodes, int gpu) = (Nodes(game), studio.Painter.Scene.GpuObjectCount);
+        for (int play = 1; play < Plays; play++)
+            Play(studio, game);
+        Frames(studio, game, Settling);
+        return (Nodes(game) - nodes, studio.Painter.Scene.GpuObjectCount - gpu);
+    }
+
+    private static void Play(Studio studio, RunningGame game)
+    {
+        QuestManager missions = QuestManager.Instance;
+        missions.StartQuest(Mission, true);
+        Frames(studio, game, FramesEach);
+        missions.EndQuest(false);
+        missions.DestroyCurrentLevelInstance();
+        PlayerManager.Instance.MoveAndRotatePlayer(Vector3.Zero, Quaternion.Identity);
+        Frames(studio, game, FramesEach);
+    }
+
+    private static void Frames(Studio studio, RunningGame game, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            studio.DiscardEvents();
+            game.RunFrame(Playthrough.FrameTime, () => studio.Painter.Paint(game.World));
+        }
+    }
+
+    private static int Nodes(RunningGame game) => game.World.Scenes.Roots.Sum(root => root.Tree().Count());
+}
