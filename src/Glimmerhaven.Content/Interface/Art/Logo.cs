@@ -23,12 +23,12 @@ internal static class Logo
         canvas.Translate(middle, 0);
 
         // The bucket: a tapered pail with a band, water with a rim round it, and a handle.
-        Fill(canvas, paint, "M-62 58H62L48 156Q0 168-48 156Z", Bucket);
-        Fill(canvas, paint, "M-58 84H58L57 94H-57Z", BucketShade);
+        canvas.Fill(paint, "M-62 58H62L48 156Q0 168-48 156Z", Bucket);
+        canvas.Fill(paint, "M-58 84H58L57 94H-57Z", BucketShade);
         paint.Color = Water;
         canvas.DrawOval(0, 58, 62, 14, paint);
-        Stroke(canvas, paint, "M-64 58A64 15 0 1 0 64 58A64 15 0 1 0-64 58", Bucket, 9);
-        Stroke(canvas, paint, "M-60 60C-60-6 60-6 60 60", BucketShade, 6);
+        canvas.Stroke(paint, "M-64 58A64 15 0 1 0 64 58A64 15 0 1 0-64 58", Bucket, 9);
+        canvas.Stroke(paint, "M-60 60C-60-6 60-6 60 60", BucketShade, 6);
 
         Sparkle(canvas, paint, 92, 44, 22);
         Sparkle(canvas, paint, -96, 96, 14);
@@ -43,31 +43,11 @@ internal static class Logo
     }
 
     private static void Sparkle(SKCanvas canvas, SKPaint paint, float x, float y, float size) =>
-        Fill(
-            canvas,
+        canvas.Fill(
             paint,
             FormattableString.Invariant(
                 $"M{x} {y - size}Q{x} {y} {x + size} {y}Q{x} {y} {x} {y + size}Q{x} {y} {x - size} {y}Q{x} {y} {x} {y - size}Z"
             ),
             Ink
         );
-
-    private static void Fill(SKCanvas canvas, SKPaint paint, string path, SKColor color)
-    {
-        using SKPath shape = SKPath.ParseSvgPathData(path);
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, color);
-        canvas.DrawPath(shape, paint);
-    }
-
-    private static void Stroke(SKCanvas canvas, SKPaint paint, string path, SKColor color, float width)
-    {
-        using SKPath shape = SKPath.ParseSvgPathData(path);
-        (paint.Style, paint.Color, paint.StrokeWidth, paint.StrokeCap) = (
-            SKPaintStyle.Stroke,
-            color,
-            width,
-            SKStrokeCap.Round
-        );
-        canvas.DrawPath(shape, paint);
-    }
 }

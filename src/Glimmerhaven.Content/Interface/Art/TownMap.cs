@@ -71,23 +71,23 @@ internal static class TownMap
     private static void River(SKCanvas canvas, SKPaint paint)
     {
         const string course = "M1010 -20C960 120 1080 220 1010 340S930 520 1000 680";
-        Stroke(canvas, paint, course, Bank, 92);
-        Stroke(canvas, paint, course, Water, 70);
-        Stroke(canvas, paint, "M1000 60C985 130 1040 200 1010 260", WaterLight, 6);
-        Stroke(canvas, paint, "M975 420C960 480 980 540 990 600", WaterLight, 6);
+        canvas.Stroke(paint, course, Bank, 92);
+        canvas.Stroke(paint, course, Water, 70);
+        canvas.Stroke(paint, "M1000 60C985 130 1040 200 1010 260", WaterLight, 6);
+        canvas.Stroke(paint, "M975 420C960 480 980 540 990 600", WaterLight, 6);
 
         // The bridge that carries the high street over.
-        Fill(canvas, paint, Rect(940, HighStreet - 34, 140, 68, 8), Stone);
-        Fill(canvas, paint, Rect(940, HighStreet - RoadWidth / 2, 140, RoadWidth, 0), Asphalt);
+        canvas.Fill(paint, Rect(940, HighStreet - 34, 140, 68, 8), Stone);
+        canvas.Fill(paint, Rect(940, HighStreet - RoadWidth / 2, 140, RoadWidth, 0), Asphalt);
     }
 
     private static void ParkWithPond(SKCanvas canvas, SKPaint paint)
     {
-        Fill(canvas, paint, Rect(470, 60, 330, 250, 40), Park);
-        Fill(canvas, paint, "M560 150C600 110 700 120 720 170S660 260 600 240S520 190 560 150Z", Bank);
-        Fill(canvas, paint, "M570 155C605 125 690 132 705 172S652 245 605 228S535 188 570 155Z", Water);
-        Stroke(canvas, paint, "M600 160C630 150 660 152 680 165", WaterLight, 5);
-        Stroke(canvas, paint, "M480 290C540 250 520 120 640 90S790 110 790 190", Pavement, 8);
+        canvas.Fill(paint, Rect(470, 60, 330, 250, 40), Park);
+        canvas.Fill(paint, "M560 150C600 110 700 120 720 170S660 260 600 240S520 190 560 150Z", Bank);
+        canvas.Fill(paint, "M570 155C605 125 690 132 705 172S652 245 605 228S535 188 570 155Z", Water);
+        canvas.Stroke(paint, "M600 160C630 150 660 152 680 165", WaterLight, 5);
+        canvas.Stroke(paint, "M480 290C540 250 520 120 640 90S790 110 790 190", Pavement, 8);
     }
 
     private static void Roads(SKCanvas canvas, SKPaint paint)
@@ -101,14 +101,14 @@ internal static class TownMap
             "M300 540H820",
         ];
         foreach (string road in roads)
-            Stroke(canvas, paint, road, Pavement, RoadWidth + 14);
+            canvas.Stroke(paint, road, Pavement, RoadWidth + 14);
         foreach (string road in roads)
-            Stroke(canvas, paint, road, Asphalt, RoadWidth);
+            canvas.Stroke(paint, road, Asphalt, RoadWidth);
 
         using SKPathEffect dashes = SKPathEffect.CreateDash([18, 16], 0);
         paint.PathEffect = dashes;
         foreach (string road in roads)
-            Stroke(canvas, paint, road, Marking, 3);
+            canvas.Stroke(paint, road, Marking, 3);
         paint.PathEffect = null;
     }
 
@@ -131,7 +131,7 @@ internal static class TownMap
         ];
         foreach ((float x, float y, float w, float h) in blocks)
         {
-            Fill(canvas, paint, Rect(x, y, w, h, 14), Plot);
+            canvas.Fill(paint, Rect(x, y, w, h, 14), Plot);
             int across = Math.Max(1, (int)(w / 54));
             int down = Math.Max(1, (int)(h / 60));
             float cellW = w / across;
@@ -152,11 +152,11 @@ internal static class TownMap
 
     private static void House(SKCanvas canvas, SKPaint paint, float x, float y, float w, float h, SKColor roof)
     {
-        Fill(canvas, paint, Rect(x + 4, y + 5, w, h, 6), Shadow);
-        Fill(canvas, paint, Rect(x, y, w, h, 6), Wall);
-        Fill(canvas, paint, Rect(x + 3, y + 3, w - 6, h - 6, 5), roof);
+        canvas.Fill(paint, Rect(x + 4, y + 5, w, h, 6), Shadow);
+        canvas.Fill(paint, Rect(x, y, w, h, 6), Wall);
+        canvas.Fill(paint, Rect(x + 3, y + 3, w - 6, h - 6, 5), roof);
         // The ridge, and the lighter slope that faces the sun.
-        Fill(canvas, paint, Rect(x + 3, y + 3, w - 6, (h - 6) / 2, 5), Lighter(roof));
+        canvas.Fill(paint, Rect(x + 3, y + 3, w - 6, (h - 6) / 2, 5), Lighter(roof));
         paint.Color = Darker(roof);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 2;
@@ -193,8 +193,8 @@ internal static class TownMap
     {
         paint.Color = Wall.WithAlpha(210);
         canvas.DrawCircle(1145, 575, 30, paint);
-        Fill(canvas, paint, "M1145 550L1154 575H1136Z", Needle);
-        Fill(canvas, paint, "M1145 600L1154 575H1136Z", Asphalt);
+        canvas.Fill(paint, "M1145 550L1154 575H1136Z", Needle);
+        canvas.Fill(paint, "M1145 600L1154 575H1136Z", Asphalt);
     }
 
     private static string Rect(float x, float y, float w, float h, float r) =>
@@ -211,24 +211,4 @@ internal static class TownMap
 
     private static SKColor Darker(SKColor color) =>
         new((byte)(color.Red * 0.75f), (byte)(color.Green * 0.75f), (byte)(color.Blue * 0.75f));
-
-    private static void Fill(SKCanvas canvas, SKPaint paint, string path, SKColor color)
-    {
-        using SKPath shape = SKPath.ParseSvgPathData(path);
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, color);
-        canvas.DrawPath(shape, paint);
-    }
-
-    private static void Stroke(SKCanvas canvas, SKPaint paint, string path, SKColor color, float width)
-    {
-        using SKPath shape = SKPath.ParseSvgPathData(path);
-        (paint.Style, paint.Color, paint.StrokeWidth, paint.StrokeCap) = (
-            SKPaintStyle.Stroke,
-            color,
-            width,
-            SKStrokeCap.Round
-        );
-        canvas.DrawPath(shape, paint);
-        paint.Style = SKPaintStyle.Fill;
-    }
 }

@@ -1,5 +1,3 @@
-using Glimmerhaven.Engine.Physics;
-using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Flat;
@@ -14,28 +12,14 @@ internal static partial class QuietFlat
         {
             QuietFlatSpots spots = Build(root);
             DropRubbish(spots);
-            // The trigger box of the lot, a little beyond its hedges, out of the aim's way.
-            root.Layer = Layers.Zones;
-            root.Add(
-                new BoxCollider
-                {
-                    Center = new Vector3(Lot.U.Middle, 2, Lot.V.Middle),
-                    Size = new Vector3(Lot.U.Length + 2, 4, Lot.V.Length + 2),
-                    IsTrigger = true,
-                }
-            );
-            return root.Add(
-                new Level
-                {
-                    _playerStartLocation = spots.Start,
-                    _carSpawnLocation = spots.Car,
-                    _levelLayersPrecursor =
-                    [
-                        new(StainsLayer, spots.Stains),
-                        new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
-                        new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned),
-                    ],
-                }
+            return MissionLevels.Wire(
+                root,
+                Lot,
+                spots.Start,
+                spots.Car,
+                new(StainsLayer, spots.Stains),
+                new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
+                new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned)
             );
         });
 }

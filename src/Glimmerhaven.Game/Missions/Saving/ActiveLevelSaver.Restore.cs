@@ -29,11 +29,11 @@ internal sealed partial class ActiveLevelSaver
             HideoutManager.InstanceIfAlive?.SetHideoutVisible(true);
             return;
         }
-        BoolValues.Value.Clear();
+        levelBoolSavedTrue.Value.Clear();
         if (saver.TryGetData(TableName, ActiveQuestEntryID, BoolSavedElementsValueID, out List<string>? flags))
         {
             foreach (string key in flags)
-                BoolValues.Value[key] = true;
+                levelBoolSavedTrue.Value[key] = true;
         }
         _restoring = true;
         StartRoutine(Restore(_activeLevelData));

@@ -75,7 +75,7 @@ internal sealed partial class ActiveLevelSaver
             TableName,
             ActiveQuestEntryID,
             BoolSavedElementsValueID,
-            BoolValues.Value.Where(flag => flag.Value).Select(flag => flag.Key).ToList()
+            levelBoolSavedTrue.Value.Where(flag => flag.Value).Select(flag => flag.Key).ToList()
         );
     }
 }

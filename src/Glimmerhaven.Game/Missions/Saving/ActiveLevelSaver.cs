@@ -34,7 +34,7 @@ internal sealed partial class ActiveLevelSaver : Component
     public const string BoolSavedElementsValueID = "BoolSavedElements";
     public const string PhotosTakenValueID = "PhotosTaken";
 
-    private static readonly WorldLocal<Dictionary<string, bool>> BoolValues = new(() => []);
+    private static readonly WorldLocal<Dictionary<string, bool>> levelBoolSavedTrue = new(() => []);
     private static readonly WorldLocal<Signal<string, bool>> BoolValueChanged = new(() => new());
 
     /// <summary>The bag put down where a saved bag lay.</summary>
@@ -57,15 +57,15 @@ internal sealed partial class ActiveLevelSaver : Component
     /// <summary>Sets or overwrites the flag and tells its listeners.</summary>
     public static void SetBoolValue(string key, bool value)
     {
-        BoolValues.Value[key] = value;
+        levelBoolSavedTrue.Value[key] = value;
         LevelBoolValueChanged.Raise(key, value);
     }
 
     /// <summary>The flag so named; false when it has not been set in this mission.</summary>
-    public static bool GetBoolValue(string key) => BoolValues.Value.GetValueOrDefault(key);
+    public static bool GetBoolValue(string key) => levelBoolSavedTrue.Value.GetValueOrDefault(key);
 
     /// <summary>Forgets every flag of the mission.</summary>
-    public static void ResetBoolValues() => BoolValues.Value.Clear();
+    public static void ResetBoolValues() => levelBoolSavedTrue.Value.Clear();
 
     /// <summary>Remembers a photo of the running mission, as its spot's name, "/" and its target.</summary>
     public void UpdatePhotosTaken(string photoString)

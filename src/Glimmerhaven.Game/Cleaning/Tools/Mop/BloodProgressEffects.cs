@@ -1,5 +1,7 @@
 using Glimmerhaven.Engine.Graphics;
 using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Core.Audio;
 
 namespace Glimmerhaven.Game.Cleaning.Tools.Mop;
 
@@ -30,6 +32,25 @@ internal sealed class BloodProgressEffects : Component
     public float ProgressNormalised => LastStage <= 0 ? 0 : TotalProgress / (_progressToNextStage * LastStage);
 
     public bool CanAddProgress() => _currentStage < LastStage;
+
+    /// <summary>
+    /// One pass of a dirt-taking tool over a stain: it cleans by the power, taking on the dirt, while the tool can take
+    /// dirt and the stain can still be cleaned, and otherwise smears the stain back. Tells whether it cleaned.
+    /// </summary>
+    public bool Wipe(Blot stain, float power, float dirt, float smearPower, float smearAngle)
+    {
+        if (CanAddProgress() && stain.CanClean())
+        {
+            stain.CleanHit(power);
+            Sfx.Play(SoundNames.MopClean, ChannelNames.Tool);
+            AddProgress(dirt);
+            return true;
+        }
+        Sfx.Play(SoundNames.MopBloodied, ChannelNames.Tool);
+        if (BlotGlobalController.InstanceIfAlive is { } blots)
+            stain.RestoreHealth(blots.BlotRestorationTexture, smearAngle, smearPower);
+        return false;
+    }
 
     public void AddProgress(float progress)
     {

@@ -131,18 +131,13 @@ internal sealed class MopNew
             StopLongInteraction();
             return;
         }
-        if (_bloodVisuals.CanAddProgress() && stain.CanClean())
-        {
-            stain.CleanHit(_baseCleaningPower * _mopPowerModfier.Value);
-            Sfx.Play(SoundNames.MopClean, ChannelNames.Tool);
-            _bloodVisuals.AddProgress(DirtPerStroke / _dirtyingResistance);
-        }
-        else
-        {
-            Sfx.Play(SoundNames.MopBloodied, ChannelNames.Tool);
-            if (BlotGlobalController.InstanceIfAlive is { } blots)
-                stain.RestoreHealth(blots.BlotRestorationTexture, angle, _baseCleaningPower);
-        }
+        _bloodVisuals.Wipe(
+            stain,
+            _baseCleaningPower * _mopPowerModfier.Value,
+            DirtPerStroke / _dirtyingResistance,
+            _baseCleaningPower,
+            angle
+        );
     }
 
     protected override void OnCreate()

@@ -175,19 +175,17 @@ internal sealed class Sponge
             StopLongInteraction();
             return;
         }
-        if (_bloodVisuals.CanAddProgress() && stain.CanClean())
+        bool cleaned = _bloodVisuals.Wipe(
+            stain,
+            _baseCleaningPower * _spongePowerModfier.Value,
+            DirtPerHit / _dirtyingResistance,
+            _baseCleaningPower,
+            angle
+        );
+        if (cleaned)
         {
-            stain.CleanHit(_baseCleaningPower * _spongePowerModfier.Value);
-            Sfx.Play(SoundNames.MopClean, ChannelNames.Tool);
-            _bloodVisuals.AddProgress(DirtPerHit / _dirtyingResistance);
             foreach (ParticleEmitter suds in _scrubParticles)
                 suds.Play();
-        }
-        else
-        {
-            Sfx.Play(SoundNames.MopBloodied, ChannelNames.Tool);
-            if (BlotGlobalController.InstanceIfAlive is { } blots)
-                stain.RestoreHealth(blots.BlotRestorationTexture, angle, _baseCleaningPower);
         }
     }
 

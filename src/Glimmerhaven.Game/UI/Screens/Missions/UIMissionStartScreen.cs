@@ -24,9 +24,9 @@ internal sealed class UIMissionStartScreen : UIScreen
         base.ShowScreen(parameters);
         if (parameters is UIMissionStartScreenParameter start)
         {
-            (_currentQuestName, _onHide) = (start.QuestName, start.OnHidden);
+            (_currentQuestName, _onHide) = (start.name, start.onHide);
             missionTitleLabel.Text =
-                $"{LocalizationManager.GetLocalizedString("UI_MISSION")}: {LocalizationManager.GetLocalizedString(start.QuestName)}";
+                $"{LocalizationManager.GetLocalizedString("UI_MISSION")}: {LocalizationManager.GetLocalizedString(start.name)}";
         }
         Sfx.Play(SoundNames.UIQuestStart, ChannelNames.UI, force: true);
         StartRoutine(HideAfterShowing());

@@ -23,6 +23,9 @@ internal sealed class UITimeLimitScreen : UIScreen
 
     private float _maxBarWidth;
 
+    /// <summary>Looked up at each update, so that a change of language shows at once.</summary>
+    private static string _timeLabelText => LocalizationManager.GetLocalizedString(TimeLabelKey);
+
     public override void ShowScreen(UIScreenParameter? parameters)
     {
         base.ShowScreen(parameters);
@@ -43,7 +46,7 @@ internal sealed class UITimeLimitScreen : UIScreen
         TimeSpan left = TimeSpan.FromSeconds(Math.Max(time, 0));
         _levelTimerLabel.Text = string.Create(
             CultureInfo.InvariantCulture,
-            $"{LocalizationManager.GetLocalizedString(TimeLabelKey)}{left.Minutes:00}:{left.Seconds:00}"
+            $"{_timeLabelText}{left.Minutes:00}:{left.Seconds:00}"
         );
     }
 

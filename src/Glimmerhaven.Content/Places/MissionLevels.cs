@@ -1,0 +1,35 @@
+using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Missions.Levels;
+
+namespace Glimmerhaven.Content.Places;
+
+/// <summary>What makes a built place a mission's level.</summary>
+internal static class MissionLevels
+{
+    /// <summary>
+    /// Makes the place's root its level: the trigger box of its lot, a little beyond the lot's edges and out of the
+    /// aim's way, is the playing area, and its layers are named for the mission's objectives.
+    /// </summary>
+    public static Level Wire(Node root, Patch lot, Node start, Node car, params LevelLayer[] layers)
+    {
+        root.Layer = Layers.Zones;
+        root.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(lot.U.Middle, 2, lot.V.Middle),
+                Size = new Vector3(lot.U.Length + 2, 4, lot.V.Length + 2),
+                IsTrigger = true,
+            }
+        );
+        return root.Add(
+            new Level
+            {
+                _playerStartLocation = start,
+                _carSpawnLocation = car,
+                _levelLayersPrecursor = layers,
+            }
+        );
+    }
+}
