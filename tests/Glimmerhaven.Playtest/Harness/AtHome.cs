@@ -28,6 +28,21 @@ internal static class AtHome
     extension(Playthrough game)
     {
         /// <summary>Looks round and then walks, which ends the controls' lesson and brings the lawyer's mission.</summary>
+        /// <summary>Plays the first mission from the controls' lesson to the car, with pictures, and returns it done.</summary>
+        public Quest PlayTheLawyersMission()
+        {
+            Quest lawyer = game.LearnToLookAndWalk();
+            game.Wait(1.5f);
+            game.Shot("lawyer-objectives");
+            game.TalkToTheLawyer(lawyer);
+            game.WalkToTheComputer(lawyer);
+            game.Shot("at-the-computer");
+            game.WalkToTheCar();
+            game.Until(() => lawyer.QuestDone, seconds: 3, "the lawyer's mission to be done");
+            game.Shot("at-the-car");
+            return lawyer;
+        }
+
         public Quest LearnToLookAndWalk()
         {
             QuestManager missions = QuestManager.Instance;

@@ -20,15 +20,7 @@ internal sealed partial class MissionScenario() : Scenario("mission")
         game.Wait(0.5f);
         Wallet wallet = new(game);
 
-        Quest lawyer = game.LearnToLookAndWalk();
-        game.Wait(1.5f);
-        game.Shot("lawyer-objectives");
-        game.TalkToTheLawyer(lawyer);
-        game.WalkToTheComputer(lawyer);
-        game.Shot("at-the-computer");
-        game.WalkToTheCar();
-        game.Until(() => lawyer.QuestDone, seconds: 3, "the lawyer's mission to be done");
-        game.Shot("at-the-car");
+        Quest lawyer = game.PlayTheLawyersMission();
         wallet.ExpectPaid(lawyer);
         game.Expect(!lawyer.ShowOnMap && Quest(game, "QuietFlatQuest").ShowOnMap);
 

@@ -22,16 +22,7 @@ internal sealed class MissionsScenario() : Scenario("missions")
         QuestManager missions = QuestManager.Instance;
         float dollars = DataSaver.Instance.GetDollars();
 
-        Quest lawyer = game.LearnToLookAndWalk();
-        game.Wait(1.5f);
-        game.Shot("lawyer-objectives");
-
-        game.TalkToTheLawyer(lawyer);
-        game.WalkToTheComputer(lawyer);
-        game.Shot("at-the-computer");
-        game.WalkToTheCar();
-        game.Until(() => lawyer.QuestDone, seconds: 3, "the first mission to be done");
-        game.Shot("at-the-car");
+        Quest lawyer = game.PlayTheLawyersMission();
         game.Expect(DataSaver.Instance.GetDollars() == dollars + 50);
         Quest flat = missions.GetQuests().Single(quest => quest.ID == "QuietFlatQuest");
         flat.TimeLimit = 300;

@@ -6,6 +6,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
@@ -102,4 +103,15 @@ public abstract class GameSceneTest : WorldTest
     /// <summary>Whether any sound is playing on a loop.</summary>
     protected static bool LoopPlaying() =>
         AudioController.Instance.Node.GetAllInChildren<AudioSource>().Any(source => source.Loop && source.IsPlaying);
+
+    /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>
+    protected void LoadTheGameAgain(int settlingFrames = 2)
+    {
+        Restart();
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        for (int frame = 0; frame < 100 && DataSaver.InstanceIfAlive?.IsDataLoaded() != true; frame++)
+            RunFrames();
+        RunFrames(settlingFrames);
+    }
 }

@@ -160,15 +160,4 @@ public sealed class CampaignTests : GameSceneTest
         );
         RunSeconds(0.3f);
     }
-
-    /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>
-    private void LoadTheGameAgain()
-    {
-        Restart();
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        for (int frame = 0; frame < 100 && DataSaver.InstanceIfAlive?.IsDataLoaded() != true; frame++)
-            RunFrames();
-        RunFrames(2);
-    }
 }

@@ -49,7 +49,7 @@ public sealed class MissionSaveTests : GameSceneTest
         var placeBefore = Place.GetSaveData();
         DataSaver.Instance.SaveData();
 
-        LoadTheGameAgain();
+        LoadTheGameAgain(settlingFrames: 4);
 
         Assert.Same(Flat, Manager.GetCurrentQuest());
         Assert.False(HideoutManager.Instance.IsHideoutActive);
@@ -81,7 +81,7 @@ public sealed class MissionSaveTests : GameSceneTest
         Assert.Same(bag, System.GetGrabbedObject());
         DataSaver.Instance.SaveData();
 
-        LoadTheGameAgain();
+        LoadTheGameAgain(settlingFrames: 4);
 
         Vector3 saved = Place.GetSaveData().TrashBagPositions.Single();
         Near.Equal(lying, saved, tolerance: 0.1f);
@@ -97,7 +97,7 @@ public sealed class MissionSaveTests : GameSceneTest
         Vector3 start = Place.PlayerSpawnPosition.Position;
         DataSaver.Instance.SaveData();
 
-        LoadTheGameAgain();
+        LoadTheGameAgain(settlingFrames: 4);
 
         Assert.Same(Flat, Manager.GetCurrentQuest());
         Near.Equal(start, PlayerManager.Instance.GetCharacterPosition(), tolerance: 0.1f);
@@ -107,15 +107,4 @@ public sealed class MissionSaveTests : GameSceneTest
         ((IHasSaveLoad<float>)slot.GetToolInstance()!).LoadData(fill);
 
     private static float FillOf(ToolActionSO slot) => ((IHasSaveLoad<float>)slot.GetToolInstance()!).GetSaveData();
-
-    /// <summary>Kills the game where it stands, without another frame, and loads it again from its files.</summary>
-    private void LoadTheGameAgain()
-    {
-        Restart();
-        World.Scenes.Define(GameScene.Definition);
-        World.Scenes.Load(GameScene.Name);
-        for (int frame = 0; frame < 100 && DataSaver.InstanceIfAlive?.IsDataLoaded() != true; frame++)
-            RunFrames();
-        RunFrames(4);
-    }
 }
