@@ -26,17 +26,17 @@ public sealed record AnimationClip(string Name, float Seconds, bool Loops = fals
     /// <summary>Shifts a node, in its parent's space.</summary>
     public AnimationClip Move(string node, Func<float, Vector3> shift) => With(new(node, Aspect.Position, shift));
 
-    public AnimationClip Move(string node, params (float Phase, Vector3 Shift)[] keys) => Move(node, Through(keys));
+    public AnimationClip Move(string node, params (float Phase, Vector3 Shift)[] keys) => Move(node, Curve(keys));
 
     /// <summary>Turns a node about its own axes, by Euler angles in degrees.</summary>
     public AnimationClip Turn(string node, Func<float, Vector3> angles) => With(new(node, Aspect.Rotation, angles));
 
-    public AnimationClip Turn(string node, params (float Phase, Vector3 Angles)[] keys) => Turn(node, Through(keys));
+    public AnimationClip Turn(string node, params (float Phase, Vector3 Angles)[] keys) => Turn(node, Curve(keys));
 
     /// <summary>Multiplies a node's scale.</summary>
     public AnimationClip Scale(string node, Func<float, Vector3> factor) => With(new(node, Aspect.Scale, factor));
 
-    public AnimationClip Scale(string node, params (float Phase, Vector3 Factor)[] keys) => Scale(node, Through(keys));
+    public AnimationClip Scale(string node, params (float Phase, Vector3 Factor)[] keys) => Scale(node, Curve(keys));
 
     /// <summary>Calls the nearest <typeparamref name="T"/> on or above the animated node whenever a phase is passed.</summary>
     public AnimationClip Event<T>(float phase, Action<T> call)
@@ -51,10 +51,8 @@ public sealed record AnimationClip(string Name, float Seconds, bool Loops = fals
         }
     }
 
-    private AnimationClip With(Track track) => this with { Tracks = Tracks.Add(track) };
-
     /// <summary>A curve that eases from each key to the next and holds the first and the last.</summary>
-    private static Func<float, Vector3> Through((float Phase, Vector3 Value)[] keys)
+    public static Func<float, Vector3> Curve(params (float Phase, Vector3 Value)[] keys)
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Phase >= pair.Second.Phase))
             throw new ArgumentException("A track needs keys, in rising order of phase.", nameof(keys));
@@ -71,4 +69,6 @@ public sealed record AnimationClip(string Name, float Seconds, bool Loops = fals
             return keys[^1].Value;
         };
     }
+
+    private AnimationClip With(Track track) => this with { Tracks = Tracks.Add(track) };
 }

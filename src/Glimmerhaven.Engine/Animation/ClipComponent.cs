@@ -1,11 +1,17 @@
 namespace Glimmerhaven.Engine.Animation;
 
-/// <summary>Poses the nodes below it by one clip at a time. A clip that does not loop holds its last pose.</summary>
+/// <summary>
+/// Poses the nodes below it by one clip at a time. A clip that does not loop holds its last pose. A clip that was
+/// playing when another fades in plays on under the fade; one that had stopped or was itself still fading in is held
+/// where it was.
+/// </summary>
 public abstract class ClipComponent : Component
 {
     private readonly AnimationClip[] _clips;
     private Dictionary<(string Node, Aspect Aspect), Joint>? _joints;
     private float _phase;
+    private AnimationClip? _fading;
+    private float _fadingPhase;
     private float _fadeSeconds;
     private float _elapsed;
     private bool _isAtStart;
@@ -41,8 +47,12 @@ public abstract class ClipComponent : Component
         IsPlaying = clip.Loops || to < 1;
 
         float fade = _fadeSeconds > 0 ? Scalar.SmoothStep(0, _fadeSeconds, _elapsed) : 1;
+        if (_fading is { } fading)
+            _fadingPhase = PhaseAfter(fading, _fadingPhase, seconds);
         foreach (Joint joint in _joints.Values)
-            joint.Pose(_phase, fade);
+            joint.Pose(_phase, _fadingPhase, fade);
+        if (fade >= 1)
+            _fading = null;
         foreach ((float phase, Action<Node> raise) in clip.Events)
         {
             if ((from < phase && phase <= to) || (clip.Loops && phase + 1 <= to))
@@ -63,12 +73,20 @@ public abstract class ClipComponent : Component
     private protected void Begin(AnimationClip clip, float fadeSeconds)
     {
         _joints ??= FindJoints();
+        bool playsOn = IsPlaying && !IsPaused && _elapsed >= _fadeSeconds && fadeSeconds > 0;
+        (_fading, _fadingPhase) = (playsOn ? Current : null, _phase);
         (Current, IsPlaying, _isAtStart) = (clip, true, true);
         (_phase, _elapsed, _fadeSeconds) = (0, 0, fadeSeconds);
         foreach (Joint joint in _joints.Values)
-            joint.Follow(null);
+            joint.Release(playsOn);
         foreach (Track track in clip.Tracks)
             _joints[(track.Node, track.Aspect)].Follow(track);
+    }
+
+    private static float PhaseAfter(AnimationClip clip, float phase, float seconds)
+    {
+        float to = clip.Seconds > 0 ? phase + seconds / clip.Seconds : 1;
+        return clip.Loops ? to % 1 : MathF.Min(to, 1);
     }
 
     private Dictionary<(string, Aspect), Joint> FindJoints() =>

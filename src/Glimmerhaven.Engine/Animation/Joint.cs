@@ -6,34 +6,67 @@ internal sealed class Joint(Node node, Aspect aspect)
     private readonly Vector4 _rest = Read(node, aspect);
     private Vector4 _fadeStart;
     private Track? _track;
+    private Track? _fadingTrack;
     private bool _isDriven;
 
-    /// <summary>Starts to follow another track, or to return to rest, from wherever the node is.</summary>
-    public void Follow(Track? track)
+    /// <summary>
+    /// Lets go of its track, to fade out of it from wherever the node is, or, if the track plays on under the fade,
+    /// from wherever the track goes on to take the node.
+    /// </summary>
+    public void Release(bool playsOn)
     {
-        _track = track;
-        _isDriven |= track is not null;
+        _fadingTrack = playsOn ? _track : null;
+        _track = null;
         _fadeStart = Read(node, aspect);
     }
 
-    public void Pose(float phase, float fade)
+    /// <summary>Starts to follow another track; until a release, the joint returns to rest.</summary>
+    public void Follow(Track track)
+    {
+        _track = track;
+        _isDriven = true;
+    }
+
+    public void Pose(float phase, float fadingPhase, float fade)
     {
         if (!_isDriven)
             return;
         _isDriven = _track is not null || fade < 1;
 
-        Vector3 value = _track?.ValueAt(phase) ?? (aspect == Aspect.Scale ? Vector3.One : Vector3.Zero);
+        Vector4 to = Posed(_track?.ValueAt(phase));
+        if (fade >= 1)
+            Write(to);
+        else
+        {
+            Vector4 from = _fadingTrack is { } fading ? Posed(fading.ValueAt(fadingPhase)) : _fadeStart;
+            Write(
+                aspect == Aspect.Rotation
+                    ? Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), fade).AsVector4()
+                    : Vector4.Lerp(from, to, fade)
+            );
+        }
+    }
+
+    private Vector4 Posed(Vector3? value) =>
+        aspect switch
+        {
+            Aspect.Position => (_rest.AsVector3() + (value ?? Vector3.Zero)).AsVector4(),
+            Aspect.Rotation => (_rest.AsQuaternion() * Quaternion.Euler(value ?? Vector3.Zero)).AsVector4(),
+            _ => (_rest.AsVector3() * (value ?? Vector3.One)).AsVector4(),
+        };
+
+    private void Write(Vector4 pose)
+    {
         switch (aspect)
         {
             case Aspect.Position:
-                node.LocalPosition = Vector3.Lerp(_fadeStart.AsVector3(), _rest.AsVector3() + value, fade);
+                node.LocalPosition = pose.AsVector3();
                 break;
             case Aspect.Rotation:
-                Quaternion target = _rest.AsQuaternion() * Quaternion.Euler(value);
-                node.LocalRotation = Quaternion.Lerp(_fadeStart.AsQuaternion(), target, fade);
+                node.LocalRotation = pose.AsQuaternion();
                 break;
             case Aspect.Scale:
-                node.LocalScale = Vector3.Lerp(_fadeStart.AsVector3(), _rest.AsVector3() * value, fade);
+                node.LocalScale = pose.AsVector3();
                 break;
         }
     }

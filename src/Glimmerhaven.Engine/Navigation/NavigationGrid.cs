@@ -20,6 +20,9 @@ public sealed class NavigationGrid
     private readonly FloorSurvey _survey;
     private readonly PathSearch _search;
     private readonly Dictionary<(int X, int Z), HashSet<Solid>> _surveyed = [];
+    private readonly List<ColliderEntry> _entries = [];
+    private readonly List<(Solid Solid, Bounds Bounds)> _inArea = [];
+    private readonly List<Solid> _inTile = [];
 
     /// <summary>Builds the grid from the colliders as they stand.</summary>
     public NavigationGrid(NavigationSettings settings)
@@ -39,24 +42,34 @@ public sealed class NavigationGrid
     /// <summary>Catches up with the colliders, surveying only the tiles in which they have changed.</summary>
     public void Rebuild()
     {
-        List<ColliderEntry> entries = [];
-        List<Solid> solids = [];
+        // One look at the whole area, and then one pass over what is in it for each tile, is the cheaper way round.
+        _world.Physics.Index.Find(Settings.Area.Grown(Settings.AgentRadius), _entries);
+        _inArea.Clear();
+        foreach (ColliderEntry entry in _entries)
+        {
+            if (Counts(entry))
+                _inArea.Add((entry.Solid, entry.Solid.Bounds));
+        }
+
         bool hasChanged = false;
         for (int z = 0; z < _map.Depth; z += TileCells)
         {
             for (int x = 0; x < _map.Width; x += TileCells)
             {
-                Bounds tile = new(
+                Bounds reach = new Bounds(
                     _map.CenterOf(x, z, Settings.Area.Min.Y),
                     _map.CenterOf(x + TileCells, z + TileCells, Settings.Area.Max.Y)
-                );
-                _world.Physics.Index.Find(tile.Grown(Settings.AgentRadius), entries);
-                solids.Clear();
-                solids.AddRange(entries.Where(Counts).Select(entry => entry.Solid).Distinct());
-                if (_surveyed.GetValueOrDefault((x, z))?.SetEquals(solids) == true)
+                ).Grown(Settings.AgentRadius);
+                _inTile.Clear();
+                foreach ((Solid solid, Bounds bounds) in _inArea)
+                {
+                    if (bounds.Intersects(reach))
+                        _inTile.Add(solid);
+                }
+                if (_surveyed.GetValueOrDefault((x, z))?.SetEquals(_inTile) == true)
                     continue;
-                _surveyed[(x, z)] = [.. solids];
-                _survey.Survey(x, z, TileCells, solids);
+                _surveyed[(x, z)] = [.. _inTile];
+                _survey.Survey(x, z, TileCells, _inTile);
                 hasChanged = true;
             }
         }

@@ -6,7 +6,7 @@ using Glimmerhaven.Playtest.Benching;
 
 namespace Glimmerhaven.Playtest.Commands;
 
-/// <summary><c>bench</c>: measures the heaviest view there is, and the game's start, a level's load and a save.</summary>
+/// <summary><c>bench</c>: measures the heaviest view there is, and the game's start, a level's load, a save and a shop's navigation.</summary>
 internal static class BenchCommand
 {
     private const int MeasuredFrames = 300;
@@ -24,7 +24,7 @@ internal static class BenchCommand
         };
         Command command = new(
             "bench",
-            "Measures frames of the heaviest view, the start, the loads of the game and of a mission's place, and a save"
+            "Measures frames of the heaviest view, the start, the loads of the game and of a mission's place, a save and a shop's navigation"
         )
         {
             shot,
@@ -42,6 +42,9 @@ internal static class BenchCommand
         {
             (FrameCosts frame, double fill, TimeSpan start, TimeSpan save) = InWindow(host, shot);
             (TimeSpan scene, TimeSpan level) = LevelLoad.Measure(host, Size);
+            (TimeSpan navigationBuild, TimeSpan navigationRebuild, TimeSpan enlargement) = NavigationRebuild.Measure(
+                host
+            );
             (int Nodes, int Gpu) growth = Repeats(host);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
@@ -57,6 +60,9 @@ internal static class BenchCommand
                 new("scene_load_s", scene.TotalSeconds, 2),
                 new("level_load_s", level.TotalSeconds, 2),
                 new("save_ms", save.TotalMilliseconds, 2),
+                new("nav_build_ms", navigationBuild.TotalMilliseconds, 2),
+                new("nav_rebuild_ms", navigationRebuild.TotalMilliseconds, 2),
+                new("nav_enlarge_ms", enlargement.TotalMilliseconds, 2),
                 new("mission_repeat_nodes", growth.Nodes, 0),
                 new("mission_repeat_gpu_objects", growth.Gpu, 0),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),

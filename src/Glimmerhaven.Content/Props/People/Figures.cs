@@ -36,9 +36,7 @@ internal static class Figures
             dress.Ball(0.014, Ink).At(0, 1.14, 0.142).Repeat(2, y: -0.09);
             dress.Extrude(Porcelain, 0.01, [(0, 0), (0.06, 0), (0.03, 0.035)]).At(-0.17, 1.34, 0.136);
             // Round glasses and neat, parted hair.
-            dress.Torus(0.03, 0.005, Ink).Turn(x: 90).At(0.052, 1.755, 0.14).MirrorX();
-            dress.Rod((-0.022, 1.758, 0.145), (0.022, 1.758, 0.145), 0.004, Ink);
-            dress.Slab(0.008, 0.01, 0.12, Ink).At(0.082, 1.755, 0.08).MirrorX();
+            Glasses(dress, Ink);
             // The briefcase hangs from one hand.
             dress.Box(0.1, 0.3, 0.4, Walnut, 0.03).On(-0.31, 0.52, 0.06);
             dress.Tube(
@@ -80,15 +78,31 @@ internal static class Figures
         m.Ellipsoid(0.31, 0.26, 0.14, hair).At(0, 1.74, -0.085);
         m.Ellipsoid(0.2, 0.07, 0.1, hair).Turn(z: -15, x: -10).At(-0.05, 1.86, 0.09);
 
-        // A cheerful face: eyes with a spark of light, brows, a button nose, rosy cheeks and a smile.
+        Face(m, skin, hair);
+        dress(m);
+        return m.ToBoxedProp();
+    }
+
+    /// <summary>
+    /// A cheerful face on a head of radius 0.15 centred at a height of 1.74: eyes with a spark of light, brows, a
+    /// button nose, rosy cheeks and a smile.
+    /// </summary>
+    public static void Face(Model m, Color skin, Color hair)
+    {
         m.Ellipsoid(0.036, 0.044, 0.02, Ink).At(0.052, 1.755, 0.137).MirrorX();
         m.Ball(0.007, Porcelain).At(0.058, 1.765, 0.147).MirrorX();
         m.Beam((0.03, 1.8, 0.138), (0.078, 1.795, 0.128), 0.012, 0.008, hair.Shaded(0.7f)).MirrorX();
         m.Ball(0.022, skin.Shaded(0.93f)).At(0, 1.72, 0.15);
         m.Ellipsoid(0.04, 0.024, 0.012, Rose).At(0.085, 1.7, 0.122).MirrorX();
         m.Tube([(-0.04, 1.675, 0.136), (0, 1.66, 0.144), (0.04, 1.675, 0.136)], 0.006, Wine, bend: 0.02);
-        dress(m);
-        return m.ToBoxedProp();
+    }
+
+    /// <summary>Round glasses on the face, their arms back to the ears.</summary>
+    public static void Glasses(Model m, Color frame)
+    {
+        m.Torus(0.03, 0.005, frame).Turn(x: 90).At(0.052, 1.755, 0.14).MirrorX();
+        m.Rod((-0.022, 1.758, 0.145), (0.022, 1.758, 0.145), 0.004, frame);
+        m.Slab(0.008, 0.01, 0.12, frame).At(0.082, 1.755, 0.08).MirrorX();
     }
 
     /// <summary>A pair of arms or legs, each bent at a round joint.</summary>

@@ -15,6 +15,14 @@ public sealed class AnimationTests : WorldTest
         .Turn("Hand", phase => Vector3.Up * 360 * phase)
         .Event<Counter>(0, counter => counter.Count++);
 
+    private static readonly AnimationClip Slide = new AnimationClip("Slide", 1, Loops: true).Move("Hand", phase =>
+        Vector3.Up * phase
+    );
+
+    private static readonly AnimationClip Hold = new AnimationClip("Hold", 1, Loops: true).Move("Hand", _ =>
+        Vector3.Zero
+    );
+
     private readonly Counter _counter;
     private readonly Node _model;
     private readonly Node _hand;
@@ -60,6 +68,21 @@ public sealed class AnimationTests : WorldTest
         RunSeconds(0.8f);
         Assert.Equal(Vector3.Back, _hand.LocalPosition);
         Assert.Equal(2 + 5, _counter.Count);
+    }
+
+    [Fact]
+    public void ALoopStartsByItselfAndPlaysOnUnderTheFadeIntoTheNext()
+    {
+        ClipPlayer player = _model.Add(new ClipPlayer(Slide, Hold) { PlaysAutomatically = true });
+        RunSeconds(0.25f);
+        Near.Equal(new(1, 0.25f, 0), _hand.LocalPosition);
+
+        // Half way through the fade the slide has gone on to 0.5: held where it was, the hand would be at 0.125.
+        player.CrossFade("Hold", 0.5f);
+        RunSeconds(0.25f);
+        Near.Equal(new(1, 0.25f, 0), _hand.LocalPosition);
+        RunSeconds(0.3f);
+        Near.Equal(Vector3.Right, _hand.LocalPosition);
     }
 
     [Fact]
