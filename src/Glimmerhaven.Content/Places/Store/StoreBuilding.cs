@@ -56,12 +56,14 @@ internal static partial class StoreBuilding
 
         Room hall = plan.Room("Hall", Hall.U, Hall.V, tiles, shop);
         List<Room> sections = [];
+        Node? firstArch = null;
         for (int i = 0; i < StoreLayout.Sections; i++)
         {
             float from = Hall.U.To + i * SectionWidth;
             float to = i == StoreLayout.Sections - 1 ? WholeHall.U.To : from + SectionWidth;
             sections.Add(plan.Room($"Section {i + 1}", (from, to), Hall.V, tiles, shop));
-            plan.Arch(i == 0 ? hall : sections[i - 1], sections[i], width: ArchWidth);
+            Doorway arch = plan.Arch(i == 0 ? hall : sections[i - 1], sections[i], width: ArchWidth);
+            firstArch ??= arch.Node;
         }
         Room back = plan.Room(
             "Office",
@@ -96,7 +98,8 @@ internal static partial class StoreBuilding
             Bulkhead(strip);
         Node[] wings = HangDoor(front);
         (Node sign, Node open, Node closed) = DressFront(plan, hall, sections);
-        Node wall = Fixtures.MovableWall(paint, tiling).Place(root, WallAt(0), Side.West.Yaw, isStatic: false);
+        // It closes the first arch off until a section is bought, and it stands in that way's place and facing.
+        Node wall = Fixtures.MovableWall(paint, tiling).Place(firstArch!, isStatic: false);
         SphereCollider drop = LayYard(plan, hall);
 
         return new StoreLayout
