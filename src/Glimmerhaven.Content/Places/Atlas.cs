@@ -1,11 +1,15 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
+using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Places.Town;
 
 namespace Glimmerhaven.Content.Places;
 
-/// <summary>Every place by name, each built on its own under a root, for tools and checks that visit them all.</summary>
+/// <summary>
+/// Every place by name, each built on its own under a root, for tools and checks that visit them all. The root's first
+/// child is the place itself and any after it are its neighbourhood.
+/// </summary>
 internal static class Atlas
 {
     public static IReadOnlyDictionary<string, Action<Node>> Places { get; } =
@@ -14,11 +18,20 @@ internal static class Atlas
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
+            ["store"] = Store,
         };
 
     private static void Home(Node root)
     {
         Hideout.Build(root.Child("Hideout"));
         Street.Build(root.Child("Street"));
+        StoreBuilding.Build(root.Child("Store"));
+    }
+
+    private static void Store(Node root)
+    {
+        StoreBuilding.Build(root.Child("Store"));
+        Street.Build(root.Child("Street"));
+        Hideout.Build(root.Child("Hideout"));
     }
 }

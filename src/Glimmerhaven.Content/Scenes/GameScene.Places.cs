@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Places.Town;
 
 namespace Glimmerhaven.Content.Scenes;
@@ -13,5 +14,15 @@ internal sealed partial class GameScene
 
     private void AddHideout() => Home = Hideout.Build(root.Child("Hideout"));
 
-    private void AddStreet() => Street.Build(root.Child("Street"));
+    private StoreLayout Store
+    {
+        get => field ?? throw new InvalidOperationException("The street's stage has not run yet.");
+        set;
+    }
+
+    private void AddStreet()
+    {
+        Street.Build(root.Child("Street"));
+        Store = StoreBuilding.Build(root.Child("Store"));
+    }
 }

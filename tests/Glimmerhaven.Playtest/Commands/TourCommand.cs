@@ -13,7 +13,10 @@ using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Playtest.Commands;
 
-/// <summary><c>tour NAME DIR</c>: photographs every room of a place from two corners, and the place from outside.</summary>
+/// <summary>
+/// <c>tour NAME DIR</c>: photographs every room of a place from two corners, each way out from both sides, and the
+/// place from outside, from the side of its widest way out.
+/// </summary>
 internal static class TourCommand
 {
     private const float EyeHeight = 1.6f;
@@ -75,9 +78,17 @@ internal static class TourCommand
         for (int frame = 0; frame < 60; frame++)
             world.RunFrame(Playthrough.FrameTime);
 
-        List<RoomVolume> rooms = place.GetAllInChildren<RoomVolume>();
+        // What follows the place's first child is only its neighbourhood.
+        Node building = place.Children[0];
+        List<RoomVolume> rooms = building.GetAllInChildren<RoomVolume>();
+        Opening[] ways =
+        [
+            .. building.GetAllInChildren<Opening>().Where(way => way.Beyond is null && way.Node.Name == "Doorway"),
+        ];
         IEnumerable<Viewpoint> views =
-            asked.Length > 0 ? asked.Select(Parse) : rooms.SelectMany(Inside).Concat(Outside(rooms));
+            asked.Length > 0
+                ? asked.Select(Parse)
+                : rooms.SelectMany(Inside).Concat(ways.SelectMany(Through)).Concat(Outside(rooms, ways));
         foreach ((int index, Viewpoint view) in views.Index())
         {
             camera.SetPose(view.Eye, view.Rotation);
@@ -125,20 +136,38 @@ internal static class TourCommand
         ];
     }
 
-    private static IEnumerable<Viewpoint> Outside(List<RoomVolume> rooms)
+    /// <summary>From a few steps outside a way out, looking in, and from inside, looking out.</summary>
+    private static IEnumerable<Viewpoint> Through(Opening way)
+    {
+        Vector3 foot = way.Node.Position - Vector3.Up * way.Size.Y / 2;
+        Vector3 inwards = way.Node.Forward.Flat.Normalized;
+        Vector3 eye = Vector3.Up * EyeHeight;
+        return
+        [
+            Looking("Way in", foot - inwards * 3 + eye, foot + inwards * 3 + eye),
+            Looking("Way out", foot + inwards * 2.5f + eye, foot - inwards * 4 + eye),
+        ];
+    }
+
+    /// <summary>The kerb lies out from the side with the widest way out, as a front door or a garage faces the street.</summary>
+    private static IEnumerable<Viewpoint> Outside(List<RoomVolume> rooms, Opening[] ways)
     {
         Bounds building = rooms.Select(InWorld).Aggregate((all, box) => all.Including(box));
-        Vector3 kerb = new(building.Center.X, building.Min.Y + EyeHeight, building.Min.Z - 9);
+        Vector3 outwards =
+            ways.Length > 0 ? -ways.MaxBy(way => way.Size.X)!.Node.Forward.Flat.Normalized : Vector3.Back;
+        Vector3 right = Vector3.Cross(outwards, Vector3.Up);
         Vector3 middle = building.Center;
+        float depth = MathF.Abs(Vector3.Dot(building.Size, outwards)) / 2;
+        Vector3 kerb = (middle + outwards * (depth + 9)) with { Y = building.Min.Y + EyeHeight };
         float reach = building.Size.Length();
         return
         [
-            Looking("Front", kerb + new Vector3(-4, 0, -3), middle),
-            Looking("Eastwards", kerb, kerb + new Vector3(1, 0, -0.15f)),
-            Looking("Westwards", kerb, kerb + new Vector3(-1, 0, -0.15f)),
-            Looking("Opposite", kerb + Vector3.Forward * 5, kerb),
-            Looking("Above", middle + new Vector3(0.6f, 0.6f, -1) * reach, middle),
-            Looking("Behind", middle + new Vector3(-0.5f, 0.5f, 0.6f) * reach, middle),
+            Looking("Front", kerb - right * 4 + outwards * 3, middle),
+            Looking("Eastwards", kerb, kerb + right + outwards * 0.15f),
+            Looking("Westwards", kerb, kerb - right + outwards * 0.15f),
+            Looking("Opposite", kerb - outwards * 5, kerb),
+            Looking("Above", middle + (right * 0.6f + Vector3.Up * 0.6f + outwards) * reach, middle),
+            Looking("Behind", middle + (right * -0.5f + Vector3.Up * 0.5f - outwards * 0.6f) * reach, middle),
         ];
     }
 

@@ -18,7 +18,7 @@ internal static class Street
 
     public static Extent SouthPavement { get; } = (-19, -16);
 
-    /// <summary>The supermarket's land, level with the pavement and walled on its other three sides.</summary>
+    /// <summary>The supermarket's land, which the street leaves out, level with the pavement and walled on its other three sides.</summary>
     public static Patch StorePlot { get; } = new((-6, 24), (-43, -19));
 
     private static Extent Road => (SouthPavement.To, NorthPavement.From);
@@ -31,7 +31,7 @@ internal static class Street
         Surroundings street = new(root);
         street.Countryside(town with { U = Length.Grown(22) });
         street.Road(Length.Grown(14), Road, NorthPavement.Length, Crossing);
-        street.Lay(Terrain.Pavement, StorePlot.U, StorePlot.V);
+        street.LeaveOut(StorePlot);
         street.LeaveOut(Hideout.Plot);
         street.Enclose(town);
         street.CloseRoad(Length.From, Width);
