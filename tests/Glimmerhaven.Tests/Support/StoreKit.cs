@@ -55,6 +55,7 @@ internal sealed class StoreKit
         Orders = managers.Child("Orders").Add(new OrdersManager());
 
         Node store = new("Store");
+        store.Child("Ground", new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
         Node till = store.Child("Tills").Child("Till");
         Till = till.Add(
             new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] }
