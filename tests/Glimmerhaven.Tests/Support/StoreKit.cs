@@ -20,7 +20,7 @@ namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
 /// A small store built in code: three goods on two licences, a shelf unit and a fridge of three shelves each, boxes of
-/// ten places, one till with three queue places, a delivery volume high above the floor, and the store's managers.
+/// ten places, two tills with three queue places, a delivery volume high above the floor, and the store's managers.
 /// </summary>
 internal sealed class StoreKit
 {
@@ -56,10 +56,11 @@ internal sealed class StoreKit
 
         Node store = new("Store");
         store.Child("Ground", new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
-        Node till = store.Child("Tills").Child("Till");
-        Till = till.Add(
-            new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] }
-        );
+        Node tills = store.Child("Tills");
+        Till = TillIn(tills, "Till");
+        SecondTill = TillIn(tills, "Second till");
+        Node wall = store.Child("Wall", new Vector3(0, 0, 4));
+        wall.Add(new BoxCollider { Size = new Vector3(10, 2, 0.2f), Center = Vector3.Up });
         Node sign = store.Child("Sign");
         sign.Add(new BoxCollider { Size = new Vector3(0.5f) });
         Sign = sign.Add(new OpenShop { closeAction = new ActionData { actionType = ActionType.OPEN_SHOP } });
@@ -69,9 +70,9 @@ internal sealed class StoreKit
                 CupboardsParent = store.Child("Units"),
                 CheckoutsParent = store.Find("Tills")!,
                 NavMesh = store
-                    .Child("Floor")
+                    .Child("Walkways")
                     .Add(new NavigationSurface(new(new Bounds(new(-5, -1, -5), new(5, 3, 5))))),
-                MovableWall = store.Child("Wall", new Vector3(0, 0, 4)),
+                MovableWall = wall,
                 BaseWallPos = store.Child("Wall at first", new Vector3(0, 0, 4)),
                 NextMovePos = store.Child("Wall a section on", new Vector3(0, 0, 6)),
                 OpenBadge = Sign,
@@ -139,6 +140,7 @@ internal sealed class StoreKit
     public Supermarket Supermarket { get; }
     public ObjectSpawner Spawner { get; }
     public Checkout Till { get; }
+    public Checkout SecondTill { get; }
     public OpenShop Sign { get; }
     public BlotsSpawner Blots { get; }
     public TrashSpawner Trash { get; }
@@ -231,6 +233,12 @@ internal sealed class StoreKit
             box.HoldActions = [ActionType.THROW];
             return node.Add(box);
         });
+
+    private static Checkout TillIn(Node tills, string name)
+    {
+        Node till = tills.Child(name);
+        return till.Add(new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] });
+    }
 
     private static Shelf ShelfIn(Node row, int index)
     {
