@@ -237,7 +237,9 @@ internal sealed class StoreKit
     private static Checkout TillIn(Node tills, string name)
     {
         Node till = tills.Child(name);
-        return till.Add(new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] });
+        return till.Add(
+            new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] }
+        );
     }
 
     private static Shelf ShelfIn(Node row, int index)

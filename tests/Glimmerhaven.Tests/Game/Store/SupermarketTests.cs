@@ -52,8 +52,18 @@ public sealed class SupermarketTests : StoreTest
     [Fact]
     public void A_section_waits_for_the_players_level_the_section_before_it_and_the_money()
     {
-        SectionData later = new() { sectionId = 1, price = 10, requiredStoreLevel = 1 };
-        SectionData high = new() { sectionId = 0, price = 10, requiredStoreLevel = 3 };
+        SectionData later = new()
+        {
+            sectionId = 1,
+            price = 10,
+            requiredStoreLevel = 1,
+        };
+        SectionData high = new()
+        {
+            sectionId = 0,
+            price = 10,
+            requiredStoreLevel = 3,
+        };
         Saver.IncreaseDollars(1000);
 
         Assert.False(later.IsAvailable());
