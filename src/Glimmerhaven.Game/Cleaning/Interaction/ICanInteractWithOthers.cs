@@ -10,6 +10,9 @@ internal interface ICanInteractWithOthers
     /// <summary>The text key of the hint shown while aiming at <paramref name="other"/>.</summary>
     string GetInteractionInfoKey(Interactable other);
 
+    /// <summary>A hint already in the player's language, shown in place of the key's text; none leaves the key's.</summary>
+    string? GetInteractionInfo(Interactable other) => null;
+
     /// <summary>In metres.</summary>
     float GetInteractionMaxDistance(Interactable other);
 }

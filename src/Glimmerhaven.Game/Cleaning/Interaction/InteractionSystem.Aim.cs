@@ -66,26 +66,31 @@ internal sealed partial class InteractionSystem
         if (CanUseNormally(it))
         {
             if (it.GetDefaultAction(this) is { } action)
-                ShowHint(action.ActionName, () => PerformInteraction(null));
+                ShowHint(Localized(action.ActionName), () => PerformInteraction(null));
             return it;
         }
         if (held is not null && held.CanInteractWith(it) && hit.Distance < held.GetInteractionMaxDistance(it))
         {
-            ShowHint(held.GetInteractionInfoKey(it), () => PerformInteraction(held));
+            ShowHint(held.GetInteractionInfo(it) ?? Localized(held.GetInteractionInfoKey(it)), () =>
+                PerformInteraction(held)
+            );
             return it;
         }
         return null;
     }
 
-    private void ShowHint(string? key, Action onClick)
+    private static string Localized(string key) =>
+        string.IsNullOrEmpty(key) ? "" : LocalizationManager.GetLocalizedString(key, allowRTL: false);
+
+    private void ShowHint(string text, Action onClick)
     {
-        if (string.IsNullOrEmpty(key))
+        if (string.IsNullOrEmpty(text))
         {
             HideHint();
             return;
         }
         ActionPossible.Raise(true);
-        Hud.ShowInteractionInfo(LocalizationManager.GetLocalizedString(key, allowRTL: false), onClick, left: false);
+        Hud.ShowInteractionInfo(text, onClick, left: false);
     }
 
     private void HideHint()

@@ -39,6 +39,9 @@ internal abstract class Blot : Interactable
 
     public float SmudgeOpacity => _smudgeOpacity;
 
+    /// <summary>Destroyed, or put away in a pool, from where it may come back as another stain.</summary>
+    public bool IsGone => IsDestroyed || !Node.IsActive;
+
     protected override void OnCreate()
     {
         // Each stain tints and fades a copy of its own.

@@ -20,11 +20,23 @@ internal sealed class Trash : Interactable, IModifyCursorBehaviour
     /// <summary>Set once the piece is on its way into a bag, so that a second tap cannot take it again.</summary>
     public bool IsBeingCollected { get; set; }
 
+    /// <summary>Takes a bagged piece away for whoever keeps track of it; without one, the piece is simply destroyed.</summary>
+    public Action<Trash>? Collected { get; set; }
+
     public override void OnInteractionAction(InteractionSystem context) { }
 
     public override bool CanBeInteracted(InteractionSystem context) => false;
 
     public bool NeedsCursor(Interactable? held) => held is not TrashCollector;
+
+    /// <summary>Takes the bagged piece out of the world.</summary>
+    public void Remove()
+    {
+        if (Collected is { } collected)
+            collected(this);
+        else
+            Node.Destroy();
+    }
 
     /// <summary>Replaces the piece's look, which is its first child, with a new copy of <paramref name="model"/>.</summary>
     public Node SetVisuals(ITemplate<Node> model)

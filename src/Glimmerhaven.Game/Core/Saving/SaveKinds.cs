@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Storage;
 using Glimmerhaven.Game.Core.Saving.Records;
+using Glimmerhaven.Game.Store.Orders;
 
 namespace Glimmerhaven.Game.Core.Saving;
 
@@ -16,5 +17,6 @@ internal static class SaveKinds
             .With("cardbox", CardboxRecord.Read)
             .With("furniture", FurnitureRecord.Read)
             .With("shelf", ShelfRecord.Read)
-            .With("activeService", ActiveStoreServiceRecord.Read);
+            .With("activeService", ActiveStoreServiceRecord.Read)
+            .With("order", CartEntry.Read);
 }

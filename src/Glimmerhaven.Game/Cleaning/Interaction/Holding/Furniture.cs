@@ -4,6 +4,7 @@ using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Behaviours;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -39,7 +40,11 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
     private float newAngle = NoAngle;
     private Tween? tw;
 
+    /// <summary>The piece's save id; negative until it is first saved.</summary>
     public int FurnitureId { get; set; } = -1;
+
+    /// <summary>The store's kind of unit that this is, set as the store creates it.</summary>
+    public FurnitureData? FurnitureData { get; set; }
 
     protected bool CanPlace => canPlace;
 

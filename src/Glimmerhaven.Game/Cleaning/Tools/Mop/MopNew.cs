@@ -126,7 +126,7 @@ internal sealed class MopNew
     /// <summary>One stroke over the stain: it cleans while the mop can take dirt, and smears once it cannot.</summary>
     public void CleanBlood(Blot stain, float angle)
     {
-        if (stain.IsDestroyed)
+        if (stain.IsGone)
         {
             StopLongInteraction();
             return;

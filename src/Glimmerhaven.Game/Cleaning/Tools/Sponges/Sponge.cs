@@ -170,7 +170,7 @@ internal sealed class Sponge
 
     private void CleanBlood(Blot stain, float angle)
     {
-        if (stain.IsDestroyed)
+        if (stain.IsGone)
         {
             StopLongInteraction();
             return;

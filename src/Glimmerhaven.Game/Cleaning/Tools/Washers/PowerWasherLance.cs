@@ -183,7 +183,7 @@ internal sealed class PowerWasherLance
         if (_drain is { IsPlaying: true } draining)
             draining.Complete();
         _drain = null;
-        if (!stain.IsDestroyed && WaterLevel > 0)
+        if (!stain.IsGone && WaterLevel > 0)
         {
             _drain = Tween.Value(
                 this,

@@ -1,0 +1,65 @@
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Store.Products;
+
+namespace Glimmerhaven.Game.Store.Checkout;
+
+/// <summary>One unit of goods as an object: in a box, on a shelf, in a customer's bag or on the till's counter.</summary>
+internal sealed class ShopProduct : Interactable
+{
+    public const float jumpTime = 0.5f;
+
+    private ProductData? productData;
+    private float currentPrice;
+    private bool shouldHide;
+
+    public ProductData ProductData
+    {
+        get => productData ?? throw new InvalidOperationException($"{Node.Path} was never given its product.");
+        set => productData = value;
+    }
+
+    /// <summary>Its own collider, else the first of its parts'.</summary>
+    public Collider? Collid => Node.Get<Collider>() ?? Node.GetInChildren<Collider>(includeInactive: true);
+
+    /// <summary>Goods are tapped only on a till's counter, where the till makes them ready; anywhere else a tap is lost.</summary>
+    public override void OnInteractionAction(InteractionSystem context) { }
+
+    /// <summary>Fixes the price at the player's current one, as a customer takes the goods.</summary>
+    public void SetCurrentPrice() => currentPrice = ProductData.MyStorePrice;
+
+    public float GetCurrentPrice() => currentPrice;
+
+    /// <summary>Puts the goods on a spot, at once or in one jump, and keeps them there.</summary>
+    public void PlaceOnSpot(Node tr, float jumpHeight, bool immediate)
+    {
+        Node.StopTweens();
+        if (immediate)
+            Node.SetPose(tr.Position, tr.Rotation);
+        else
+        {
+            Node.TweenJump(tr.Position, jumpHeight, 1, jumpTime);
+            Node.TweenRotation(tr.Rotation, jumpTime);
+        }
+        Node.SetParent(tr, keepWorldPose: true);
+    }
+
+    /// <summary>Moves the goods onto a point, and out of sight at the end when asked.</summary>
+    public void MoveTo(Node pos, float time, bool hideOnEnd)
+    {
+        shouldHide = hideOnEnd;
+        Node.StopTweens();
+        Node.TweenRotation(pos.Rotation, time);
+        Node.TweenPosition(pos.Position, time).OnComplete(CheckHide);
+    }
+
+    public void DestroyProduct() => Node.Destroy();
+
+    protected override void OnCreate() => CanInteract = false;
+
+    private void CheckHide()
+    {
+        if (shouldHide)
+            Node.SetActive(false);
+    }
+}
