@@ -18,8 +18,11 @@ internal sealed class PriceLabel : Interactable
 
     public override void OnInteractionAction(InteractionSystem context)
     {
-        if (currentShelf?.CurrentProductType is { } product)
-            Environment.Instance.OnPriceChangeRequested.Raise(product);
+        if (currentShelf?.CurrentProductType is not { } product)
+            return;
+        Environment.Instance.OnPriceChangeRequested.Raise(product);
+        // A tap asks for the price, not an action button, so the tutorial hears of it here.
+        InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.SET_PRICE);
     }
 
     public void Init(Shelf sh) => currentShelf = sh;
