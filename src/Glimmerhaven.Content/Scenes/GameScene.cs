@@ -29,6 +29,7 @@ internal sealed partial class GameScene(Node root)
             AddTools,
             AddScreens,
             AddMissions,
+            AddTutorial,
             AddHome,
             AddConsent,
             AddStartup,

@@ -1,0 +1,22 @@
+using Glimmerhaven.Content.Missions;
+using Glimmerhaven.Game.Missions.Tutorial;
+
+namespace Glimmerhaven.Content.Scenes;
+
+internal sealed partial class GameScene
+{
+    /// <summary>The store's tutorial, which starts as the player first walks into the hall.</summary>
+    private void AddTutorial()
+    {
+        AddManager(
+            new TutorialManager
+            {
+                PlayerObjectives = StoreTutorial.Build(root.Child("Store tutorial"), Store),
+                TutorialName = StoreTutorial.Title,
+                TutorialArrowPrefab = StoreTutorialPointers.Arrow,
+                GuiHand = StoreTutorialPointers.Hand(Hud.Node),
+            }
+        );
+        Store.Inside.Add(new TutorialStoreTrigger());
+    }
+}

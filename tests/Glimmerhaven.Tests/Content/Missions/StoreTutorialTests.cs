@@ -1,0 +1,48 @@
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Tutorial;
+using Glimmerhaven.Game.UI.Hud.Objectives;
+
+namespace Glimmerhaven.Tests.Content.Missions;
+
+/// <summary>The store's tutorial as the game scene wires it, from a new game.</summary>
+public sealed class StoreTutorialTests : GameSceneTest
+{
+    public StoreTutorialTests() => SkipTheIntroduction();
+
+    private static TutorialMessageScreen Panel => Hud.TutorialScreen;
+
+    private IEnumerable<string> Lines =>
+        FindAll<ObjectiveMessageUIElement>().Where(row => row.Node.IsActive).Select(row => row._content.Text);
+
+    [Fact]
+    public void A_mission_takes_the_tutorials_place_on_the_panel_and_walking_in_after_it_brings_back_the_same_step()
+    {
+        WalkIntoTheStore();
+        TutorialManager tutorial = TutorialManager.Instance;
+        int activations = 0;
+        tutorial.PlayerObjectives[tutorial.CurrentStep].onObjectiveSetActive.Add(() => activations++);
+        string step = Lines.Single();
+
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+        Assert.DoesNotContain(step, Lines);
+        tutorial.OnPlayerEnteredStore();
+        Assert.NotEqual("Running the Shop", Panel.TutorialTitle.Text);
+
+        QuestManager.Instance.EndQuest(false);
+        RunSeconds(1);
+        Assert.False(Panel.IsVisible());
+        WalkIntoTheStore();
+        Assert.Equal(("Running the Shop", step), (Panel.TutorialTitle.Text, Lines.Single()));
+        Assert.Equal(0, activations);
+    }
+
+    private void WalkIntoTheStore()
+    {
+        Bounds hall = Find<TutorialStoreTrigger>().Node.Require<BoxCollider>().Bounds;
+        PlayerManager.Instance.MoveAndRotatePlayer(hall.Center with { Y = 0.05f }, Quaternion.Identity);
+        RunSeconds(0.5f);
+    }
+}
