@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Game.Missions.Tutorial;
+using Glimmerhaven.Game.Store;
 
 namespace Glimmerhaven.Content.Scenes;
 
@@ -8,7 +9,7 @@ internal sealed partial class GameScene
     /// <summary>The store's tutorial, which starts as the player first walks into the hall.</summary>
     private void AddTutorial()
     {
-        AddManager(
+        TutorialManager tutorial = AddManager(
             new TutorialManager
             {
                 PlayerObjectives = StoreTutorial.Build(root.Child("Store tutorial"), Store),
@@ -17,6 +18,6 @@ internal sealed partial class GameScene
                 GuiHand = StoreTutorialPointers.Hand(Hud.Node),
             }
         );
-        Store.Inside.Add(new TutorialStoreTrigger());
+        Store.Inside.Require<StoreEntrance>().OnPlayerEntered.Add(tutorial.OnPlayerEnteredStore);
     }
 }
