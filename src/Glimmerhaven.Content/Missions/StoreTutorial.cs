@@ -45,7 +45,7 @@ internal static class StoreTutorial
                 ActionsNumber = Stocked,
                 ObjectsParent = store.CupboardsParent,
                 ObjectNameLike = ShelvingUnits.WoodenBoxes.Name,
-                ArrowPosDiff = Vector3.Up * 0.35f,
+                ArrowPosDiff = Vector3.Up * 0.15f,
             }
         );
         Step("Set a price", "OBJ_STORE_SET_PRICE", Action(ActionType.SET_PRICE));
