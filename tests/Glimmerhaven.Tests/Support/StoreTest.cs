@@ -23,6 +23,9 @@ public abstract class StoreTest : SaveTest
     /// <summary>Whether the game's manager and its HUD are there too, for what the player pays for.</summary>
     protected virtual bool WithGame => false;
 
+    /// <summary>Whether customers and passers-by come to the store.</summary>
+    protected virtual bool WithClients => false;
+
     protected override void AddManagers()
     {
         World.Strings.Start(GameTexts.Table);
@@ -48,7 +51,7 @@ public abstract class StoreTest : SaveTest
                 _xpChangedNormalisedEvent = Channels.Current.PlayerExperience,
             }
         );
-        _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"));
+        _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"), WithClients);
     }
 
     /// <summary>Starts again from the files, up to the store's first frame.</summary>

@@ -4,6 +4,7 @@ using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Game.UI.Hud;
@@ -25,6 +26,11 @@ internal sealed class MainUIManager : Component
     internal required SettingsScreen SettingsScreen;
     internal required ControlsTutorialScreen ControlsTutorialScreen;
     internal required HoldControl HoldControl;
+    internal required GiveChangeScreen GiveChangeScreen;
+    internal required TerminalScreen TerminalScreen;
+
+    /// <summary>Up while the player serves at a till, where the pointer is free to pick out goods, cash and cards.</summary>
+    internal required BaseUIScreen TillView;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -73,6 +79,23 @@ internal sealed class MainUIManager : Component
             ControlsView.Show();
         else
             ControlsView.Hide();
+    }
+
+    public void ShowGiveChange() => GiveChangeScreen.Show();
+
+    public void ShowTerminal() => TerminalScreen.Show();
+
+    /// <summary>Shows or hides what the player needs at a till; the change tray and the terminal close with it.</summary>
+    public void ShowTill(bool show)
+    {
+        if (show)
+        {
+            TillView.Show();
+            return;
+        }
+        TillView.Hide();
+        GiveChangeScreen.Hide();
+        TerminalScreen.Hide();
     }
 
     public void ShowWelcome()
