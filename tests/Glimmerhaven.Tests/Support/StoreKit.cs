@@ -245,7 +245,9 @@ internal sealed class StoreKit
         {
             Node row = node.Child("Row");
             Shelf[] shelves = [.. Enumerable.Range(0, 3).Select(i => ShelfIn(row, i))];
-            ShelvesList list = row.Add(new ShelvesList { Shelves = shelves, ClientPosition = row.Child("Customer") });
+            ShelvesList list = row.Add(
+                new ShelvesList { Shelves = shelves, ClientPosition = row.Child("Customer", Vector3.Back * 0.8f) }
+            );
             node.Add(new RigidBody { IsKinematic = true, HasGravity = false });
             return node.Add(new Cupboard { ShelvesParts = [list], ToOutline = node });
         });

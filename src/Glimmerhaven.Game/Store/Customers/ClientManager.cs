@@ -61,11 +61,7 @@ internal sealed class ClientManager : Singleton<ClientManager>
         StoreClient client = ClientSpawner.SpawnNextClient().Require<StoreClient>();
         client.CurrentCheckoutType =
             World.Random.NextSingle() < cardPaymentShare ? CheckoutType.Card : CheckoutType.Cash;
-        int kinds = store.GetAvailableProducts().Count;
-        int cap = Math.Min(kinds + 2, maxBoughtProducts);
-        int drawn = (int)(World.Random.NextSingle() * cap);
-        Log.Info("Randomed: " + drawn + " " + cap);
-        int wanted = Math.Max(1, drawn);
+        int wanted = WantedCount(store.GetAvailableProducts().Count, maxBoughtProducts, World.Random.NextSingle());
         int start = (int)(World.Random.NextSingle() * groups.Count);
         for (int i = 0; i < groups.Count; i++)
         {
@@ -76,6 +72,18 @@ internal sealed class ClientManager : Singleton<ClientManager>
             }
         }
         client.Node.Destroy();
+    }
+
+    /// <summary>
+    /// How many units a new customer wants: at least one, and fewer than two more than the kinds on sale, up to the
+    /// most, as <paramref name="chance"/> (0 to 1) falls.
+    /// </summary>
+    public static int WantedCount(int kinds, int most, float chance)
+    {
+        int cap = Math.Min(kinds + 2, most);
+        int drawn = (int)(chance * cap);
+        Log.Info("Randomed: " + drawn + " " + cap);
+        return Math.Max(1, drawn);
     }
 
     /// <summary>Sends the customer on to a row with goods that it can reach, starting from one at random.</summary>
