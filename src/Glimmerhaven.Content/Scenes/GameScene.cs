@@ -23,6 +23,7 @@ internal sealed partial class GameScene(Node root)
             AddAudio,
             AddHideout,
             AddStreet,
+            AddTill,
             AddPlayer,
             AddHud,
             AddInteraction,
