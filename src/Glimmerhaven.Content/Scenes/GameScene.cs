@@ -28,6 +28,7 @@ internal sealed partial class GameScene(Node root)
             AddHud,
             AddInteraction,
             AddTools,
+            AddStore,
             AddScreens,
             AddMissions,
             AddHome,
