@@ -28,6 +28,7 @@ internal sealed partial class GameScene(Node root)
             AddInteraction,
             AddTools,
             AddScreens,
+            AddCatalogue,
             AddMissions,
             AddHome,
             AddConsent,

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Content.Interface.Settings;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Cleaning.Player;
@@ -7,6 +8,7 @@ using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Content.Interface.Hud;
@@ -34,9 +36,15 @@ internal static class HudCanvas
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);
+        NextDeliveryScreen delivery = DeliveryPanel.Build(hud);
+        DayEndScreen dayEnd = hud.Overlay("Day end").Node.Add(new DayEndScreen());
         ToolPanel.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
+
+        // The store's screens cover the button of the settings, so that Escape closes them instead.
+        EditPriceScreen price = PriceScreen.Build(hud);
+        CatalogueScreen catalogue = CatalogueWindow.Build(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         SettingsScreen settings = SettingsDialog.Build(hud);
         return manager = hud.Node.Add(
@@ -53,6 +61,10 @@ internal static class HudCanvas
                 SettingsScreen = settings,
                 ControlsTutorialScreen = tutorial,
                 HoldControl = hold,
+                PriceScreen = price,
+                DeliveryScreen = delivery,
+                DayEndScreen = dayEnd,
+                CatalogueScreen = catalogue,
             }
         );
     }
