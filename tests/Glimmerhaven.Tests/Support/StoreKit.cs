@@ -19,7 +19,7 @@ using Environment = Glimmerhaven.Game.Store.Environment;
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// A small store built in code: three goods on two licences, a shelf unit and a fridge of three shelves each, boxes of
+/// A small store built in code: three goods on two licences, named by their text keys, a shelf unit and a fridge of three shelves each, boxes of
 /// ten places, two tills with three queue places, a delivery volume high above the floor, and the store's managers.
 /// </summary>
 internal sealed class StoreKit
@@ -283,7 +283,7 @@ internal sealed class StoreKit
             productId = id,
             productPrefabName = name,
             cardboxPrefab = GoodsBox,
-            productClass = new ProductClassData { productClassName = name },
+            productClass = new ProductClassData { productClassName = "PRODUCT_" + name.ToUpperInvariant() },
             productProducer = new ProductProducerData(),
             storageType = storage,
             shelfPlacingType = placing,
