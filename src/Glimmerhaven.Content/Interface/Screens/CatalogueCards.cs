@@ -127,7 +127,7 @@ internal static class CatalogueCards
     public static Template<Component> Section { get; } = new("Section row", node =>
         {
             Image row = node.AsElement()
-                .Panel("Row", Theme.Card, Theme.ControlRadius)
+                .Painted(Theme.Card, Theme.ControlRadius)
                 .Tall(84)
                 .AsRow(16, new Padding(18, 0));
             row.Icon(Icons.Store, 36, Theme.Accent);

@@ -51,8 +51,8 @@ internal class BaseProductEntry : Component
         UnitPrice.Text = Dollars(product.GetPrice());
         ProductName.Text = LocalizationManager.GetLocalizedString(product.GetName());
         currentAmount = 1;
-        if (ProductImage is not null)
-            ProductImage.Texture = product.ProductSprite;
+        if (product.ProductSprite is { } sprite)
+            ProductImage?.Texture = sprite;
         UpdatePrice();
         UpdateAmount();
     }

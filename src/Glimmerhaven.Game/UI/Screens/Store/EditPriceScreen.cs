@@ -56,7 +56,8 @@ internal sealed class EditPriceScreen : BaseUIScreen
         MarketPrice.Text = LocalizationManager.HasRTLEnabled() ? $" ${price} {market}" : $"{market} ${price}";
         scaled = MarketPrice.Node.Get<ScaledObject>();
         scaled?.SetScaling(true);
-        ProductImage.Texture = pd.ProductSprite;
+        if (pd.ProductSprite is { } sprite)
+            ProductImage.Texture = sprite;
 
         maxValue = pd.MaxPriceFactor * pd.MarketPrice;
         referencePriceFactor = pd.PremiumPriceFactor;

@@ -72,7 +72,12 @@ internal sealed class SectionBuyEntry : Component, IUpdatable
         UpdateState();
     }
 
-    protected override void OnEnable() => LocalizationManager.LanguageDidChanged.Add(UpdateData);
+    /// <summary>A language chosen while the entry was off shows as soon as it is on again.</summary>
+    protected override void OnEnable()
+    {
+        LocalizationManager.LanguageDidChanged.Add(UpdateData);
+        UpdateData();
+    }
 
     protected override void OnDisable() => LocalizationManager.LanguageDidChanged.Remove(UpdateData);
 

@@ -1,5 +1,9 @@
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens.Store;
@@ -163,6 +167,40 @@ public sealed class CatalogueTests : StoreTest
         Assert.Equal((true, false), (rows[0].owned.IsActiveSelf, rows[0].notOwned.IsActiveSelf));
         Assert.True(rows[2].notOwned.IsActiveSelf);
         Assert.Equal("Level 1", Catalogue.Level.label.Text);
+    }
+
+    [Fact]
+    public void No_text_of_the_catalogue_the_price_screen_or_the_delivery_panel_is_cut_off_in_any_language()
+    {
+        Store.Orders.AddOrders([new CartEntry(Store.Cereal, 1)]);
+        foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 720), (2560, 1080)])
+        foreach (string language in (ReadOnlySpan<string>)["en", "es", "ar"])
+        {
+            World.Screen.Resize(width, height);
+            World.Strings.Select(new Locale(language));
+            string where = $"at {width}x{height} in {language}";
+            GameManager.Instance.ShowPriceChangeLabel(Store.Cereal);
+            RunSeconds(0.3f);
+            ExpectWhole(Hud.PriceScreen.Node, where);
+            ExpectWhole(Hud.DeliveryScreen.Node, where);
+            Open();
+            foreach (Toggle tab in Catalogue.Node.GetAllInChildren<ToggleGroup>().Single().Toggles)
+            {
+                tab.IsOn = true;
+                RunSeconds(0.3f);
+                ExpectWhole(Catalogue.Node, $"{tab.Node.Name} {where}");
+            }
+            Catalogue.Close();
+        }
+    }
+
+    private static void ExpectWhole(Node screen, string where)
+    {
+        foreach (Label label in screen.GetAllInChildren<Label>().Where(label => label.Element.IsVisible))
+        {
+            bool scrolled = label.Node.GetInParents<ScrollView>() is not null;
+            Assert.False(label.Overflows || (label.IsClipped && !scrolled), $"{label.PlainText} {where} is cut off.");
+        }
     }
 
     private void Open()
