@@ -27,6 +27,7 @@ internal sealed partial class GameScene(Node root)
             AddHud,
             AddInteraction,
             AddTools,
+            AddStore,
             AddScreens,
             AddCatalogue,
             AddMissions,

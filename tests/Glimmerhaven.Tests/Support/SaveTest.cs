@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Saves;
+using Glimmerhaven.Engine.Storage;
 using Glimmerhaven.Game.Core.Saving;
 
 namespace Glimmerhaven.Tests.Support;
@@ -17,10 +18,13 @@ public abstract class SaveTest : WorldTest
         Restart();
         Saves = 0;
         DataSaver.OnDataSave.Add(() => Saves++);
-        Spawn(new DataSaver { _initialSave = InitialSave.Build });
+        Spawn(new DataSaver { _initialSave = NewSave });
         AddManagers();
         Saver.LoadData(forceNew: false);
     }
+
+    /// <summary>What a new player starts with.</summary>
+    private protected virtual Database NewSave() => InitialSave.Build();
 
     /// <summary>Spawns what must be there before the save is loaded.</summary>
     protected virtual void AddManagers() { }

@@ -1,8 +1,12 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Hud;
+using Glimmerhaven.Content.Saves;
 using Glimmerhaven.Content.Texts;
 using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Storage;
 using Glimmerhaven.Game.Core.Calendar;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Saving.Records;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Progression;
 
@@ -49,6 +53,14 @@ public abstract class StoreTest : SaveTest
             }
         );
         _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"));
+    }
+
+    /// <summary>The game's starting units are of its own catalogue, which the kit does not have.</summary>
+    private protected override Database NewSave()
+    {
+        Database save = InitialSave.Build();
+        DataSaver.ShelfList.Write<ShelfRecord>(save, []);
+        return save;
     }
 
     /// <summary>Starts again from the files, up to the store's first frame.</summary>

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Store.Orders;
 
 namespace Glimmerhaven.Game.Core.Startup;
 
@@ -69,6 +70,9 @@ internal sealed partial class GameManager
     {
         switch (type)
         {
+            case RewardedType.SPEED_UP_DEILIVERY:
+                OrdersManager.InstanceIfAlive?.SpeedUpCurrentOrder();
+                break;
             case RewardedType.ADDITIONAL_DOLLARS_10:
                 IncreaseDollars(val, false);
                 break;

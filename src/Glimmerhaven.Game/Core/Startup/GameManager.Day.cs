@@ -1,5 +1,8 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Calendar;
+using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Orders;
+using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Core.Startup;
 
@@ -35,9 +38,10 @@ internal sealed partial class GameManager
         mainUIManager.ShowCatalogue();
     }
 
-    /// <summary>Ends the day early: a moment later the clock stands at midnight of the next one.</summary>
+    /// <summary>Ends the day early: the store shuts, and a moment later the clock stands at midnight of the next one.</summary>
     public void EndDay()
     {
+        Environment.InstanceIfAlive?.Supermarket?.Close();
         InteractionSystem.InstanceIfAlive?.LockInput(true);
         StartRoutine(ScheduledStartDay(NextDayDelay));
     }
@@ -57,6 +61,7 @@ internal sealed partial class GameManager
         TimeSpan away = World.Host.WallClock.GetUtcNow() - Saver.GetLastCloseTime();
         if (away.TotalSeconds < ShortestTimeAway)
             return;
+        OrdersManager.InstanceIfAlive?.UpdateOrders((float)away.TotalSeconds);
         Saver.SaveExitTime();
     }
 
@@ -68,8 +73,12 @@ internal sealed partial class GameManager
             return;
         Saver.SaveExitTime();
         GameTimeManager.Instance.SaveData(false);
+        Environment.InstanceIfAlive?.SaveData(false);
 
-        // The order list writes the file once it exists; until then the game writes it itself.
-        Saver.SaveData();
+        // The order list writes the file; without a store the game writes it itself.
+        if (OrdersManager.InstanceIfAlive is { } orders)
+            orders.SaveData(true);
+        else
+            Saver.SaveData();
     }
 }

@@ -2,7 +2,11 @@ using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Services.Gdpr;
+using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud;
+using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Core.Startup;
 
@@ -91,6 +95,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFirstFrame() => InitGame();
 
+    protected override void OnDestroy() => GameTimeManager.e_OnDayStateChanged.Remove(OnDayStateChanged);
+
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus)
@@ -101,6 +107,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     private void InitGame()
     {
+        GameTimeManager.e_OnDayStateChanged.Add(OnDayStateChanged);
         // Every manager subscribed when it was created, so the game applies its part of the save last.
         DataSaver.OnDataLoaded.Add(OnDataLoaded);
         Saver.LoadData(false);
@@ -122,7 +129,19 @@ internal sealed partial class GameManager : Singleton<GameManager>
         UpdateUI();
     }
 
-    private void InitData() => UpdateTimePassed();
+    /// <summary>
+    /// Builds the store from the save: the catalogue first, then the building's size before the units that stand in it,
+    /// the boxes, and the orders, which the time away then moves on.
+    /// </summary>
+    private void InitData()
+    {
+        ProductManager.InstanceIfAlive?.GetAllProducts();
+        Environment.InstanceIfAlive?.Supermarket?.UpdateSize(true, false);
+        FurnitureManager.InstanceIfAlive?.SpawnLoadedShelves();
+        Environment.InstanceIfAlive?.LoadCardboxes();
+        OrdersManager.InstanceIfAlive?.InitOrders();
+        UpdateTimePassed();
+    }
 
     private void UpdateUI()
     {
@@ -141,5 +160,6 @@ internal sealed partial class GameManager : Singleton<GameManager>
     {
         Saver.IncreaseGameRuns();
         ShowInGame();
+        CheckShowMoreProductsInfo(true);
     }
 }

@@ -83,8 +83,9 @@ public sealed class MissionSaveTests : GameSceneTest
 
         LoadTheGameAgain(settlingFrames: 4);
 
+        // Loose things settle as the store's boxes do at start-up, so the bag has dropped to the floor by now.
         Vector3 saved = Place.GetSaveData().TrashBagPositions.Single();
-        Near.Equal(lying, saved, tolerance: 0.1f);
+        Near.Equal(lying with { Y = 0 }, saved with { Y = 0 }, tolerance: 0.1f);
     }
 
     [Fact]

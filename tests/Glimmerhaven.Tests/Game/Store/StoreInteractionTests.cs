@@ -2,7 +2,10 @@ using Glimmerhaven.Engine.Graphics.Lighting;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
@@ -13,13 +16,19 @@ public sealed class StoreInteractionTests : GameSceneTest
 {
     private readonly StoreKit _store;
     private readonly Cupboard _unit;
+    private readonly int _unitsSaved;
 
     public StoreInteractionTests()
     {
         SkipTheIntroduction();
         StandInTheLivingRoom();
         MainLight sun = Find<MainLight>();
+        // The kit's store takes the place of the game's, whose units stay in the save.
+        _unitsSaved = Saver().LoadShelves().Count;
         Environment.Instance.Node.Destroy();
+        ProductManager.Instance.Node.Destroy();
+        FurnitureManager.Instance.Node.Destroy();
+        OrdersManager.Instance.Node.Destroy();
         RunFrames();
         Node body = PlayerManager.Instance.PlayerObject.Node;
         _store = new StoreKit(sun, body.Child("Carry point", Vector3.Up * 0.885f));
@@ -103,7 +112,7 @@ public sealed class StoreInteractionTests : GameSceneTest
         Assert.Contains(unit, _store.Supermarket.Cupboards);
         Assert.Empty(_store.Environment.GetAllCardboxes());
         Assert.True(unit.FurnitureId >= 0);
-        Assert.Equal(2, Saver().LoadShelves().Count);
+        Assert.Equal(_unitsSaved + 2, Saver().LoadShelves().Count);
     }
 
     private static DataSaver Saver() => DataSaver.Instance;

@@ -154,6 +154,8 @@ public sealed class InteractionSystemTests : GameSceneTest
         Assert.Same(piece, System.GetGrabbedObject());
         piece.ShowForPlacing();
         Assert.True(piece.Node.Get<BoxCollider>()!.IsTrigger);
+        // The store's furniture manager carries it to the floor ahead of the player first.
+        RunSeconds(0.2f);
 
         Vector3 where = piece.Node.Position;
         System.PerformAction((ActionType)release);

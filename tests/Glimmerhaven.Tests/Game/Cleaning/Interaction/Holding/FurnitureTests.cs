@@ -23,8 +23,7 @@ public sealed class FurnitureTests : GameSceneTest
     public FurnitureTests()
     {
         StandInTheLivingRoom();
-        Node body = PlayerManager.Instance.PlayerObject.Node;
-        _manager = Spawn(new FurnitureManager { _carryReference = body.Child("Carry point", Vector3.Up * 0.885f) });
+        _manager = FurnitureManager.Instance;
         _manager.OnNewFurniturePlaced.Add((piece, isNew) => _placed.Add((piece, isNew)));
 
         Node node = new("Stool") { Layer = Layers.Aimable, Position = Standing + new Vector3(1.5f, 0, 0) };

@@ -1,0 +1,147 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Places.Store;
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Boxes;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
+using Glimmerhaven.Game.Store.Shelving;
+using Environment = Glimmerhaven.Game.Store.Environment;
+
+namespace Glimmerhaven.Tests.Content.Scenes;
+
+/// <summary>The supermarket as a new game has it: its starting units, a delivery stocked by hand, and its dirt.</summary>
+public sealed class StoreSceneTests : GameSceneTest
+{
+    public StoreSceneTests() => SkipTheIntroduction();
+
+    private static Supermarket Shop => Environment.Instance.Supermarket!;
+
+    private static ProductData Cereal => ProductManager.Instance.GetProductData(0)!;
+
+    private static ProductData Pasta => ProductManager.Instance.GetProductData(2)!;
+
+    private static Cupboard Shelving => Shop.Cupboards.Single(unit => unit.GetStoredType() == StorageType.Shelf);
+
+    [Fact]
+    public void A_delivered_box_is_fetched_opened_and_stocked_and_the_store_comes_back_as_it_was_left()
+    {
+        Assert.Equal(
+            [StorageType.Shelf, StorageType.WoodenBox],
+            Shop.Cupboards.Select(unit => unit.GetStoredType()).Order()
+        );
+        Assert.All(Shop.Cupboards, unit => Assert.True(InTheHall(unit.Node.Position)));
+        Assert.Equal([0, 7, 0, 0, 0, 5, 0, 0], Shelving.Shelves.Select(shelf => shelf.Products.Count));
+        Assert.Equal("$1.40", Shelving.Shelves[1].PriceLabel!.Price.Text);
+
+        Buy(Cereal);
+        RunSeconds(7);
+        Cardbox box = Assert.IsType<Cardbox>(Assert.Single(Environment.Instance.GetAllCardboxes()));
+        Assert.True(InTheYard(box.Node.Position), $"The box lies at {box.Node.Position}.");
+
+        LookAt(box.Node.Position + Vector3.Up * 0.15f, standing: box.Node.Position + new Vector3(0, 0, 1.2f));
+        Tap();
+        RunSeconds(0.5f);
+        Assert.Same(box, System.GetGrabbedObject());
+        System.PerformAction(ActionType.OPEN);
+        Shelf second = Shelving.Shelves[1];
+        Vector3 front = Shelving.Node.Position + Shelving.Node.Forward * 1.1f;
+        LookAt(second.Node.Position + Vector3.Up * 0.12f, standing: front + Shelving.Node.Right * 0.4f);
+        for (int i = 0; i < 6; i++)
+        {
+            Tap();
+            RunSeconds(0.6f);
+        }
+        Assert.Equal(12, second.Products.Count);
+        Assert.Equal(7, box.GetProductsNumber());
+        System.PerformAction(ActionType.THROW);
+        RunSeconds(2);
+        Vector3 thrown = box.Node.Position;
+
+        Buy(Pasta);
+        float due = OrdersManager.Instance.GetFirstOrder()!.RemainingOrderTime;
+        float dollars = DataSaver.Instance.GetDollars();
+        Assert.Equal(50 - 16.8f - 9.6f, dollars, tolerance: 1e-3f);
+
+        World.SetFocus(false);
+        LoadTheGameAgain(settlingFrames: 4);
+
+        Assert.Equal([0, 12, 0, 0, 0, 5, 0, 0], Shelving.Shelves.Select(shelf => shelf.Products.Count));
+        Assert.Equal(2, Shop.Cupboards.Count);
+        Cardbox back = Assert.IsType<Cardbox>(Assert.Single(Environment.Instance.GetAllCardboxes()));
+        Assert.Equal((Cereal, 7), (back.GetProductData(), back.GetProductsNumber()));
+        Near.Equal(thrown, back.Node.Position, tolerance: 0.1f);
+        Assert.Equal(dollars, DataSaver.Instance.GetDollars());
+        CartEntry order = Assert.Single(OrdersManager.Instance.Orders);
+        Assert.Same(Pasta, order.Product);
+        Assert.InRange(order.RemainingOrderTime, due - 3, due);
+    }
+
+    [Fact]
+    public void Walking_in_dirties_the_store_once_and_a_mission_stands_its_dirt_still_until_the_next_walk_in()
+    {
+        BlotsSpawner stains = Environment.Instance.BlotsSpawner!;
+        TrashSpawner litter = Environment.Instance.TrashSpawner!;
+        int entries = 0;
+        StoreEntrance.Instance.OnPlayerEntered.Add(() => entries++);
+        RunSeconds(11);
+        Assert.Empty(stains.Blots);
+
+        WalkIn();
+        RunSeconds(10.5f);
+        Assert.Single(stains.Blots);
+        Assert.Single(litter.Pieces);
+        Assert.Equal(1, entries);
+        Assert.True(StoreEntrance.Instance.IsPlayerInside);
+
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(20);
+        Assert.Single(stains.Blots);
+        QuestManager.Instance.EndQuest(completed: false);
+        RunSeconds(11);
+        Assert.Single(stains.Blots);
+
+        WalkIn();
+        RunSeconds(10);
+        Assert.Equal(2, stains.Blots.Count);
+        Assert.Equal(2, entries);
+    }
+
+    private static void Buy(GeneralProduct product)
+    {
+        ProductManager.Instance.InitCart();
+        ProductManager.Instance.GetStoreCart()!.AddToCart(product, 1);
+        Assert.True(ProductManager.Instance.CanBuyCurrentCart());
+        ProductManager.Instance.BuyCurrentCart();
+    }
+
+    private void WalkIn()
+    {
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(StoreBuilding.FrontDoor, 0, -25), Quaternion.Identity);
+        RunFrames(3);
+    }
+
+    /// <summary>Stands the player at <paramref name="standing"/> with the crosshair on <paramref name="target"/>.</summary>
+    private void LookAt(Vector3 target, Vector3 standing)
+    {
+        Vector3 way = target - standing;
+        float yaw = MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
+        PlayerManager.Instance.MoveAndRotatePlayer(standing with { Y = 0 }, Quaternion.Yaw(yaw));
+        RunFrames();
+        Vector3 sight = target - Eyes;
+        float level = MathF.Sqrt(sight.X * sight.X + sight.Z * sight.Z);
+        Camera.LocalRotation = Quaternion.Euler(MathF.Atan2(-sight.Y, level) * 180 / MathF.PI, 0, 0);
+        RunFrames(2);
+    }
+
+    private static bool InTheHall(Vector3 at) =>
+        at.X > StoreBuilding.Hall.U.From
+        && at.X < StoreBuilding.Hall.U.To
+        && at.Z > StoreBuilding.Hall.V.From
+        && at.Z < StoreBuilding.Hall.V.To;
+
+    private static bool InTheYard(Vector3 at) => at.Z < StoreBuilding.Hall.V.From && at.Y < 0.5f;
+}
