@@ -10,6 +10,6 @@ internal sealed partial class GameScene
     private void AddCatalogue()
     {
         Store.Computer.Add(new OfficeComputer { defaultAction = ActionType.USE, ToOutline = Store.Computer });
-        Store.Inside.Add(new EndDayButtonZone());
+        Store.Inside.Add(new EndDayOffer());
     }
 }
