@@ -30,6 +30,7 @@ internal sealed partial class GameScene(Node root)
             AddTools,
             AddStore,
             AddScreens,
+            AddCatalogue,
             AddMissions,
             AddHome,
             AddConsent,

@@ -2,6 +2,7 @@ using System.Globalization;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Store.Shelving;
 
 namespace Glimmerhaven.Game.Store;
@@ -19,7 +20,7 @@ internal sealed class PriceLabel : Interactable
     public override void OnInteractionAction(InteractionSystem context)
     {
         if (currentShelf?.CurrentProductType is { } product)
-            Environment.Instance.OnPriceChangeRequested.Raise(product);
+            GameManager.Instance.ShowPriceChangeLabel(product);
     }
 
     public void Init(Shelf sh) => currentShelf = sh;

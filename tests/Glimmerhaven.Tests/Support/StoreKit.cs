@@ -23,7 +23,7 @@ using Environment = Glimmerhaven.Game.Store.Environment;
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// A small store built in code: three goods on two licences, a shelf unit and a fridge of three shelves each, boxes of
+/// A small store built in code: three goods on two licences, named by their text keys, a shelf unit and a fridge of three shelves each, boxes of
 /// ten places, two tills with three queue places and two counter spots, a delivery volume high above the floor, a door
 /// through which customers come, and the store's managers.
 /// </summary>
@@ -391,7 +391,7 @@ internal sealed class StoreKit
             productId = id,
             productPrefabName = name,
             cardboxPrefab = GoodsBox,
-            productClass = new ProductClassData { productClassName = name },
+            productClass = new ProductClassData { productClassName = "PRODUCT_" + name.ToUpperInvariant() },
             productProducer = new ProductProducerData(),
             storageType = storage,
             shelfPlacingType = placing,

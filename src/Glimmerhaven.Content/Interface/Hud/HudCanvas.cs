@@ -36,9 +36,15 @@ internal static class HudCanvas
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);
+        NextDeliveryScreen delivery = DeliveryPanel.Build(hud);
+        DayEndScreen dayEnd = hud.Overlay("Day end").Node.Add(new DayEndScreen());
         ToolPanel.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
+
+        // The store's screens cover the button of the settings, so that Escape closes them instead.
+        EditPriceScreen price = PriceScreen.Build(hud);
+        CatalogueScreen catalogue = CatalogueWindow.Build(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         BaseUIScreen atTheTill = TillScreens.AtTheTill(hud);
         GiveChangeScreen giveChange = TillScreens.GiveChange(hud);
@@ -61,6 +67,10 @@ internal static class HudCanvas
                 GiveChangeScreen = giveChange,
                 TerminalScreen = terminal,
                 TillView = atTheTill,
+                PriceScreen = price,
+                DeliveryScreen = delivery,
+                DayEndScreen = dayEnd,
+                CatalogueScreen = catalogue,
             }
         );
     }

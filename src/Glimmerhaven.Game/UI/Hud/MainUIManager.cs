@@ -1,6 +1,8 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
@@ -31,6 +33,13 @@ internal sealed class MainUIManager : Component
 
     /// <summary>Up while the player serves at a till, where the pointer is free to pick out goods, cash and cards.</summary>
     internal required BaseUIScreen TillView;
+
+    internal required EditPriceScreen PriceScreen;
+    internal required NextDeliveryScreen DeliveryScreen;
+    internal required DayEndScreen DayEndScreen;
+
+    /// <summary>The office computer's, a full-screen mode of its own.</summary>
+    internal required CatalogueScreen CatalogueScreen;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -105,6 +114,22 @@ internal sealed class MainUIManager : Component
     }
 
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
+
+    public void ShowPriceChange(ProductData pd)
+    {
+        PriceScreen.Init(pd);
+        ShowScreenOverlap(PriceScreen);
+    }
+
+    /// <summary>Follows the next order on its way; none once the last has come.</summary>
+    public void UpdateNextDelivery(CartEntry? entry) => DeliveryScreen.UpdateNextDelivery(entry);
+
+    /// <summary>A second tap on the computer while the catalogue is up leaves it as it is.</summary>
+    public void ShowCatalogue()
+    {
+        if (!CatalogueScreen.IsVisible())
+            ShowScreenOverlap(CatalogueScreen);
+    }
 
     public void ShowSettings() => SettingsScreen.Show();
 
