@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Props.Store;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Tutorial;
@@ -21,7 +22,13 @@ internal static class StoreTutorial
     /// <summary>Goods put on the wooden boxes before the stocking is learnt.</summary>
     private const int Stocked = 3;
 
-    public static List<PlayerObjective> Build(Node root, StoreLayout store)
+    /// <summary>The hand's fingertip on the lower edge of the catalogue's buy button, clear of its words.</summary>
+    private static readonly Vector3 HandOnBuy = new(44, -12, 0);
+
+    private static readonly Vector3 HandLean = new(0, 0, -15);
+
+    /// <param name="buyCart">The catalogue's button that buys the cart, at which the hand points while an order is due.</param>
+    public static List<PlayerObjective> Build(Node root, StoreLayout store, Button buyCart)
     {
         List<PlayerObjective> steps = [];
         T Step<T>(string name, string description, T objective)
@@ -32,7 +39,7 @@ internal static class StoreTutorial
             return objective;
         }
 
-        Step("Order apples", "OBJ_STORE_ORDER", new CustomActionShowButtonObjective());
+        Step("Order apples", "OBJ_STORE_ORDER", Order(buyCart));
         Step("Wait for the delivery", "OBJ_STORE_WAIT_DELIVERY", new NewCardboxSpawned());
         Step("Pick up the box", "OBJ_STORE_PICK_UP_BOX", Action(ActionType.PICK_UP));
         Step("Open the box", "OBJ_STORE_OPEN_BOX", Action(ActionType.OPEN));
@@ -53,7 +60,7 @@ internal static class StoreTutorial
         Step("Scan the goods", "OBJ_STORE_SCAN", Action(ActionType.TAKE));
         Step("Serve customers", "OBJ_STORE_SERVE_CUSTOMERS", new CheckoutObjective { CheckoutsNumber = Checkouts });
         Step("Bin the box", "OBJ_STORE_BIN_BOX", Action(ActionType.TRASH));
-        Step("Order a unit", "OBJ_STORE_ORDER_UNIT", new CustomActionShowButtonObjective());
+        Step("Order a unit", "OBJ_STORE_ORDER_UNIT", Order(buyCart));
         Step(
             "Place the unit",
             "OBJ_STORE_PLACE_UNIT",
@@ -65,4 +72,12 @@ internal static class StoreTutorial
     }
 
     private static ActioneDoneObjective Action(ActionType type) => new() { ActionType = type };
+
+    private static CustomActionShowButtonObjective Order(Button buyCart) =>
+        new()
+        {
+            ButtonsToCheck = buyCart,
+            HandShift = HandOnBuy,
+            HandRotation = HandLean,
+        };
 }

@@ -13,7 +13,7 @@ namespace Glimmerhaven.Content.Missions;
 /// </summary>
 internal static class StoreTutorialPointers
 {
-    private const float HandSize = 64;
+    private const float HandSize = 50;
 
     /// <summary>An arrow pointing down, its tip at its origin, nothing colliding with it.</summary>
     public static Template<FollowingObject> Arrow { get; } = new("Tutorial arrow", node =>

@@ -51,8 +51,8 @@ internal sealed partial class GameScene
             }
         );
         environment.PricePrefab = StoreTemplates.PriceLabel;
-        environment.CashPrefab = StoreTemplates.Cash;
-        environment.CardPrefabs = [.. StoreTemplates.Cards];
+        environment.CashPrefab = Payments.Cash;
+        environment.CardPrefabs = [.. Payments.Cards];
         environment.InfoPrefab = StoreTemplates.SpeechBubble;
         (environment.BlotsSpawner, environment.TrashSpawner) = AddStoreDirt(store);
 

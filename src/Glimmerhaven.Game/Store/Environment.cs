@@ -59,9 +59,6 @@ internal sealed partial class Environment : Singleton<Environment>, ISavable
     /// <summary>Raised with each delivered box as it appears.</summary>
     public Signal<CardboxGeneral> OnCardboxSpawned { get; } = new();
 
-    /// <summary>Raised when the player taps a price label, with the goods whose price they want to change.</summary>
-    public Signal<ProductData> OnPriceChangeRequested { get; } = new();
-
     public bool IsSupermarketOpen() => Supermarket?.IsOpen() == true;
 
     public void SetSupermarketOpen(bool flag) => Supermarket?.SetOpen(flag);

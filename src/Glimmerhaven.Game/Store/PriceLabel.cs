@@ -2,6 +2,7 @@ using System.Globalization;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Store.Shelving;
 
 namespace Glimmerhaven.Game.Store;
@@ -20,7 +21,7 @@ internal sealed class PriceLabel : Interactable
     {
         if (currentShelf?.CurrentProductType is not { } product)
             return;
-        Environment.Instance.OnPriceChangeRequested.Raise(product);
+        GameManager.Instance.ShowPriceChangeLabel(product);
         // A tap asks for the price, not an action button, so the tutorial hears of it here.
         InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.SET_PRICE);
     }

@@ -8,25 +8,31 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Core.Behaviours;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
 using Glimmerhaven.Game.Store.Checkout;
+using Glimmerhaven.Game.Store.Customers;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
+using Glimmerhaven.Game.UI.Screens.Store;
+using Glimmerhaven.Tests.Game.Store.Customers;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// A small store built in code: three goods on two licences, a shelf unit and a fridge of three shelves each, boxes of
-/// ten places, two tills with three queue places, a delivery volume high above the floor, and the store's managers.
+/// A small store built in code: three goods on two licences, named by their text keys, a shelf unit and a fridge of three shelves each, boxes of
+/// ten places, two tills with three queue places and two counter spots, a delivery volume high above the floor, a door
+/// through which customers come, and the store's managers.
 /// </summary>
 internal sealed class StoreKit
 {
     public const int BoxSpots = 10;
 
-    public StoreKit(MainLight light, Node carryReference)
+    /// <param name="withClients">Whether customers and passers-by come, which draws on the world's random numbers.</param>
+    public StoreKit(MainLight light, Node carryReference, bool withClients = false)
     {
         Cereal = Goods(1, "Cereal", StorageType.Shelf, ShelfPlacingType.Default_Front_4x3x1);
         Crisps = Goods(2, "Crisps", StorageType.Shelf, ShelfPlacingType.Front_2x2x3);
@@ -122,6 +128,37 @@ internal sealed class StoreKit
                     PricePrefab = PriceTemplate,
                     BlotsSpawner = Blots,
                     TrashSpawner = Trash,
+                    CashPrefab = PaymentTemplate("Cash", CheckoutType.Cash),
+                    CardPrefabs = [PaymentTemplate("Card", CheckoutType.Card)],
+                    InfoPrefab = BubbleTemplate,
+                }
+            );
+        Door = store.Child("Door", new Vector3(0, 0, -4));
+        if (!withClients)
+            return;
+        Node passersBy = store.Child("Pavement");
+        Clients = managers
+            .Child("Clients")
+            .Add(
+                new ClientManager
+                {
+                    ClientSpawner = managers
+                        .Child("Customers")
+                        .Add(new ClientSpawner { ClientPrefabs = [CustomerTemplate], ClientSpawnPoints = [Door] }),
+                    CitizenSpawner = managers
+                        .Child("Passers-by")
+                        .Add(
+                            new ClientSpawner
+                            {
+                                ClientPrefabs = [TestPeople.Look("Passer-by")],
+                                CitizensSpawnPoints =
+                                [
+                                    passersBy.Child("Start", new Vector3(-4, 0, -4.5f)),
+                                    passersBy.Child("End", new Vector3(4, 0, -4.5f)),
+                                ],
+                            }
+                        ),
+                    cardPaymentShare = 0,
                 }
             );
     }
@@ -144,6 +181,38 @@ internal sealed class StoreKit
     public OpenShop Sign { get; }
     public BlotsSpawner Blots { get; }
     public TrashSpawner Trash { get; }
+    public ClientManager? Clients { get; }
+
+    /// <summary>Where customers come in and go out.</summary>
+    public Node Door { get; }
+
+    /// <summary>A customer, with its bag, hand, money and bubble anchors.</summary>
+    public static Template<StoreClient> CustomerTemplate { get; } = new("Customer", node =>
+        {
+            TestPeople.Dress(node);
+            return node.Add(
+                new StoreClient
+                {
+                    BoughtProductParent = node.Child("Bag", Vector3.Up * 0.8f),
+                    HandProductPos = node.Child("Hand", new Vector3(0.3f, 1, 0.2f)),
+                    MoneyPos = node.Child("Money", new Vector3(0.3f, 1.1f, 0.3f)),
+                    InfoPos = node.Child("Bubble", Vector3.Up * 2.2f),
+                }
+            );
+        });
+
+    public static Template<PaymentObject> PaymentTemplate(string name, CheckoutType type) => new(name, node =>
+        {
+            node.Layer = Layers.Aimable;
+            node.Add(new BoxCollider { Size = new Vector3(0.1f, 0.02f, 0.1f) });
+            return node.Add(new PaymentObject { PaymentType = type, canInteractWithoutAim = true });
+        });
+
+    private static Template<Info3dObject> BubbleTemplate { get; } =
+        new("Bubble", node => node.Add(new Info3dObject { label = node.Add(new WorldLabel()) }));
+
+    /// <summary>A handed-back note or coin.</summary>
+    public static Template<Node> MoneyTemplate { get; } = new("Money", node => node);
 
     public static Template<PriceLabel> PriceTemplate { get; } = new("Price", node =>
         {
@@ -176,7 +245,9 @@ internal sealed class StoreKit
         {
             Node row = node.Child("Row");
             Shelf[] shelves = [.. Enumerable.Range(0, 3).Select(i => ShelfIn(row, i))];
-            ShelvesList list = row.Add(new ShelvesList { Shelves = shelves, ClientPosition = row.Child("Customer") });
+            ShelvesList list = row.Add(
+                new ShelvesList { Shelves = shelves, ClientPosition = row.Child("Customer", Vector3.Back * 0.8f) }
+            );
             node.Add(new RigidBody { IsKinematic = true, HasGravity = false });
             return node.Add(new Cupboard { ShelvesParts = [list], ToOutline = node });
         });
@@ -234,11 +305,48 @@ internal sealed class StoreKit
             return node.Add(box);
         });
 
+    /// <summary>A till in the middle of the floor, whose line runs away from it along x, its customers facing -x.</summary>
     private static Checkout TillIn(Node tills, string name)
     {
-        Node till = tills.Child(name);
+        Node till = tills.Child(name, new Vector3(name == "Till" ? 1 : -1, 0, 0));
+        till.Layer = Layers.Aimable;
+        till.Add(new BoxCollider { Size = new Vector3(0.6f, 1, 0.6f), Center = Vector3.Up * 0.5f });
+        Node display = till.Child("Cash display");
         return till.Add(
-            new Checkout { queuePositions = [.. Enumerable.Range(0, 3).Select(i => till.Child($"Queue {i}"))] }
+            new Checkout
+            {
+                PlayerPosition = till.Child("Cashier", new Vector3(0, 0, -0.6f)),
+                PlayerLeftPosition = till.Child("Beside", new Vector3(-1, 0, -0.6f)),
+                queuePositions =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i => till.Child($"Queue {i}", new Vector3(0.6f + i, 0, 0.6f), Quaternion.Yaw(-90))),
+                ],
+                productPositions =
+                [
+                    .. Enumerable.Range(0, 2).Select(i => till.Child($"Counter {i}", new Vector3(0.1f * i, 1, 0))),
+                ],
+                CheckoutBag = till.Child("Bag", new Vector3(-0.2f, 1, 0)),
+                CheckoutAction = new ActionData { actionType = ActionType.USE },
+                LeaveAction = new ActionData { actionType = ActionType.LEAVE },
+                toPayAmount = till.Child("Bill").Add(new WorldLabel()),
+                changeSpawnPoint = till.Child("Drawer", new Vector3(0, 0.9f, -0.2f)),
+                changePoint = till.Child("Tray", new Vector3(0, 1, -0.1f)),
+                CashPaymentView = display.Add(
+                    new ChangeLabels
+                    {
+                        Received = display.Child("Received").Add(new WorldLabel()),
+                        Change = display.Child("Change").Add(new WorldLabel()),
+                        Giving = display.Child("Giving").Add(new WorldLabel()),
+                    }
+                ),
+                PaymentCorrect = till.Child("Mark"),
+                CardPaymentView = till.Child("Card display"),
+                TerminalValue = till.Child("Terminal").Add(new WorldLabel()),
+                CardPos = till.Child("Card place", new Vector3(0.2f, 1, 0)),
+                ToOutline = till,
+            }
         );
     }
 
@@ -283,7 +391,7 @@ internal sealed class StoreKit
             productId = id,
             productPrefabName = name,
             cardboxPrefab = GoodsBox,
-            productClass = new ProductClassData { productClassName = name },
+            productClass = new ProductClassData { productClassName = "PRODUCT_" + name.ToUpperInvariant() },
             productProducer = new ProductProducerData(),
             storageType = storage,
             shelfPlacingType = placing,

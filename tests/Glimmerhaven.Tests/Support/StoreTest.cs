@@ -27,6 +27,9 @@ public abstract class StoreTest : SaveTest
     /// <summary>Whether the game's manager and its HUD are there too, for what the player pays for.</summary>
     protected virtual bool WithGame => false;
 
+    /// <summary>Whether customers and passers-by come to the store.</summary>
+    protected virtual bool WithClients => false;
+
     protected override void AddManagers()
     {
         World.Strings.Start(GameTexts.Table);
@@ -52,7 +55,7 @@ public abstract class StoreTest : SaveTest
                 _xpChangedNormalisedEvent = Channels.Current.PlayerExperience,
             }
         );
-        _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"));
+        _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"), WithClients);
     }
 
     /// <summary>The game's starting units are of its own catalogue, which the kit does not have.</summary>

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Content.Interface.Settings;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Cleaning.Player;
@@ -7,6 +8,7 @@ using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Content.Interface.Hud;
@@ -34,10 +36,19 @@ internal static class HudCanvas
         HudDisplays.Level(hud);
         HudDisplays.Calendar(hud);
         HoldControl hold = HudDisplays.Hold(hud);
+        NextDeliveryScreen delivery = DeliveryPanel.Build(hud);
+        DayEndScreen dayEnd = hud.Overlay("Day end").Node.Add(new DayEndScreen());
         ToolPanel.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
+
+        // The store's screens cover the button of the settings, so that Escape closes them instead.
+        EditPriceScreen price = PriceScreen.Build(hud);
+        CatalogueScreen catalogue = CatalogueWindow.Build(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
+        BaseUIScreen atTheTill = TillScreens.AtTheTill(hud);
+        GiveChangeScreen giveChange = TillScreens.GiveChange(hud);
+        TerminalScreen terminal = TillScreens.Terminal(hud);
         SettingsScreen settings = SettingsDialog.Build(hud);
         return manager = hud.Node.Add(
             new MainUIManager
@@ -53,6 +64,13 @@ internal static class HudCanvas
                 SettingsScreen = settings,
                 ControlsTutorialScreen = tutorial,
                 HoldControl = hold,
+                GiveChangeScreen = giveChange,
+                TerminalScreen = terminal,
+                TillView = atTheTill,
+                PriceScreen = price,
+                DeliveryScreen = delivery,
+                DayEndScreen = dayEnd,
+                CatalogueScreen = catalogue,
             }
         );
     }

@@ -5,7 +5,7 @@ using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props.Store;
 
-/// <summary>The price label of a stocked shelf, the money and cards that shoppers hand over, and their speech bubble.</summary>
+/// <summary>The price label of a stocked shelf, and the speech bubble over a shopper's head.</summary>
 internal static class StoreTemplates
 {
     public static Template<PriceLabel> PriceLabel { get; } = new("Price label", node =>
@@ -13,10 +13,6 @@ internal static class StoreTemplates
             PriceTagAnchors tag = PriceTags.Build(node);
             return node.Add(new PriceLabel { Price = tag.Price, collid = node.Require<Engine.Physics.Collider>() });
         });
-
-    public static Template<Node> Cash { get; } = Look(Money.Cash);
-
-    public static IReadOnlyList<Template<Node>> Cards { get; } = [.. Money.Cards.Select(Look)];
 
     /// <summary>A line of words on a white card over a shopper's head, facing whom it is said to.</summary>
     public static Template<Info3dObject> SpeechBubble { get; } = new("Speech bubble", node =>
@@ -32,11 +28,5 @@ internal static class StoreTemplates
                 }
             );
             return node.Add(new Info3dObject { label = label });
-        });
-
-    private static Template<Node> Look(Prop model) => new(model.Name, node =>
-        {
-            node.Add(new MeshRenderer(model.Mesh) { IsStatic = false });
-            return node;
         });
 }

@@ -37,6 +37,8 @@ internal sealed partial class InteractionSystem
             PerformHeldAction(held, type);
         else if (type == ActionType.TAKE)
             _toInteract?.OnInteraction(this);
+        else if (type == ActionType.LEAVE)
+            Post?.Leave();
         if (type == ActionType.CHANGE_WATER)
             ChangeWater();
     }

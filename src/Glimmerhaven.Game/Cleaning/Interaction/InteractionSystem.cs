@@ -67,6 +67,9 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
 
     public GrabbedObject? GetGrabbedObject() => _currentGrabbedObject;
 
+    /// <summary>Where the player stands fixed, which the leave action leaves; none while they walk freely.</summary>
+    public ILeavable? Post { get; set; }
+
     public void LockInput(bool flag)
     {
         inputLocked = flag;

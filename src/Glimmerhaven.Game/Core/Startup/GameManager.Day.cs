@@ -31,6 +31,13 @@ internal sealed partial class GameManager
     /// </summary>
     public void OpenComputer() => Log.Info("The computer has nothing to show yet");
 
+    /// <summary>Opens the store's catalogue on the office computer, with the world's input locked until it closes.</summary>
+    public void OpenCatalogue()
+    {
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
+        mainUIManager.ShowCatalogue();
+    }
+
     /// <summary>Ends the day early: the store shuts, and a moment later the clock stands at midnight of the next one.</summary>
     public void EndDay()
     {

@@ -1,3 +1,6 @@
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Store.Products;
+
 namespace Glimmerhaven.Game.Core.Startup;
 
 internal sealed partial class GameManager
@@ -9,4 +12,12 @@ internal sealed partial class GameManager
         mainUIManager.ShowInteractionInfo(lab, onClick, left);
 
     public void HideMessage() => mainUIManager.HideInteractionInfo();
+
+    /// <summary>Opens the price screen for the goods, with the world's input locked and the bottom line cleared.</summary>
+    public void ShowPriceChangeLabel(ProductData pd)
+    {
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
+        mainUIManager.ShowPriceChange(pd);
+        HideMessage();
+    }
 }

@@ -36,12 +36,12 @@ internal sealed partial class TutorialManager
         if (!initialInteractionHints)
             return false;
         string text = LocalizationManager.GetLocalizedString(initialHints[(int)hintType]);
-        GameManager.Instance.ShowInfoMessage(text, left, null);
+        GameManager.InstanceIfAlive?.ShowInfoMessage(text, left, null);
         return true;
     }
 
     public void ShowInteractionError(ErrorHint hintType, bool left) =>
-        GameManager.Instance.ShowErrorMessage(
+        GameManager.InstanceIfAlive?.ShowErrorMessage(
             LocalizationManager.GetLocalizedString(errorHints[(int)hintType]),
             left,
             -1

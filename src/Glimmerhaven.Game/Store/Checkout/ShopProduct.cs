@@ -11,7 +11,10 @@ internal sealed class ShopProduct : Interactable
 
     private ProductData? productData;
     private float currentPrice;
+    private const float ScanTime = 0.5f;
+
     private bool shouldHide;
+    private Checkout? myCheckout;
 
     public ProductData ProductData
     {
@@ -23,7 +26,43 @@ internal sealed class ShopProduct : Interactable
     public Collider? Collid => Node.Get<Collider>() ?? Node.GetInChildren<Collider>(includeInactive: true);
 
     /// <summary>Goods are tapped only on a till's counter, where the till makes them ready; anywhere else a tap is lost.</summary>
-    public override void OnInteractionAction(InteractionSystem context) { }
+    public override void OnInteractionAction(InteractionSystem context)
+    {
+        if (myCheckout is not null)
+            HandleScanned();
+    }
+
+    /// <summary>The player stands fixed at the till and points at it freely, so goods ready there are always to be had.</summary>
+    public override bool IsReadyForInteraction(InteractionSystem context) => myCheckout is not null && CanInteract;
+
+    /// <summary>Flies into the till's bag, and is gone; the till puts it on the bill.</summary>
+    public void HandleScanned()
+    {
+        if (myCheckout is not { } till)
+            return;
+        CanInteract = false;
+        ShowOutline(false);
+        Node.StopTweens();
+        Node.TweenRotation(till.CheckoutBag.Rotation, ScanTime);
+        Node.TweenPosition(till.CheckoutBag.Position, ScanTime).OnComplete(DestroyProduct);
+        till.OnProductScanned(this);
+    }
+
+    /// <summary>Links the goods to the till whose counter they are on, and lets them be tapped when the player serves.</summary>
+    public void SetReadyForCheckout(Checkout check, bool canBeScanned)
+    {
+        if (Collid is { } collider)
+            collider.Enabled = true;
+        if (canBeScanned)
+            SetCanBeScanned(true);
+        myCheckout = check;
+    }
+
+    public void SetCanBeScanned(bool flag)
+    {
+        CanInteract = flag;
+        ShowOutline(flag);
+    }
 
     /// <summary>Fixes the price at the player's current one, as a customer takes the goods.</summary>
     public void SetCurrentPrice() => currentPrice = ProductData.MyStorePrice;

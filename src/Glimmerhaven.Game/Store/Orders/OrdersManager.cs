@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Store.Orders;
@@ -24,16 +25,13 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
     /// <summary>Until the saved orders are back, a save would write none over them.</summary>
     private bool ordersRestored;
 
-    /// <summary>Raised with the next order whenever its countdown changes, or none when nothing is on its way.</summary>
-    public Signal<CartEntry?> OnNextDeliveryChanged { get; } = new();
-
     public IReadOnlyList<CartEntry> Orders => orders;
 
     public void InitOrders()
     {
         orders = DataSaver.Instance.LoadOrders();
         ordersRestored = true;
-        OnNextDeliveryChanged.Raise(GetFirstOrder());
+        ShowNextDelivery();
     }
 
     /// <summary>Schedules a purchase's lines one after another, each a while after the one before.</summary>
@@ -48,7 +46,7 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
             entry.SetOrderTime(time);
             orders.Add(entry);
         }
-        OnNextDeliveryChanged.Raise(GetFirstOrder());
+        ShowNextDelivery();
         SaveData(false);
     }
 
@@ -73,11 +71,11 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
         if (delivered)
         {
             orders = kept;
-            OnNextDeliveryChanged.Raise(GetFirstOrder());
+            ShowNextDelivery();
             SaveData(true);
         }
         else
-            OnNextDeliveryChanged.Raise(GetFirstOrder());
+            ShowNextDelivery();
     }
 
     /// <summary>Takes off the time the player was away; orders it makes due come at the next tick.</summary>
@@ -87,7 +85,7 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
             order.DecreaseTime(timePassed);
         if (orders.Count == 0)
             return;
-        OnNextDeliveryChanged.Raise(GetFirstOrder());
+        ShowNextDelivery();
         SaveData(false);
     }
 
@@ -111,7 +109,7 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
             return;
         SpawnOrderedProducts(first);
         orders.RemoveAt(0);
-        OnNextDeliveryChanged.Raise(GetFirstOrder());
+        ShowNextDelivery();
         SaveData(true);
     }
 
@@ -137,6 +135,9 @@ internal sealed class OrdersManager : Singleton<OrdersManager>, ISavable
         base.OnDestroy();
         DataSaver.OnDataSave.Remove(PutOrdersIntoSave);
     }
+
+    /// <summary>Shows the next order's countdown on the HUD, or that nothing is on its way.</summary>
+    private void ShowNextDelivery() => GameManager.InstanceIfAlive?.MainUIManager.UpdateNextDelivery(GetFirstOrder());
 
     private void PutOrdersIntoSave()
     {

@@ -1,9 +1,12 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Game.UI.Hud;
@@ -25,6 +28,18 @@ internal sealed class MainUIManager : Component
     internal required SettingsScreen SettingsScreen;
     internal required ControlsTutorialScreen ControlsTutorialScreen;
     internal required HoldControl HoldControl;
+    internal required GiveChangeScreen GiveChangeScreen;
+    internal required TerminalScreen TerminalScreen;
+
+    /// <summary>Up while the player serves at a till, where the pointer is free to pick out goods, cash and cards.</summary>
+    internal required BaseUIScreen TillView;
+
+    internal required EditPriceScreen PriceScreen;
+    internal required NextDeliveryScreen DeliveryScreen;
+    internal required DayEndScreen DayEndScreen;
+
+    /// <summary>The office computer's, a full-screen mode of its own.</summary>
+    internal required CatalogueScreen CatalogueScreen;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -75,6 +90,23 @@ internal sealed class MainUIManager : Component
             ControlsView.Hide();
     }
 
+    public void ShowGiveChange() => GiveChangeScreen.Show();
+
+    public void ShowTerminal() => TerminalScreen.Show();
+
+    /// <summary>Shows or hides what the player needs at a till; the change tray and the terminal close with it.</summary>
+    public void ShowTill(bool show)
+    {
+        if (show)
+        {
+            TillView.Show();
+            return;
+        }
+        TillView.Hide();
+        GiveChangeScreen.Hide();
+        TerminalScreen.Hide();
+    }
+
     public void ShowWelcome()
     {
         Sfx.Play(SoundNames.UINotification, ChannelNames.UI);
@@ -82,6 +114,22 @@ internal sealed class MainUIManager : Component
     }
 
     public void ShowInGame() => ShowScreenOverlap(ActionsScreen);
+
+    public void ShowPriceChange(ProductData pd)
+    {
+        PriceScreen.Init(pd);
+        ShowScreenOverlap(PriceScreen);
+    }
+
+    /// <summary>Follows the next order on its way; none once the last has come.</summary>
+    public void UpdateNextDelivery(CartEntry? entry) => DeliveryScreen.UpdateNextDelivery(entry);
+
+    /// <summary>A second tap on the computer while the catalogue is up leaves it as it is.</summary>
+    public void ShowCatalogue()
+    {
+        if (!CatalogueScreen.IsVisible())
+            ShowScreenOverlap(CatalogueScreen);
+    }
 
     public void ShowSettings() => SettingsScreen.Show();
 

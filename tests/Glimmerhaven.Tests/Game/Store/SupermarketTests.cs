@@ -1,6 +1,7 @@
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Customers;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Tests.Game.Store;
@@ -78,7 +79,7 @@ public sealed class SupermarketTests : StoreTest
     [Fact]
     public void The_shortest_line_gets_the_customer_the_earlier_till_on_a_tie_and_none_when_that_line_is_full()
     {
-        Component customer = Store.Sign;
+        StoreClient customer = StoreKit.CustomerTemplate.Instantiate();
         Assert.Same(Store.Till, Shop.GetBestCheckout(default));
 
         Store.Till.clientsQueue.AddRange([customer, customer]);

@@ -94,9 +94,9 @@ public sealed class TutorialManagerTests : TutorialTest
         StartTutorial(Step(new PlayerObjective(), "Only"));
 
         Assert.True(Tutorial.ShowInitialInteractionHint(InitialIteractionHint.GiveTheChange, left: false));
-        Assert.Equal("Give the change shown on the till", BottomLine.ActionName.Text);
+        Assert.Equal("Hand back the change and confirm", BottomLine.ActionName.Text);
         Tutorial.ShowInteractionError(ErrorHint.WrongChangeTooMuch, left: true);
-        Assert.Equal("That is too much change", BottomLine.ActionName.Text);
+        Assert.Equal("That is far too much change", BottomLine.ActionName.Text);
 
         BottomLine.HideInfo();
         RunSeconds(1);

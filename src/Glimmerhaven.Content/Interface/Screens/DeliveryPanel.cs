@@ -1,0 +1,49 @@
+using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Layout;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.UI.Screens.Store;
+
+namespace Glimmerhaven.Content.Interface.Screens;
+
+/// <summary>
+/// The HUD's panel of the next delivery, at the right under the level and the end of the day: a truck, the countdown,
+/// and a button that has it delivered now for stars. A banner under it says when a delivery is here.
+/// </summary>
+internal static class DeliveryPanel
+{
+    /// <summary>Clear of the money, the level and the button that ends the day, which stand above it.</summary>
+    private const float FromTop = 212;
+
+    public static NextDeliveryScreen Build(Element hud)
+    {
+        View view = hud.Overlay("Delivery");
+        Image panel = view.Panel("Next delivery")
+            .AsColumn(10, new Padding(16, 12), Anchor.Right)
+            .At(Anchor.TopRight, Theme.Margin, FromTop);
+        Element countdown = panel.Row("Countdown", spacing: 10, align: Anchor.Center);
+        countdown.Icon(Icons.Truck, 28, Theme.Accent);
+        Label time = countdown.Label("Time", Theme.Body);
+
+        Button now = panel.Button("UI_DELIVER_NOW", color: Theme.Card);
+        now.Named("DeliverNowButton");
+        Label price = now.Label("Star price", Theme.Body, Theme.Gold);
+
+        Image banner = panel.Panel("Ready", Theme.Good, Image.FullyRound).Tall(40).AsRow(8, new Padding(16, 0));
+        View ready = banner.Node.Add(new View());
+        banner.Icon(Icons.Parcel, 24, Theme.DarkInk);
+        banner.Text("UI_DELIVERY_READY", Theme.Body, Theme.DarkInk);
+
+        NextDeliveryScreen screen = view.Node.Add(
+            new NextDeliveryScreen
+            {
+                TimeLabel = time,
+                DeliveryReady = ready,
+                premiumPrice = price,
+                premiumSpeed = now.Node,
+            }
+        );
+        now.Clicked.Add(screen.SpeedUpPremium);
+        return screen;
+    }
+}

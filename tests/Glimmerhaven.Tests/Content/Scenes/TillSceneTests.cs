@@ -1,0 +1,63 @@
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Store.Checkout;
+using Glimmerhaven.Game.Store.Customers;
+using Glimmerhaven.Game.UI.Screens.Store;
+using Environment = Glimmerhaven.Game.Store.Environment;
+
+namespace Glimmerhaven.Tests.Content.Scenes;
+
+/// <summary>A customer of a new game's store, from the pavement to the till and out again.</summary>
+public sealed class TillSceneTests : GameSceneTest
+{
+    public TillSceneTests() => SkipTheIntroduction();
+
+    private static Glimmerhaven.Game.Store.Checkout.Checkout Till =>
+        Environment.Instance.Supermarket!.GetCheckouts().Single();
+
+    [Fact]
+    public void A_customer_shops_lines_up_is_scanned_pays_cash_takes_the_right_change_and_leaves()
+    {
+        float dollars = DataSaver.Instance.GetDollars();
+        Environment.Instance.Supermarket!.OpenBadge.ShowOpened(true);
+        RunUntil(() => ClientManager.Instance.ShoppingClients.Count > 0, 20);
+        StoreClient customer = ClientManager.Instance.ShoppingClients[0];
+        customer.CurrentCheckoutType = CheckoutType.Cash;
+        Environment.Instance.Supermarket.OpenBadge.ShowOpened(false);
+
+        RunUntil(() => Till.CurrentClient == customer && Till.CounterProducts.Count == customer.BoughtProducts.Count);
+        Assert.NotEmpty(customer.BoughtProducts);
+        RunSeconds(0.6f);
+        Till.Interaction(System);
+        Assert.True(Till.PlayerInCheckout);
+        foreach (ShopProduct product in Till.CounterProducts.ToArray())
+            product.Interaction(System);
+        float bill = customer.BoughtProducts.Sum(product => product.GetCurrentPrice());
+        Assert.Equal(bill, Till.CurrentPayment, 0.001f);
+
+        customer.MoneyPos.GetInChildren<PaymentObject>()!.Interaction(System);
+        GiveChangeScreen tray = Hud.GiveChangeScreen;
+        Assert.True(tray.IsVisible());
+        int owed = (int)MathF.Round(Till.RequiredChange * 100);
+        foreach (ChangeButton money in tray.Node.GetAllInChildren<ChangeButton>())
+        {
+            int cents = (int)MathF.Round(money.GetChangeValue() * 100);
+            for (; owed >= cents; owed -= cents)
+                money.HandlePressed();
+        }
+        tray.ConfirmChange();
+        Assert.False(tray.IsVisible());
+        Assert.Equal(dollars + bill, DataSaver.Instance.GetDollars(), 0.01f);
+        Assert.Equal(ClientDestionation.Exit, customer.CurrentDestination);
+
+        RunUntil(() => customer.IsDestroyed, 60);
+        System.PerformAction(Glimmerhaven.Game.Cleaning.Interaction.ActionType.LEAVE);
+        Assert.False(Till.PlayerInCheckout);
+    }
+
+    private void RunUntil(Func<bool> done, float seconds = 120)
+    {
+        for (float waited = 0; waited < seconds && !done(); waited += FrameTime)
+            RunFrames();
+        Assert.True(done());
+    }
+}
