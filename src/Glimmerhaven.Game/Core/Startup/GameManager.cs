@@ -25,7 +25,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Raised on the first run, as soon as the save is loaded.</summary>
     internal Action? _onFirstGameSetUp;
 
-    /// <summary>Offered to the till's tutorial step; no sale raises it yet.</summary>
+    /// <summary>Raised by the till after each sale; the tutorial's till step counts it.</summary>
     public Signal OnCheckoutDone { get; } = new();
 
     /// <summary>Raised with the analytics and advertising consents when the consent screen reopened from the options closes.</summary>

@@ -4,7 +4,10 @@ using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
-/// <summary>A step of the store's tutorial done when a delivered box comes into the store.</summary>
+/// <summary>
+/// A step of the store's tutorial done when a delivered box comes into the store, or at once when one is already there:
+/// an order may well be delivered while the player is still across the street, before the step is shown.
+/// </summary>
 internal sealed class NewCardboxSpawned : PlayerObjective
 {
     private Environment? listenedTo;
@@ -14,6 +17,8 @@ internal sealed class NewCardboxSpawned : PlayerObjective
         base.SetActive();
         listenedTo = Environment.InstanceIfAlive;
         listenedTo?.OnCardboxSpawned.Add(OnCardboxSpawned);
+        if (listenedTo?.GetAllCardboxes().Count > 0)
+            OnCardboxSpawned(listenedTo.GetAllCardboxes()[0]);
     }
 
     public override void HandleDone()

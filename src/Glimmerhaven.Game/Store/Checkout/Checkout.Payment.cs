@@ -254,7 +254,7 @@ internal sealed partial class Checkout
         PaymentCorrect.SetActive(true);
         PaymentCorrect.LocalScale = Vector3.Zero;
         PaymentCorrect.TweenScale(Vector3.One * MarkScale, MarkTime);
-        PaymentCorrect.TweenScale(Vector3.Zero, MarkTime).Delayed(MarkTime + MarkHold);
+        PaymentCorrect.TweenScale(Vector3.Zero, MarkTime).Delayed(MarkHold);
     }
 
     /// <summary>Clears the bill after a moment, unless the next customer's checkout has started meanwhile.</summary>

@@ -199,6 +199,18 @@ public sealed class TutorialObjectiveTests : TutorialTest
     }
 
     [Fact]
+    public void A_box_step_shown_after_its_delivery_came_is_done_at_once()
+    {
+        Store.BoxOf(Store.Cereal, 3, Vector3.Zero);
+        var delivered = Step(new NewCardboxSpawned(), "Delivered");
+        StartTutorial(delivered, After);
+
+        Tutorial.ShowTutorial();
+
+        Assert.True(delivered.IsCompleted());
+    }
+
+    [Fact]
     public void Stocking_opening_the_shop_and_asking_for_a_price_are_told_as_their_actions_though_done_by_taps()
     {
         List<ActionType> told = [];
