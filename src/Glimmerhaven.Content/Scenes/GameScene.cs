@@ -32,6 +32,7 @@ internal sealed partial class GameScene(Node root)
             AddScreens,
             AddCatalogue,
             AddMissions,
+            AddTutorial,
             AddHome,
             AddConsent,
             AddStartup,

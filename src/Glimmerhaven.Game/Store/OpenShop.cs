@@ -16,6 +16,9 @@ internal sealed class OpenShop : Interactable
     {
         Log.Info($"Open interaction {Clock.Now}");
         ShowOpened(!shopOpen);
+        // A tap turns the sign, not an action button, so the tutorial hears of an opening here.
+        if (shopOpen)
+            InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.OPEN_SHOP);
     }
 
     public override ActionData? GetDefaultAction(InteractionSystem context)

@@ -19,8 +19,11 @@ internal sealed class PriceLabel : Interactable
 
     public override void OnInteractionAction(InteractionSystem context)
     {
-        if (currentShelf?.CurrentProductType is { } product)
-            GameManager.Instance.ShowPriceChangeLabel(product);
+        if (currentShelf?.CurrentProductType is not { } product)
+            return;
+        GameManager.Instance.ShowPriceChangeLabel(product);
+        // A tap asks for the price, not an action button, so the tutorial hears of it here.
+        InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.SET_PRICE);
     }
 
     public void Init(Shelf sh) => currentShelf = sh;

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -13,11 +14,15 @@ internal sealed partial class GameManager
 
     public void HideMessage() => mainUIManager.HideInteractionInfo();
 
-    /// <summary>Opens the price screen for the goods, with the world's input locked and the bottom line cleared.</summary>
+    /// <summary>Opens the price screen for the goods, with the world's input locked; the bottom line shows the slider's first-time hint, or nothing.</summary>
     public void ShowPriceChangeLabel(ProductData pd)
     {
         InteractionSystem.InstanceIfAlive?.LockInput(true);
         mainUIManager.ShowPriceChange(pd);
-        HideMessage();
+        if (
+            TutorialManager.InstanceIfAlive?.ShowInitialInteractionHint(InitialIteractionHint.SetPriceUseSlider, false)
+            != true
+        )
+            HideMessage();
     }
 }

@@ -81,6 +81,8 @@ internal sealed class Cardbox : CardboxGeneral, ICanInteractWithOthers
         if (other is not Shelf shelf || !IsOpened() || GetCanPlaceInfo(shelf) is not null)
             return;
         PlaceItem(shelf);
+        // A tap stocks, not an action button, so the tutorial hears of it here.
+        InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.PUT_ON);
         // The hint moves on with the shelf, to the refusal once it is full.
         InteractionSystem.InstanceIfAlive?.ForceRefresh();
     }

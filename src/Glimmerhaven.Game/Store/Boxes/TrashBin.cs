@@ -19,6 +19,9 @@ internal sealed class TrashBin : Interactable, IContactListener
             return;
         Log.Info($"Has interaction {other.Node.Name} {Clock.Now}");
         if (other.Node.GetInParents<ITrashable>() is { } trashable && trashable.CanBeTrashed())
+        {
             trashable.TrashIt(trashPoint);
+            InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.TRASH);
+        }
     }
 }

@@ -93,6 +93,8 @@ internal sealed partial class Checkout
     {
         if (!checkoutedProducts.Remove(pr))
             return;
+        // A tap scans, not an action button, so the tutorial hears of it here.
+        InteractionSystem.InstanceIfAlive?.OnActionDone.Raise(ActionType.TAKE);
         toBePaid.Add(pr);
         currentPayment += pr.GetCurrentPrice();
         ShowBill();

@@ -1,31 +1,27 @@
-using Glimmerhaven.Game.Core.Localization;
-using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Tutorial;
 
 namespace Glimmerhaven.Game.Store.Checkout;
 
 /// <summary>
 /// The short hints of the till and its customers: a first-time hint on the prompt line, and an error on the error line.
-/// The texts are keys of the string table.
+/// The store's tutorial shows them, and keeps the first-time ones back once the player has turned them off.
 /// </summary>
 internal static class TillHints
 {
-    public const string TapToScan = "HINT_TAP_PRODUCT";
-    public const string TapMoney = "HINT_TAP_MONEY";
-    public const string TapCard = "HINT_TAP_CARD";
-    public const string GiveTheChange = "HINT_GIVE_CHANGE";
-    public const string EnterPayment = "HINT_ENTER_PAYMENT";
+    public const InitialIteractionHint TapToScan = InitialIteractionHint.TapToScan;
+    public const InitialIteractionHint TapMoney = InitialIteractionHint.TapMoney;
+    public const InitialIteractionHint TapCard = InitialIteractionHint.TapCard;
+    public const InitialIteractionHint GiveTheChange = InitialIteractionHint.GiveTheChange;
+    public const InitialIteractionHint EnterPayment = InitialIteractionHint.EnterPayment;
 
-    public const string WrongPayment = "HINT_WRONG_PAYMENT";
-    public const string WrongChange = "HINT_NOT_ENOUGH";
-    public const string ToMuchChange = "HINT_CANNOT_MORE";
-    public const string WrongChangeTooMuch = "HINT_CHANGE_TOO_MUCH";
+    public const ErrorHint WrongPayment = ErrorHint.WrongPayment;
+    public const ErrorHint WrongChange = ErrorHint.WrongChange;
+    public const ErrorHint ToMuchChange = ErrorHint.ToMuchChange;
+    public const ErrorHint WrongChangeTooMuch = ErrorHint.WrongChangeTooMuch;
 
-    /// <summary>How long an error stays up: as long as the error line keeps it by itself.</summary>
-    private const float ErrorTime = -1;
+    public static void ShowInitial(InitialIteractionHint hint) =>
+        TutorialManager.InstanceIfAlive?.ShowInitialInteractionHint(hint, left: false);
 
-    public static void ShowInitial(string key) =>
-        GameManager.InstanceIfAlive?.ShowInfoMessage(LocalizationManager.GetLocalizedString(key), false, null);
-
-    public static void ShowError(string key) =>
-        GameManager.InstanceIfAlive?.ShowErrorMessage(LocalizationManager.GetLocalizedString(key), false, ErrorTime);
+    public static void ShowError(ErrorHint hint) =>
+        TutorialManager.InstanceIfAlive?.ShowInteractionError(hint, left: false);
 }

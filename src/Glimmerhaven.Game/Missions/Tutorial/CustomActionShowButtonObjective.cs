@@ -1,0 +1,52 @@
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Store.Products;
+
+namespace Glimmerhaven.Game.Missions.Tutorial;
+
+/// <summary>
+/// A step of the store's tutorial done when the player buys an order, wherever from; the hand may point at the button
+/// that does it.
+/// </summary>
+internal sealed class CustomActionShowButtonObjective : PlayerObjective
+{
+    internal Button? ButtonsToCheck;
+    internal Vector3 HandShift;
+
+    /// <summary>Degrees.</summary>
+    internal Vector3 HandRotation;
+
+    private ProductManager? listenedTo;
+
+    public override void SetActive()
+    {
+        base.SetActive();
+        if (ButtonsToCheck is { } button)
+            TutorialManager.InstanceIfAlive?.ShowGuiHand(button.Node.Require<Element>(), HandShift, HandRotation);
+        listenedTo = ProductManager.InstanceIfAlive;
+        listenedTo?.OnStoreCartBought.Add(OnCartBought);
+    }
+
+    public override void HandleDone()
+    {
+        base.HandleDone();
+        StopListening();
+    }
+
+    public override void StopListening()
+    {
+        TutorialManager.InstanceIfAlive?.HideGuiHand();
+        listenedTo?.OnStoreCartBought.Remove(OnCartBought);
+        listenedTo = null;
+    }
+
+    private void OnCartBought()
+    {
+        if (stepCompleted)
+            return;
+        Log.Info("Button clicked tutorial");
+        stepCompleted = true;
+        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+    }
+}

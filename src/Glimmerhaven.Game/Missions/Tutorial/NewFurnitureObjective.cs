@@ -1,0 +1,46 @@
+using Glimmerhaven.Game.Cleaning.Interaction.Holding;
+using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Products;
+
+namespace Glimmerhaven.Game.Missions.Tutorial;
+
+/// <summary>
+/// A step of the store's tutorial done when the player puts down a new shelving unit of one of the given kinds; moving
+/// a unit that stood already does not count.
+/// </summary>
+internal sealed class NewFurnitureObjective : PlayerObjective
+{
+    internal List<StorageType> AlloweFurnitures = [];
+
+    private FurnitureManager? listenedTo;
+
+    public override void SetActive()
+    {
+        base.SetActive();
+        listenedTo = FurnitureManager.InstanceIfAlive;
+        listenedTo?.OnNewFurniturePlaced.Add(OnFurniturePlaced);
+    }
+
+    public override void HandleDone()
+    {
+        base.HandleDone();
+        StopListening();
+    }
+
+    public override void StopListening()
+    {
+        listenedTo?.OnNewFurniturePlaced.Remove(OnFurniturePlaced);
+        listenedTo = null;
+    }
+
+    private void OnFurniturePlaced(Furniture furniture, bool newOne)
+    {
+        if (stepCompleted || !newOne || furniture.FurnitureData is not { } kind)
+            return;
+        if (!AlloweFurnitures.Contains(kind.StorageType))
+            return;
+        stepCompleted = true;
+        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+    }
+}

@@ -1,0 +1,69 @@
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Core.Player;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Tutorial;
+using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.UI.Hud.Objectives;
+
+namespace Glimmerhaven.Tests.Content.Missions;
+
+/// <summary>The store's tutorial as the game scene wires it, from a new game.</summary>
+public sealed class StoreTutorialTests : GameSceneTest
+{
+    public StoreTutorialTests() => SkipTheIntroduction();
+
+    private static TutorialMessageScreen Panel => Hud.TutorialScreen;
+
+    private IEnumerable<string> Lines =>
+        FindAll<ObjectiveMessageUIElement>().Where(row => row.Node.IsActive).Select(row => row._content.Text);
+
+    [Fact]
+    public void Walking_into_the_store_starts_the_tutorial_and_a_restart_resumes_it_at_the_saved_step()
+    {
+        Assert.False(Panel.IsVisible());
+        WalkIntoTheStore();
+        Assert.True(Panel.IsVisible());
+        Assert.Equal("Running the Shop", Panel.TutorialTitle.Text);
+        Assert.Equal(["Order apples at the office computer"], Lines);
+
+        // Two steps on, the game is killed and loaded again: nothing shows until the player walks in.
+        DataSaver.Instance.SetTutorialStep(3);
+        LoadTheGameAgain();
+        SkipTheIntroduction();
+        Assert.False(TutorialManager.Instance.IsTutorialVisible);
+        WalkIntoTheStore();
+        Assert.Equal(3, TutorialManager.Instance.CurrentStep);
+        Assert.Equal(["Open the box"], Lines);
+    }
+
+    [Fact]
+    public void A_mission_takes_the_tutorials_place_on_the_panel_and_walking_in_after_it_brings_back_the_same_step()
+    {
+        WalkIntoTheStore();
+        TutorialManager tutorial = TutorialManager.Instance;
+        int activations = 0;
+        tutorial.PlayerObjectives[tutorial.CurrentStep].onObjectiveSetActive.Add(() => activations++);
+        string step = Lines.Single();
+
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+        Assert.DoesNotContain(step, Lines);
+        tutorial.OnPlayerEnteredStore();
+        Assert.NotEqual("Running the Shop", Panel.TutorialTitle.Text);
+
+        QuestManager.Instance.EndQuest(false);
+        RunSeconds(1);
+        Assert.False(Panel.IsVisible());
+        WalkIntoTheStore();
+        Assert.Equal(("Running the Shop", step), (Panel.TutorialTitle.Text, Lines.Single()));
+        Assert.Equal(0, activations);
+    }
+
+    private void WalkIntoTheStore()
+    {
+        Bounds hall = Find<StoreEntrance>().Node.Require<BoxCollider>().Bounds;
+        PlayerManager.Instance.MoveAndRotatePlayer(hall.Center with { Y = 0.05f }, Quaternion.Identity);
+        RunSeconds(0.5f);
+    }
+}
