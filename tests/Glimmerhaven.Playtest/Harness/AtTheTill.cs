@@ -67,7 +67,7 @@ internal static class AtTheTill
             while (till.CounterProducts.Count > 0)
             {
                 ShopProduct unit = till.CounterProducts[0];
-                game.ClickAt(game.OnScreen(unit.Node.Position + Vector3.Up * 0.03f));
+                game.ClickAt(game.OnScreen(unit.Node.Position + unit.Node.Up * 0.08f));
                 game.Wait(0.2f);
                 game.Expect(!till.CounterProducts.Contains(unit), "a click on a unit scans it");
             }

@@ -89,14 +89,16 @@ internal static class InTheStore
             game.Click(game.ButtonIn(card.Node, "AddToCartButton"));
         }
 
-        /// <summary>Orders what is in the cart, which closes the catalogue, and walks back into the hall.</summary>
+        /// <summary>Orders what is in the cart, which closes the catalogue.</summary>
         public void OrderTheCart()
         {
             game.Click("BuyCartButton");
             game.Wait(0.5f);
             game.Expect(!game.Catalogue.IsVisible(), "the catalogue closed on ordering");
-            game.BackToTheHall(ToTheOffice);
         }
+
+        /// <summary>From before the computer, walks back into the middle of the hall.</summary>
+        public void LeaveTheOffice() => game.BackToTheHall(ToTheOffice);
 
         /// <summary>Closes the catalogue and walks back into the hall.</summary>
         public void CloseTheCatalogue()
@@ -235,6 +237,112 @@ internal static class InTheStore
             game.LookLevel();
             game.BackToTheHall(ToTheSign);
         }
+
+        /// <summary>
+        /// From the yard with a furniture box in hand, opens it, carries the unit out of it into the hall and puts it
+        /// down at <paramref name="spot"/>, facing <paramref name="facing"/>.
+        /// </summary>
+        public Cupboard PlaceTheUnit(Vector3 spot, Vector3 facing, string? shot = null)
+        {
+            game.PressAction("Open");
+            game.Until(() => FurnitureManager.Instance.SpawnedFurniture is Cupboard, seconds: 2, "the unit to unpack");
+            Cupboard unit = (Cupboard)FurnitureManager.Instance.SpawnedFurniture!;
+            game.Wait(0.5f);
+            game.BackToTheHall(ToTheYard);
+            game.WalkTo(spot);
+            game.Face(facing);
+            game.Wait(0.5f);
+            if (shot is not null)
+                game.Shot(shot);
+            game.PressAction("Place");
+            game.Wait(0.8f);
+            game.Expect(game.Building.Cupboards.Contains(unit), "the unit stands in the store");
+            return unit;
+        }
+
+        /// <summary>Walks to the bin by the till with the empty box in hand and throws it in.</summary>
+        public void BinTheBox(string? shot = null)
+        {
+            CardboxGeneral box = (CardboxGeneral)game.InHand!;
+            game.WalkTo(new Vector3(0.8f, 0, -25.2f));
+            game.WalkTo(new Vector3(-2.2f, 0, -25.2f));
+            TrashBin bin = game
+                .World.Scenes.Roots.SelectMany(root => root.Tree())
+                .Select(node => node.Get<TrashBin>())
+                .OfType<TrashBin>()
+                .First();
+            game.AimAt(bin.Node.Position + Vector3.Up * 0.3f);
+            game.Wait(0.3f);
+            if (shot is not null)
+                game.Shot(shot);
+            game.PressAction("Throw");
+            game.Until(() => box.IsGone, seconds: 3, "the box to go into the bin");
+            game.LookLevel();
+            game.WalkTo(new Vector3(0.8f, 0, -25.2f));
+            game.WalkTo(MidHall);
+        }
+
+        /// <summary>Turns to a point and drops what is in hand at the player's feet, with the throw's key.</summary>
+        public void PutDown(Vector3 towards)
+        {
+            game.Face(towards);
+            game.LookDown();
+            game.PressAction("Throw");
+            game.Wait(1);
+            game.LookLevel();
+            game.Expect(game.InHand is null, "the hand is empty");
+        }
+
+        /// <summary>Looks at the floor before the feet.</summary>
+        public void LookDown() => game.Turn(right: 0, down: 60 - game.Pitch);
+
+        /// <summary>Walks up to a box lying in the hall and picks it up.</summary>
+        public void PickUpAgain(CardboxGeneral box)
+        {
+            if (game.InHand == box)
+                return;
+            Vector3 at = box.Node.Position;
+            Vector3 from = at + Vector3.Normalize((game.Feet - at).Flat) * 1.1f;
+            game.WalkTo(from);
+            game.AimAt(at + Vector3.Up * 0.1f);
+            game.Wait(0.3f);
+            game.ClickInPlay();
+            game.Wait(0.6f);
+            game.Expect(game.InHand == box, "the box is in hand again");
+            game.LookLevel();
+        }
+
+        /// <summary>On the open catalogue's licences, buys the first for sale and returns what its card asked.</summary>
+        public float BuyTheNextLicence(CatalogueScreen catalogue)
+        {
+            BaseProductEntry card = catalogue.Licences.Entries.First(card => !card.CurrentProduct!.IsUnlocked());
+            game.ScrollTo(catalogue.Licences.ContentCotainer, card.Node);
+            float price = AtTheTill.ReadAmount(card.UnitPrice.Text);
+            game.Shot("licence-card");
+            game.Click(game.ButtonIn(card.Node, "BuyLicenseButton"));
+            game.Expect(card.CurrentProduct!.IsUnlocked(), "the licence is the player's");
+            return price;
+        }
+
+        /// <summary>On the open catalogue's sections, buys the first for sale and returns what its card asked.</summary>
+        public float BuyTheNextSection(CatalogueScreen catalogue)
+        {
+            SectionBuyEntry card = catalogue
+                .Sections.ProductParent.GetAllInChildren<SectionBuyEntry>()
+                .First(card => !card.CurrentSection!.IsUnlocked());
+            float price = AtTheTill.ReadAmount(card.Price.Text);
+            game.Shot("section-card");
+            game.Click(game.ButtonIn(card.Node, "BuySectionButton"));
+            game.Expect(card.CurrentSection!.IsUnlocked(), "the section is the player's");
+            return price;
+        }
+
+        /// <summary>Whether a label with these words is on show.</summary>
+        public bool Shows(string words) =>
+            game
+                .World.Scenes.Roots.SelectMany(root => root.Tree())
+                .Select(node => node.Get<Label>())
+                .Any(label => label is { Element.IsVisible: true } && label.PlainText == words);
 
         public CatalogueScreen Catalogue =>
             game

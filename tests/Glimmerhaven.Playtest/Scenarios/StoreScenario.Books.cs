@@ -56,8 +56,7 @@ internal sealed partial class StoreScenario
         }
 
         /// <summary>What the cart's footer says the order comes to, read before it is ordered.</summary>
-        public void Ordered(CatalogueScreen catalogue) =>
-            Spent += Harness.AtTheTill.ReadAmount(catalogue.Goods.Cart.Price.Text);
+        public void Ordered(ProductStoreView page) => Spent += Harness.AtTheTill.ReadAmount(page.Cart.Price.Text);
 
         public void Paid(float price) => Spent += price;
 

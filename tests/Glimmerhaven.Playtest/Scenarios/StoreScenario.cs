@@ -1,5 +1,10 @@
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Tutorial;
+using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
-using Glimmerhaven.Game.Store.Customers;
+using Glimmerhaven.Game.Store.Checkout;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
 using Glimmerhaven.Game.UI.Screens.Store;
@@ -7,15 +12,17 @@ using Glimmerhaven.Game.UI.Screens.Store;
 namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
-/// A new player runs the supermarket across the street: orders apples at the office computer, fetches and opens the
-/// boxes in the yard, stocks the wooden boxes, prices them, opens the shop and serves its customers at the till by
-/// cash and by card. The game is closed in the middle and the shop must come back as it was left, and at the end the
-/// goods and the dollars must add up.
+/// A new player, back from the lawyer's errands, runs the supermarket across the street through its tutorial: orders
+/// apples at the office computer, fetches and opens a box in the yard, stocks the wooden boxes, prices them and opens
+/// the shop. The game is then closed and the shop must come back as it was left, and the goods and the dollars must
+/// add up.
 /// </summary>
 internal sealed partial class StoreScenario() : Scenario("store")
 {
     /// <summary>Boxes of apples in the first order.</summary>
     private const int AppleBoxes = 2;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public override void Play(Playthrough game)
     {
@@ -28,26 +35,59 @@ internal sealed partial class StoreScenario() : Scenario("store")
 
         game.CrossToTheStore();
         game.WalkTo(Harness.InTheStore.MidHall);
-        game.Shot("walked-in");
+        ExpectStep(game, 0, "walked-in");
 
+        // The first order, as the tutorial's hand shows on the catalogue's button.
         ProductData apples = Product("PRODUCT_APPLES");
         CatalogueScreen catalogue = game.OpenTheCatalogue("GoodsTab");
         game.AddToTheCart(catalogue.Goods, apples, AppleBoxes);
         game.Shot("apples-in-the-cart");
-        books.Ordered(catalogue);
+        books.Ordered(catalogue.Goods);
         game.OrderTheCart();
-        game.Shot("ordered");
+        ExpectStep(game, 1, "ordered");
+        game.LeaveTheOffice();
 
         List<CardboxGeneral> boxes = game.WaitInTheYard(AppleBoxes, seconds: 30);
-        game.Shot("delivered");
-        game.FetchFromTheYard(boxes[0], "box-aimed");
+        ExpectStep(game, 2, "delivered");
+        Cardbox box = (Cardbox)boxes[0];
+        game.FetchFromTheYard(box, "box-aimed");
+        ExpectStep(game, 3, "box-in-hand");
         game.OpenTheBox();
-        game.Shot("box-opened");
+        ExpectStep(game, 4, "box-opened");
         Cupboard crates = game.Building.Cupboards.First(unit => unit.GetStoredType() == StorageType.WoodenBox);
-        Shelf shelf = crates.Shelves[0];
-        books.Shelved(game.Stock(shelf, shot: "stocking"));
-        game.Shot("stocked");
+        Shelf crate = crates.Shelves[0];
+        books.Shelved(game.Stock(crate, shot: "stocking"));
+        ExpectStep(game, 5, "stocked");
+
+        // Empty-handed, the price label takes a tap.
+        game.PutDown(towards: Harness.InTheStore.MidHall);
+        game.SetPrice(crate, apples.MarketPrice, "price-set");
+        game.Expect(
+            MathF.Abs(apples.MyStorePrice - apples.MarketPrice) < 0.006f,
+            "the apples sell at the market price"
+        );
+        ExpectStep(game, 6, "priced");
+        game.TurnTheSign("sign-open");
+        ExpectStep(game, 7, "shop-open");
+
+        RestartAndExpectTheSameShop(game, books);
+        books.ExpectBalanced();
     }
+
+    /// <summary>Expects the tutorial at a step, with its words under the tutorial's title on the HUD, and pictures it.</summary>
+    private static void ExpectStep(Playthrough game, int step, string shot)
+    {
+        game.Until(() => Tutorial.CurrentStep >= step, seconds: 3, $"the tutorial's step {step}");
+        game.Wait(0.6f);
+        using var _ = game.Reporting(() => $"the tutorial stood at step {Tutorial.CurrentStep}");
+        game.Expect(Tutorial.CurrentStep == step, $"the tutorial at step {step}");
+        string words = Tutorial.PlayerObjectives[step].GetLocalizedDesctiption();
+        game.Expect(game.Shows(LocalizationManager.GetLocalizedString(StoreTitleKey)), "the tutorial's title shows");
+        game.Expect(game.Shows(words), $"\"{words}\" shows");
+        game.Shot(shot);
+    }
+
+    private const string StoreTitleKey = "QUEST_STORE_TUTORIAL";
 
     private static ProductData Product(string kind) =>
         ProductManager.Instance.GetAllProducts().First(product => product.ProductClassName == kind);
