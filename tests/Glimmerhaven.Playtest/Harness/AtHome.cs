@@ -82,6 +82,9 @@ internal static class AtHome
                 game.Walk(ToTheGarage);
         }
 
+        /// <summary>From beside the car, goes back through the kitchen into the living room.</summary>
+        public void WalkBackFromTheCar() => game.Walk(ToTheGarage.Reverse().Skip(1));
+
         /// <summary>
         /// Goes to the car in the garage, uses it to open the map, taps the mission's marker and drives off from its
         /// card. The pictures are named after <paramref name="name"/>.

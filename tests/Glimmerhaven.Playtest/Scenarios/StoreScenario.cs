@@ -1,89 +1,94 @@
-using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Tutorial;
+using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
+using Glimmerhaven.Game.Store.Checkout;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
-using Environment = Glimmerhaven.Game.Store.Environment;
+using Glimmerhaven.Game.UI.Screens.Store;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
-/// Orders a box of cereal, crosses the street to the supermarket, walks in past its doors, fetches the box from the
-/// delivery yard, opens it and fills the half-empty cereal shelf from it.
+/// A new player, back from the lawyer's errands, runs the supermarket across the street through its tutorial: orders
+/// apples at the office computer, fetches and opens a box in the yard, stocks the wooden boxes, prices them and opens
+/// the shop. The game is then closed and the shop must come back as it was left, and the goods and the dollars must
+/// add up.
 /// </summary>
-internal sealed class StoreScenario() : Scenario("store")
+internal sealed partial class StoreScenario() : Scenario("store")
 {
-    /// <summary>Out of the hideout's front door, over the road, and in at the store's.</summary>
-    private static readonly Vector3[] AcrossTheStreet =
-    [
-        new(7, 0, 1.2f),
-        new(7, 0, -1.5f),
-        new(6.5f, 0, -7.5f),
-        new(3.5f, 0, -15),
-        new(3, 0, -19.3f),
-        new(3, 0, -22.8f),
-    ];
+    /// <summary>Boxes of apples in the first order.</summary>
+    private const int AppleBoxes = 2;
 
-    /// <summary>Down the hall, out of the back door and into the yard.</summary>
-    private static readonly Vector3[] ToTheYard = [new(6.5f, 0, -27), new(7, 0, -32), new(7, 0, -34.6f)];
+    private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public override void Play(Playthrough game)
     {
         game.UntilPlayable();
         game.AgreeToEverything();
-        Order(ProductManager.Instance.GetProductData(0)!);
-
-        foreach (Vector3 point in AcrossTheStreet)
-            game.WalkTo(point);
-        game.Face(new Vector3(3, 0, -30));
-        game.Shot("walked-in");
-
-        foreach (Vector3 point in ToTheYard)
-            game.WalkTo(point);
-        game.Until(() => Environment.Instance.GetAllCardboxes().Count == 1, seconds: 10, "the delivery");
-        Cardbox box = (Cardbox)Environment.Instance.GetAllCardboxes()[0];
-        game.Wait(1.5f);
-        game.WalkTo(box.Node.Position + new Vector3(0, 0, 1.3f));
-        game.AimAt(box.Node.Position + Vector3.Up * 0.2f);
-        game.Shot("delivered");
-        Click(game);
-        game.Expect(InteractionSystem.Instance.GetGrabbedObject() == box);
-        game.Press(Key.E);
         game.Wait(0.5f);
-        game.Expect(box.IsOpened());
-        game.LookLevel();
-        game.Shot("opened");
+        game.PlayTheLawyersMission();
+        game.WalkBackFromTheCar();
+        Books books = new(game);
 
-        foreach (Vector3 point in ToTheYard.Reverse())
-            game.WalkTo(point);
-        Cupboard unit = Environment.Instance.Supermarket!.Cupboards.First(unit =>
-            unit.GetStoredType() == StorageType.Shelf
+        game.CrossToTheStore();
+        game.WalkTo(Harness.InTheStore.MidHall);
+        ExpectStep(game, 0, "walked-in");
+
+        // The first order, as the tutorial's hand shows on the catalogue's button.
+        ProductData apples = Product("PRODUCT_APPLES");
+        CatalogueScreen catalogue = game.OpenTheCatalogue("GoodsTab");
+        game.AddToTheCart(catalogue.Goods, apples, AppleBoxes);
+        game.Shot("apples-in-the-cart");
+        books.Ordered(catalogue.Goods);
+        game.OrderTheCart();
+        ExpectStep(game, 1, "ordered");
+        game.LeaveTheOffice();
+
+        List<CardboxGeneral> boxes = game.WaitInTheYard(AppleBoxes, seconds: 30);
+        ExpectStep(game, 2, "delivered");
+        Cardbox box = (Cardbox)boxes[0];
+        game.FetchFromTheYard(box, "box-aimed");
+        ExpectStep(game, 3, "box-in-hand");
+        game.OpenTheBox();
+        ExpectStep(game, 4, "box-opened");
+        Cupboard crates = game.Building.Cupboards.First(unit => unit.GetStoredType() == StorageType.WoodenBox);
+        Shelf crate = crates.Shelves[0];
+        books.Shelved(game.Stock(crate, shot: "stocking"));
+        ExpectStep(game, 5, "stocked");
+
+        // Empty-handed, the price label takes a tap.
+        game.PutDown(towards: Harness.InTheStore.MidHall);
+        game.SetPrice(crate, apples.MarketPrice, "price-set");
+        game.Expect(
+            MathF.Abs(apples.MyStorePrice - apples.MarketPrice) < 0.006f,
+            "the apples sell at the market price"
         );
-        Shelf shelf = unit.Shelves[1];
-        game.WalkTo(unit.Node.Position + unit.Node.Forward * 1.3f + unit.Node.Right * 0.4f);
-        game.AimAt(shelf.Node.Position + Vector3.Up * 0.12f);
-        while (box.HasProducts() && shelf.Products.Count < 12)
-            Click(game);
-        using var _ = game.Reporting(() =>
-            $"the shelf held {shelf.Products.Count} and the box {box.GetProductsNumber()}"
-        );
-        game.Expect(shelf.Products.Count == 12 && box.GetProductsNumber() == 7);
-        game.Shot("stocked");
+        ExpectStep(game, 6, "priced");
+        game.TurnTheSign("sign-open");
+        ExpectStep(game, 7, "shop-open");
+
+        RestartAndExpectTheSameShop(game, books);
+        books.ExpectBalanced();
     }
 
-    /// <summary>What the office computer's catalogue does once the player has chosen: a box of the goods, paid for.</summary>
-    private static void Order(ProductData product)
+    /// <summary>Expects the tutorial at a step, with its words under the tutorial's title on the HUD, and pictures it.</summary>
+    private static void ExpectStep(Playthrough game, int step, string shot)
     {
-        ProductManager.Instance.InitCart();
-        ProductManager.Instance.GetStoreCart()!.AddToCart(product, 1);
-        ProductManager.Instance.BuyCurrentCart();
-    }
-
-    private static void Click(Playthrough game)
-    {
-        game.Desk.PressButton();
-        game.Frame();
-        game.Desk.ReleaseButton();
+        game.Until(() => Tutorial.CurrentStep >= step, seconds: 3, $"the tutorial's step {step}");
         game.Wait(0.6f);
+        using var _ = game.Reporting(() => $"the tutorial stood at step {Tutorial.CurrentStep}");
+        game.Expect(Tutorial.CurrentStep == step, $"the tutorial at step {step}");
+        string words = Tutorial.PlayerObjectives[step].GetLocalizedDesctiption();
+        game.Expect(game.Shows(LocalizationManager.GetLocalizedString(StoreTitleKey)), "the tutorial's title shows");
+        game.Expect(game.Shows(words), $"\"{words}\" shows");
+        game.Shot(shot);
     }
+
+    private const string StoreTitleKey = "QUEST_STORE_TUTORIAL";
+
+    private static ProductData Product(string kind) =>
+        ProductManager.Instance.GetAllProducts().First(product => product.ProductClassName == kind);
 }

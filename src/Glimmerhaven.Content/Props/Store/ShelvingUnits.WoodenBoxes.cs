@@ -9,6 +9,9 @@ internal static partial class ShelvingUnits
     private const float CrateInsideDepth = 0.36f;
     private static readonly (float Y, float Z)[] CrateTiers = [(0.42f, 0.2f), (0.72f, -0.2f)];
 
+    /// <summary>Where a crate's price hangs from: the top of its front wall, clear of the stand's rail below.</summary>
+    public const float CrateTagHeight = 0.125f;
+
     /// <summary>A wooden stand with two tiers of fruit crates, two crates to a tier, and a chalk board.</summary>
     public static ShelvingUnit WoodenBoxes =>
         field ??= new ShelvingUnit(
@@ -29,7 +32,8 @@ internal static partial class ShelvingUnits
                     CrateInsideDepth,
                     0.16f,
                     CrateTilt,
-                    Lip: 0.022f
+                    Lip: 0.022f,
+                    LipHeight: CrateTagHeight
                 )),
             ]
         );

@@ -66,6 +66,23 @@ public sealed class ShelvingUnitTests : WorldTest
     }
 
     [Fact]
+    public void The_wooden_boxes_price_tags_hang_on_the_crates_front_walls_clear_of_the_stands_rails()
+    {
+        UnitAnchors built = ShelvingUnits.WoodenBoxes.Build(new Node("Stand"));
+        // The stand's rails run under the front edge of each tier of crates, up to these heights.
+        float[] railTops = [0.365f, 0.665f];
+
+        Assert.All(built.Shelves, shelf =>
+        {
+            // The tag hangs 5 cm below its node, in the tilted crate's own up.
+            Vector3 bottom = shelf.PricePosition.Position + shelf.PricePosition.Up * -0.05f;
+            float rail = railTops.Where(top => top < shelf.Shelf.Position.Y).Max();
+            Assert.True(bottom.Y > rail, $"{shelf.Shelf.Path}'s tag reaches down to {bottom.Y}, the rail up to {rail}");
+            Assert.InRange(shelf.PricePosition.LocalPosition.Y, 0, ShelvingUnits.CrateTagHeight);
+        });
+    }
+
+    [Fact]
     public void Spots_fill_the_front_row_first_from_the_shoppers_left_and_the_bottom_layer_before_the_next()
     {
         ShelfSpace shelf = new(Vector3.Zero, Width: 0.4f, Depth: 0.4f, Clearance: 0.3f);
