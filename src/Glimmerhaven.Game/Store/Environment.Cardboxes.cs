@@ -103,6 +103,8 @@ internal sealed partial class Environment
                 CardboxSpawner?.Node
             );
             box.Init(product, record.ProductsNumber);
+            if (record.Opened && box is Cardbox)
+                box.Open();
             if (moved)
                 RunSimulation(SettlingSteps);
         }

@@ -98,7 +98,8 @@ internal abstract class CardboxGeneral : GrabbedObject, IOpenable, ITrashable
             GetProductData()?.ProductId ?? -1,
             GetSavedProductsNumber(),
             Node.Position,
-            Node.Rotation.EulerAngles
+            Node.Rotation.EulerAngles,
+            this is Cardbox && IsOpened()
         );
 
     /// <summary>How many units the save counts in the box.</summary>

@@ -72,7 +72,7 @@ public sealed class StoreSceneTests : GameSceneTest
         Assert.Equal([0, 12, 0, 0, 0, 5, 0, 0], Shelving.Shelves.Select(shelf => shelf.Products.Count));
         Assert.Equal(2, Shop.Cupboards.Count);
         Cardbox back = Assert.IsType<Cardbox>(Assert.Single(Environment.Instance.GetAllCardboxes()));
-        Assert.Equal((Cereal, 7), (back.GetProductData(), back.GetProductsNumber()));
+        Assert.Equal((Cereal, 7, true), (back.GetProductData(), back.GetProductsNumber(), back.IsOpened()));
         Near.Equal(thrown, back.Node.Position, tolerance: 0.1f);
         Assert.Equal(dollars, DataSaver.Instance.GetDollars());
         CartEntry order = Assert.Single(OrdersManager.Instance.Orders);

@@ -5,8 +5,14 @@ using Glimmerhaven.Game.Store.Products;
 namespace Glimmerhaven.Game.Core.Saving.Records;
 
 /// <summary>A cardbox lying in the store.</summary>
-internal sealed class CardboxRecord(ProductType type, int productId, int number, Vector3 position, Vector3 eulerAngles)
-    : TypedValue
+internal sealed class CardboxRecord(
+    ProductType type,
+    int productId,
+    int number,
+    Vector3 position,
+    Vector3 eulerAngles,
+    bool opened = false
+) : TypedValue
 {
     public CardboxRecord()
         : this(default, 0, 0, default, default) { }
@@ -22,13 +28,17 @@ internal sealed class CardboxRecord(ProductType type, int productId, int number,
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 Rotation { get; } = eulerAngles;
 
+    /// <summary>A box of goods left open; saves from before it was kept hold their boxes shut.</summary>
+    public bool Opened { get; } = opened;
+
     public static CardboxRecord Read(JsonElement json) =>
         new(
             (ProductType)json.GetProperty(nameof(ProductType)).GetInt32(),
             json.GetProperty(nameof(ProductTypeId)).GetInt32(),
             json.GetProperty(nameof(ProductsNumber)).GetInt32(),
             json.GetProperty(nameof(Position)).ReadVector(),
-            json.GetProperty(nameof(Rotation)).ReadVector()
+            json.GetProperty(nameof(Rotation)).ReadVector(),
+            json.TryGetProperty(nameof(Opened), out JsonElement opened) && opened.GetBoolean()
         );
 
     public override void WriteFields(Utf8JsonWriter writer)
@@ -38,5 +48,6 @@ internal sealed class CardboxRecord(ProductType type, int productId, int number,
         writer.WriteNumber(nameof(ProductsNumber), ProductsNumber);
         writer.Field(nameof(Position)).WriteVector(Position);
         writer.Field(nameof(Rotation)).WriteVector(Rotation);
+        writer.WriteBoolean(nameof(Opened), Opened);
     }
 }
