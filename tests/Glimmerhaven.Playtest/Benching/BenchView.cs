@@ -25,11 +25,17 @@ internal sealed class BenchView
     {
         Node start = world.Scenes.Roots.SelectMany(root => root.Tree()).FirstOrDefault(IsStart)
             ?? throw new ScenarioException($"No room has a spot named {StartName}.");
-        Camera player = world.Stage.MainCamera ?? throw new ScenarioException("The game has no camera.");
+        Camera camera = Eye(world, start.Position + Vector3.Up * EyeHeight, Quaternion.Facing(start.Forward.Flat));
+        return new BenchView(camera, FloorOf(start.Parent!));
+    }
 
+    /// <summary>A camera made like the player's, which the world draws through from now on, standing where it is put.</summary>
+    public static Camera Eye(World world, Vector3 position, Quaternion facing)
+    {
+        Camera player = world.Stage.MainCamera ?? throw new ScenarioException("The game has no camera.");
         Node eye = new("Bench camera");
-        eye.SetPose(start.Position + Vector3.Up * EyeHeight, Quaternion.Facing(start.Forward.Flat));
-        Camera camera = eye.Add(
+        eye.SetPose(position, facing);
+        return eye.Add(
             new Camera
             {
                 FieldOfView = player.FieldOfView,
@@ -37,7 +43,6 @@ internal sealed class BenchView
                 Far = player.Far,
             }
         );
-        return new BenchView(camera, FloorOf(start.Parent!));
     }
 
     private static bool IsStart(Node node) => node.Name == StartName && node.Parent?.Get<RoomVolume>() is not null;

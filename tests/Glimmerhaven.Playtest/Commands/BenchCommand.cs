@@ -6,7 +6,10 @@ using Glimmerhaven.Playtest.Benching;
 
 namespace Glimmerhaven.Playtest.Commands;
 
-/// <summary><c>bench</c>: measures the heaviest view there is, and the game's start, a level's load, a save and a shop's navigation.</summary>
+/// <summary>
+/// <c>bench</c>: measures the heaviest view there is, the full store, and the game's start, a level's load, a save and
+/// the navigation of a shop and of the store.
+/// </summary>
 internal static class BenchCommand
 {
     private const int MeasuredFrames = 300;
@@ -22,18 +25,24 @@ internal static class BenchCommand
             HelpName = "FILE",
             Description = "Keeps a picture of the view measured",
         };
+        Option<string?> storeShot = new("--store-shot")
+        {
+            HelpName = "FILE",
+            Description = "Keeps a picture of the full store's view measured",
+        };
         Command command = new(
             "bench",
-            "Measures frames of the heaviest view, the start, the loads of the game and of a mission's place, a save and a shop's navigation"
+            "Measures frames of the heaviest view and of the full store, the start, the loads of the game and of a mission's place, a save and the navigation of a shop and of the store"
         )
         {
             shot,
+            storeShot,
         };
-        command.SetAction(parsed => Bench(parsed.GetValue(shot)));
+        command.SetAction(parsed => Bench(parsed.GetValue(shot), parsed.GetValue(storeShot)));
         return command;
     }
 
-    private static int Bench(string? shot)
+    private static int Bench(string? shot, string? storeShot)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("glimmerhaven-bench-");
         MemoryLog log = new();
@@ -45,6 +54,7 @@ internal static class BenchCommand
             (TimeSpan navigationBuild, TimeSpan navigationRebuild, TimeSpan enlargement) = NavigationRebuild.Measure(
                 host
             );
+            StoreFigures store = FullStore.Measure(OwnFolder(host, data, "store"), Size, storeShot);
             (int Nodes, int Gpu) growth = Repeats(host);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
@@ -63,6 +73,11 @@ internal static class BenchCommand
                 new("nav_build_ms", navigationBuild.TotalMilliseconds, 2),
                 new("nav_rebuild_ms", navigationRebuild.TotalMilliseconds, 2),
                 new("nav_enlarge_ms", enlargement.TotalMilliseconds, 2),
+                new("store_frame_ms", store.Frame.FrameMilliseconds, 2),
+                new("store_logic_ms", store.Frame.LogicMilliseconds, 3),
+                new("store_nav_build_ms", store.NavigationBuild.TotalMilliseconds, 2),
+                new("store_nav_rebuild_ms", store.NavigationRebuild.TotalMilliseconds, 2),
+                new("store_nav_enlarge_ms", store.Enlargement.TotalMilliseconds, 2),
                 new("mission_repeat_nodes", growth.Nodes, 0),
                 new("mission_repeat_gpu_objects", growth.Gpu, 0),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),
@@ -102,6 +117,13 @@ internal static class BenchCommand
             studio.Photograph(game.World, shot);
         return (frame, fill, start, SaveWrite.Time());
     }
+
+    /// <summary>A game with a data folder of its own, beside the first's, that it starts with no files in.</summary>
+    private static Host OwnFolder(Host host, DirectoryInfo data, string name) =>
+        host with
+        {
+            DataFolder = data.CreateSubdirectory(name).FullName,
+        };
 
     /// <summary>Last, in a game of its own, so that the loads above are the process's first of the mission's place.</summary>
     private static (int Nodes, int Gpu) Repeats(Host host)
