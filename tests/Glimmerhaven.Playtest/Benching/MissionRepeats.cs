@@ -1,6 +1,7 @@
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Store.Customers;
 using Glimmerhaven.Playtest.Harness;
 
 namespace Glimmerhaven.Playtest.Benching;
@@ -51,5 +52,12 @@ internal static class MissionRepeats
         }
     }
 
-    private static int Nodes(RunningGame game) => game.World.Scenes.Roots.Sum(root => root.Tree().Count());
+    /// <summary>
+    /// Every node but the people in the street and the shop, who come and go by the clock whatever the mission does.
+    /// </summary>
+    private static int Nodes(RunningGame game) =>
+        game.World.Scenes.Roots.Sum(root => root.Tree().Count())
+        - game.World.Scenes.Roots.Sum(root =>
+            root.GetAllInChildren<WalkingClient>().Sum(person => person.Node.Tree().Count())
+        );
 }
