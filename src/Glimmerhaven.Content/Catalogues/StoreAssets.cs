@@ -44,7 +44,7 @@ internal sealed class StoreAssets : PerWorld<StoreAssets>
             productId = entry.Id,
             productPrefabName = name,
             spritePathName = name,
-            cardboxPrefab = BoxTemplates.Goods,
+            cardboxPrefab = BoxTemplates.GoodsOf(entry.Model, entry.UnitsPerBox),
             unitPrice = entry.UnitPrice,
             boxNumber = entry.UnitsPerBox,
             productClass = new ProductClassData { productClassName = entry.Kind },

@@ -5,7 +5,7 @@ using static Glimmerhaven.Content.Kit.Palette;
 namespace Glimmerhaven.Content.Props.Store;
 
 /// <summary>
-/// The boxes that deliveries come in: one for goods, with room for a dozen of any kind, and a flat one for a shelving
+/// The boxes that deliveries come in: one for goods, made to the size of what it holds, and a flat one for a shelving
 /// unit. Each has a lid of two flaps that its clips "Open" and "Close" swing out and back.
 /// </summary>
 internal static class Cardboxes
@@ -14,26 +14,48 @@ internal static class Cardboxes
     public const string CloseClip = "Close";
     public const string SpotsName = "Spots";
 
+    /// <summary>The thickness of a box's walls and floor.</summary>
+    public const float Wall = 0.008f;
+
     /// <summary>How far the flaps swing, over their hinges and down the box's sides.</summary>
     private const float FlapSwing = 235;
 
-    private static readonly Vector3 GoodsSize = new(0.42f, 0.3f, 0.42f);
     private static readonly Vector3 FurnitureSize = new(0.95f, 0.14f, 0.62f);
 
-    /// <summary>A box of goods with its lid shut, to be looked at.</summary>
-    public static Prop GoodsBox => field ??= Closed("Cardbox", GoodsSize, GoodsPrint);
+    private static readonly Color ArrowInk = Ink with { A = 0.55f };
+    private static readonly Color LabelInk = Ink with { A = 0.18f };
+
+    /// <summary>The prints of goods boxes, by how many times wider than tall their fronts are, in tenths.</summary>
+    private static readonly Dictionary<int, Material> GoodsPrints = [];
+
+    /// <summary>A box of cereal with its lid shut, to be looked at.</summary>
+    public static Prop GoodsBox => field ??= Closed("Cardbox", GoodsLoad.For(Goods.Cereal, 12).BoxSize);
 
     public static Prop FurnitureBox => field ??= Closed("Furniture box", FurnitureSize, FurniturePrint);
 
-    /// <summary>The box's height, from which goods jump to a shelf.</summary>
-    public static float GoodsBoxHeight => GoodsSize.Y;
-
-    private static Material GoodsPrint => field ??= Packaging.Print("Cardbox print", 140, Cardboard, p =>
+    /// <summary>
+    /// The print of a goods box's front and back, drawn to its shape: the arrow that shows which way is up, a band and a
+    /// space for the label, whatever the box's size.
+    /// </summary>
+    private static Material GoodsPrint(Vector3 size)
+    {
+        int tenths = Math.Max((int)MathF.Round(size.X / size.Y * 10), 5);
+        lock (GoodsPrints)
         {
-            p.Rect(0, 44, 140, 12, Cardboard.Shaded(1.1f));
-            p.Polygon(Ink with { A = 0.55f }, (52, 30), (70, 14), (88, 30), (78, 30), (78, 40), (62, 40), (62, 30));
-            p.Rect(18, 68, 104, 16, Ink with { A = 0.18f }, 3);
-        });
+            if (GoodsPrints.TryGetValue(tenths, out Material? print))
+                return print;
+            int width = tenths * 10;
+            double middle = width / 2.0;
+            return GoodsPrints[tenths] = Packaging.Print($"Cardbox print {tenths}", width, Cardboard, p =>
+            {
+                p.Rect(0, 44, width, 12, Cardboard.Shaded(1.1f));
+                (double X, double Y)[] arrow = [(-18, 30), (0, 14), (18, 30), (8, 30), (8, 40), (-8, 40), (-8, 30)];
+                p.Polygon(ArrowInk, [.. arrow.Select(corner => (middle + corner.X, corner.Y))]);
+                double label = Math.Min(104, width * 0.74);
+                p.Rect(middle - label / 2, 68, label, 16, LabelInk, 3);
+            });
+        }
+    }
 
     private static Material FurniturePrint => field ??= Packaging.Print("Furniture box print", 678, Cardboard, p =>
         {
@@ -44,16 +66,17 @@ internal static class Cardboxes
             p.Rect(426, 14, 8, 76, Ink with { A = 0.5f });
         });
 
-    /// <summary>Gives a node the goods box's body, its flaps and clips, and twelve spots inside.</summary>
-    public static CardboxAnchors BuildGoodsBox(Node node)
+    /// <summary>Gives a node the body of a box sized for its load, its flaps and clips, and a spot for each unit.</summary>
+    public static CardboxAnchors BuildGoodsBox(Node node, GoodsLoad load)
     {
-        (ClipPlayer clips, Node[] flaps) = Build(node, "Cardbox", GoodsSize, GoodsPrint);
+        Vector3 size = load.BoxSize;
+        (ClipPlayer clips, Node[] flaps) = Build(node, "Cardbox", size, GoodsPrint(size));
         Node spots = node.Child(SpotsName);
         return new CardboxAnchors(
             node,
             clips,
             flaps,
-            [.. GoodsSpots().Select((spot, i) => spots.Child($"Spot {i + 1}", spot))]
+            [.. load.Spots.Select((spot, i) => spots.Child($"Spot {i + 1}", spot, GoodsLoad.Facing))]
         );
     }
 
@@ -64,22 +87,17 @@ internal static class Cardboxes
         return new CardboxAnchors(node, clips, flaps, []);
     }
 
-    /// <summary>Three across and two deep on the floor of the box, and as many again on top of them.</summary>
-    private static IEnumerable<Vector3> GoodsSpots() =>
-        from layer in Enumerable.Range(0, 2)
-        from row in Enumerable.Range(0, 2)
-        from column in Enumerable.Range(0, 3)
-        select new Vector3(0.13f * (1 - column), 0.016f + layer * 0.135f, 0.095f * (1 - 2 * row));
-
     /// <summary>A box of goods as it is when opened, with a good on each spot.</summary>
-    public static Mesh Opened(Prop good)
+    public static Mesh Opened(Prop good, int units)
     {
+        GoodsLoad load = GoodsLoad.For(good, units);
+        Vector3 size = load.BoxSize;
         Model m = new("Opened cardbox");
-        m.Add(Open("Cardbox", GoodsSize, GoodsPrint));
-        m.Add(Flap("Cardbox", GoodsSize)).Turn(z: -FlapSwing).At(GoodsSize.X / 2, GoodsSize.Y, 0);
-        m.Add(Flap("Cardbox", GoodsSize)).Turn(z: -FlapSwing).Turn(y: 180).At(-GoodsSize.X / 2, GoodsSize.Y, 0);
-        foreach (Vector3 spot in GoodsSpots())
-            m.Add(good).At(spot);
+        m.Add(Open("Cardbox", size, GoodsPrint(size)));
+        m.Add(Flap("Cardbox", size)).Turn(z: -FlapSwing).At(size.X / 2, size.Y, 0);
+        m.Add(Flap("Cardbox", size)).Turn(z: -FlapSwing).Turn(y: 180).At(-size.X / 2, size.Y, 0);
+        foreach (Vector3 spot in load.Spots)
+            m.Add(good).Turn(GoodsLoad.Facing).At(spot);
         return m.ToMesh();
     }
 
@@ -108,7 +126,6 @@ internal static class Cardboxes
     /// <summary>The box without its lid: four walls, a floor and a strip of tape round the top.</summary>
     private static Prop Open(string name, Vector3 size, Material print)
     {
-        const double Wall = 0.008;
         Model m = new(name);
         m.Box(size.X, size.Y, Wall, print, round: 0.003).On(0, 0, size.Z / 2 - Wall / 2).MirrorZ();
         m.Box(Wall, size.Y, size.Z - 2 * Wall, Cardboard.Shaded(0.94f), round: 0.003)
@@ -127,6 +144,8 @@ internal static class Cardboxes
         m.Slab(0.03, 0.0065, size.Z + 0.004, Finish.Glass(Cream, 0.7)).At(-size.X / 2 + 0.016, 0.003, 0);
         return m.ToMesh();
     }
+
+    private static Prop Closed(string name, Vector3 size) => Closed(name, size, GoodsPrint(size));
 
     private static Prop Closed(string name, Vector3 size, Material print)
     {

@@ -60,15 +60,15 @@ internal static partial class Goods
                 pot.Disc(0.035, foil).Turn(x: -90).At(0, 0.0805, 0);
             })
             .At(0.038, 0, 0.038)
-            .Corners();
-        m.Box(0.158, 0.04, 0.158, Packaging.Print("Cloudy Cow", 395, Porcelain, p =>
-                {
-                    p.Rect(0, 0, 395, 100, Plum);
-                    p.Text("Cloudy Cow", 197, 70, 60, Porcelain, 300);
-                    p.Oval(34, 50, 18, 26, Porcelain);
-                    p.Oval(361, 50, 18, 26, Porcelain);
-                }), round: 0.004)
-            .On(0, 0, 0);
+            // Turned into the corners rather than mirrored there, which would mirror the foil's print.
+            .Around(4);
+        m.Carton(0.158, 0.04, 0.158, Packaging.Print("Cloudy Cow", 395, Porcelain, p =>
+            {
+                p.Rect(0, 0, 395, 100, Plum);
+                p.Text("Cloudy Cow", 197, 70, 60, Porcelain, 300);
+                p.Oval(34, 50, 18, 26, Porcelain);
+                p.Oval(361, 50, 18, 26, Porcelain);
+            }));
         return m.ToBoxedProp();
     }
 
@@ -182,7 +182,7 @@ internal static partial class Goods
                 p.Circle(18 + i % 3 * 18, 48 + i / 3 * 16, 7, Lime);
         });
         // Lying flat in the freezer, its print to the lid.
-        m.Pillow(0.18, 0.25, 0.045, print).Turn(x: -90).At(0, 0.0225, 0);
+        m.ReadableFromBehind(bag => bag.Pillow(0.18, 0.25, 0.045, print)).Turn(x: -90).At(0, 0.0225, 0);
         m.Slab(0.175, 0.006, 0.012, Forest).At(0, 0.022, 0.123).Repeat(2, z: -0.246);
         return m.ToBoxedProp();
     }

@@ -50,15 +50,10 @@ internal static partial class Goods
     private static Model OnCard(string name, string brand, double width, Color card, Color ink)
     {
         Model m = new(name);
-        m.Box(
-                width,
-                0.06,
-                0.004,
-                Packaging.Print($"{brand} card", (int)(width / 0.06 * 100), card, p =>
-                    p.Text(brand, width / 0.06 * 50, 24, 18, ink, width / 0.06 * 100 - 10)
-                ),
-                round: 0.002
-            )
+        Material print = Packaging.Print($"{brand} card", (int)(width / 0.06 * 100), card, p =>
+            p.Text(brand, width / 0.06 * 50, 24, 18, ink, width / 0.06 * 100 - 10)
+        );
+        m.ReadableFromBehind(back => back.Box(width, 0.06, 0.004, print, round: 0.002))
             .Turn(x: -18)
             .At(0, 0.03, -0.012);
         m.Slab(width * 0.6, 0.003, 0.03, card.Shaded(0.85f)).At(0, 0.0015, 0);

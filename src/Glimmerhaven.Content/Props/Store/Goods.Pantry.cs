@@ -85,7 +85,7 @@ internal static partial class Goods
             p.Oval(30, 66, 14, 10, Mustard);
             p.Oval(46, 70, 13, 9, Yellow);
         });
-        m.Pillow(0.23, 0.3, 0.085, print).At(0, 0.15, 0);
+        m.ReadableFromBehind(bag => bag.Pillow(0.23, 0.3, 0.085, print)).At(0, 0.15, 0);
         m.Slab(0.225, 0.014, 0.012, Mustard).At(0, 0.295, 0).Repeat(2, y: -0.29);
         return m.ToBoxedProp();
     }

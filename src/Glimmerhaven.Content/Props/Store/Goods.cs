@@ -11,9 +11,48 @@ internal static partial class Goods
     /// <summary>Enough sides for a tin or a tub to look round close up.</summary>
     private const int RoundSides = 16;
 
-    /// <summary>A carton whose front and back show the print, and whose sides take the print's edge colour.</summary>
+    /// <summary>
+    /// A carton whose front and back show the print, each the right way round, and whose sides take the print's edge
+    /// colour.
+    /// </summary>
     private static Part Carton(this Model m, double width, double height, double depth, Material print) =>
-        m.Box(width, height, depth, print, round: 0.005).On(0, 0, 0);
+        m.ReadableFromBehind(carton => carton.Box(width, height, depth, print, round: 0.005)).On(0, 0, 0);
+
+    /// <summary>
+    /// Builds a part whose print, laid on its front, shows through to its back as in a mirror, and turns the print on
+    /// each face that looks backwards left for right, so that it reads from behind as it does from the front.
+    /// </summary>
+    private static Part ReadableFromBehind(this Model m, Action<Model> build)
+    {
+        Model part = new("Printed part");
+        build(part);
+        Mesh mesh = part.ToMesh();
+        return m.Add(new Mesh(mesh.Name, [.. mesh.Sections.Select(TurnedOnTheBack)], mesh.Solids));
+    }
+
+    /// <summary>A face looks backwards when its corners' normals lean this far towards -z.</summary>
+    private const float Backwards = -0.3f;
+
+    private static MeshSection TurnedOnTheBack(MeshSection section)
+    {
+        if (section.Material.Texture is null)
+            return section;
+        List<Vertex> vertices = [.. section.Vertices];
+        int[] indices = [.. section.Indices];
+        for (int corner = 0; corner < indices.Length; corner += 3)
+        {
+            Vertex[] triangle = [.. indices.AsSpan(corner, 3).ToArray().Select(index => section.Vertices[index])];
+            if (triangle.Sum(vertex => vertex.Normal.Z) / 3 > Backwards)
+                continue;
+            // Its own corners, as the faces beside it keep theirs.
+            foreach ((int i, Vertex vertex) in triangle.Index())
+            {
+                indices[corner + i] = vertices.Count;
+                vertices.Add(vertex with { Uv = new Vector2(1 - vertex.Uv.X, vertex.Uv.Y) });
+            }
+        }
+        return new MeshSection([.. vertices], indices, section.Material);
+    }
 
     /// <summary>A printed band round a tin or a jar, a hair proud of its body.</summary>
     private static Part Band(this Model m, double radius, double from, double to, Material print) =>

@@ -25,7 +25,7 @@ internal static class Showcases
 
     public static Mesh StockedWoodenBoxes => Stocked(ShelvingUnits.WoodenBoxes);
 
-    public static Mesh OpenedCardbox => Cardboxes.Opened(Goods.Beans);
+    public static Mesh OpenedCardbox => Cardboxes.Opened(Goods.Beans, 12);
 
     /// <summary>The notes and coins of the change tray side by side, the smallest first.</summary>
     public static Mesh ChangeTray

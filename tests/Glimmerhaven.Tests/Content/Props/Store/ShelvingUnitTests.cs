@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Catalogues.Store;
 using Glimmerhaven.Content.Props.Store;
+using Glimmerhaven.Game.Store.Boxes;
 
 namespace Glimmerhaven.Tests.Content.Props.Store;
 
@@ -27,7 +28,8 @@ public sealed class ShelvingUnitTests : WorldTest
             Assert.True(size.Y <= cell.Y && size.Y * product.Arrangement.Layers <= shelf.Clearance, product.Kind);
         });
         Assert.InRange(product.UnitsPerBox, 1, product.Arrangement.Spots);
-        Assert.True(product.UnitsPerBox <= Cardboxes.BuildGoodsBox(new Node("Box")).Spots.Count, product.Kind);
+        var box = (Cardbox)BoxTemplates.GoodsOf(product.Model, product.UnitsPerBox).Instantiate();
+        Assert.True(product.UnitsPerBox <= box.spots.Length, product.Kind);
     }
 
     [Theory]
