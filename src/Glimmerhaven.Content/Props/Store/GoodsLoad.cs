@@ -34,8 +34,9 @@ internal sealed record GoodsLoad(Bounds Unit, int Columns, int Rows, int Layers)
         );
 
     /// <summary>
-    /// Where each unit's origin goes, turned by <see cref="Facing"/>: the bottom layer first, and in each layer the back
-    /// row first, from left to right as the player sees it.
+    /// Where each unit's origin goes, turned by <see cref="Facing"/>: the top layer first, since the goods are handed out
+    /// in this order and those on top come out first, and in each layer the back row first, from left to right as the
+    /// player sees it.
     /// </summary>
     public IEnumerable<Vector3> Spots
     {
@@ -44,7 +45,7 @@ internal sealed record GoodsLoad(Bounds Unit, int Columns, int Rows, int Layers)
             Vector3 cell = Unit.Size + new Vector3(Gap, 0, Gap);
             // Turned round, the unit's footprint is centred on its origin plus this.
             Vector3 shift = new(Unit.Center.X, -Unit.Min.Y, Unit.Center.Z);
-            return from layer in Enumerable.Range(0, Layers)
+            return from layer in Enumerable.Range(0, Layers).Reverse()
                 from row in Enumerable.Range(0, Rows)
                 from column in Enumerable.Range(0, Columns)
                 select new Vector3(

@@ -63,6 +63,8 @@ public sealed class CardboxTests : WorldTest
         Assert.All(units.Index().SelectMany(a => units.Skip(a.Index + 1), (a, b) => (a.Item, b)), pair =>
             Assert.False(pair.Item.Grown(-1e-3f).Intersects(pair.b), $"{product.Kind}: units overlap")
         );
+        // The goods are handed out from the first spot on, so those on top come out first.
+        Assert.Equal(box.Spots.Max(spot => spot.Position.Y), box.Spots[0].Position.Y, tolerance: 1e-4f);
     }
 
     [Theory]
