@@ -14,9 +14,25 @@ public sealed class Mesh
 {
     private readonly Lazy<ulong> _fingerprint;
 
-    public Mesh(string name, IReadOnlyList<MeshSection> sections, IReadOnlyList<OrientedBox> solids)
+    /// <param name="coarse">
+    /// A plainer shape drawn in its place from where the two cannot be told apart, with a section in the same material
+    /// for each of its own.
+    /// </param>
+    /// <param name="coarseStrays">How far, in metres, the plainer shape strays from this one at most.</param>
+    public Mesh(
+        string name,
+        IReadOnlyList<MeshSection> sections,
+        IReadOnlyList<OrientedBox> solids,
+        Mesh? coarse = null,
+        float coarseStrays = 0
+    )
     {
-        (Name, Sections, Solids) = (name, sections, solids);
+        if (
+            coarse is not null
+            && !coarse.Sections.Select(section => section.Material).SequenceEqual(sections.Select(s => s.Material))
+        )
+            throw new ArgumentException($"The coarse shape of {name} has other materials than its own.");
+        (Name, Sections, Solids, Coarse, CoarseStrays) = (name, sections, solids, coarse, coarseStrays);
         _fingerprint = new Lazy<ulong>(TakeFingerprint);
         Bounds = Bounds.Empty;
         foreach (MeshSection section in sections)
@@ -34,6 +50,12 @@ public sealed class Mesh
     public IReadOnlyList<OrientedBox> Solids { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>The shape that is drawn when the mesh is far enough away, if it has one.</summary>
+    public Mesh? Coarse { get; }
+
+    /// <summary>How far the coarse shape strays from this one, which decides from how far it may be drawn instead.</summary>
+    public float CoarseStrays { get; }
 
     /// <summary>The same for meshes of the same shape, whatever their materials.</summary>
     internal ulong Fingerprint => _fingerprint.Value;

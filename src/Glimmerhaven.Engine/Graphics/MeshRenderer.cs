@@ -1,3 +1,4 @@
+using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Lighting;
 
 namespace Glimmerhaven.Engine.Graphics;
@@ -5,6 +6,9 @@ namespace Glimmerhaven.Engine.Graphics;
 /// <summary>Draws a mesh at its node.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>Whether the mesh's coarse shape was drawn in its place, as it looked small.</summary>
+    internal DetailBand Detail;
+
     private Scenery? _scenery;
 
     public MeshRenderer(Mesh mesh) => Mesh = mesh;

@@ -18,7 +18,11 @@ internal static class Boxes
     public static Shape Panel(Vector2 size) => Face(new Shape(), new Vector3(size, 0), Vector3.Forward, Vector3.Up);
 
     /// <summary>44, 108 or 204 triangles by the radius: a ball whose eighths are pulled out to the corners.</summary>
-    public static Shape Rounded(Vector3 size, float radius)
+    /// <param name="plain">
+    /// For the same box from afar: with a single bevel, or sharp in 12 triangles where that is all it had, and its
+    /// texture laid as on the rounded one.
+    /// </param>
+    public static Shape Rounded(Vector3 size, float radius, bool plain = false)
     {
         int steps = radius switch
         {
@@ -26,6 +30,8 @@ internal static class Boxes
             < 0.09f => 2,
             _ => 3,
         };
+        if (plain)
+            (steps, radius) = (1, steps == 1 ? 0 : radius);
         int perQuarter = steps + 1;
         Vector3 core = size / 2 - new Vector3(radius);
 

@@ -4,6 +4,9 @@ internal sealed partial class Model
 {
     private const double UsualRounding = 0.012;
 
+    /// <summary>How far a sharp corner, or a single bevel, strays from a rounded edge of radius 1.</summary>
+    private const float CornerStray = 0.42f;
+
     private static readonly Vector3 RoundFill = new(0.8f, 1, 0.8f);
 
     /// <summary>A box with edges of radius <paramref name="round"/>: 44 triangles below 3 cm, 108 below 9 cm, then 204.</summary>
@@ -11,7 +14,15 @@ internal sealed partial class Model
     {
         Vector3 size = new Point(width, height, depth).Vector;
         float radius = MathF.Min((float)round, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
-        return Add(radius > 0 ? Boxes.Rounded(size, radius) : Boxes.Sharp(size), finish, Vector3.One);
+        return radius > 0
+            ? Add(
+                Boxes.Rounded(size, radius),
+                Boxes.Rounded(size, radius, plain: true),
+                radius * CornerStray,
+                finish,
+                Vector3.One
+            )
+            : Add(Boxes.Sharp(size), finish, Vector3.One);
     }
 
     /// <summary>A sharp box of 12 triangles, for what is thin, small or half hidden.</summary>
@@ -24,26 +35,42 @@ internal sealed partial class Model
     /// <summary>A circle that faces +z, with its texture laid flat across it.</summary>
     public Part Disc(double radius, Finish finish)
     {
+        Shape Circle(int sides) => new Shape().Grid(sides, 1, (side, rim) =>
+            {
+                (float x, float y) = float.SinCosPi(2f * side / sides);
+                Vector2 point = new Vector2(x, y) * rim;
+                return Shape.Corner(new(point * (float)radius, 0), Vector3.Forward, (Vector2.One - point) / 2);
+            });
         int sides = Math.Max(Shape.SidesFor(radius), 6);
-        Shape shape = new Shape().Grid(sides, 1, (side, rim) =>
-        {
-            (float x, float y) = float.SinCosPi(2f * side / sides);
-            Vector2 point = new Vector2(x, y) * rim;
-            return Shape.Corner(new(point * (float)radius, 0), Vector3.Forward, (Vector2.One - point) / 2);
-        });
-        return Add(shape, finish, Vector3.Zero);
+        int coarse = Shape.CoarseSidesFor(sides);
+        return Add(Circle(sides), Circle(coarse), Inset(radius, coarse), finish, Vector3.Zero);
     }
 
     /// <summary>
     /// A profile of (radius, y) spun round the y axis. Trace it from the bottom outwards and up the outside, then down
     /// the inside if it is hollow; a radius of 0 closes an end.
     /// </summary>
-    public Part Lathe(Finish finish, (double Radius, double Y)[] profile, int? sides = null) =>
-        Add(
-            Outlines.Spin(Flat(profile), sides ?? Math.Max(Shape.SidesFor(profile.Max(point => point.Radius)), 6)),
+    public Part Lathe(Finish finish, (double Radius, double Y)[] profile, int? sides = null)
+    {
+        Vector2[] plain = Outlines.Plainer(Flat(profile), out float strays);
+        return Lathe(finish, profile, plain, strays, sides);
+    }
+
+    /// <param name="plain">The profile seen from afar.</param>
+    /// <param name="strays">How far that profile strays from the other.</param>
+    private Part Lathe(Finish finish, (double Radius, double Y)[] profile, Vector2[] plain, float strays, int? sides)
+    {
+        double widest = profile.Max(point => point.Radius);
+        int around = sides ?? Math.Max(Shape.SidesFor(widest), 6);
+        int coarse = Shape.CoarseSidesFor(around);
+        return Add(
+            Outlines.Spin(Flat(profile), around),
+            Outlines.Spin(plain, coarse),
+            MathF.Max(strays, Inset(widest, coarse)),
             finish,
             RoundFill
         );
+    }
 
     /// <summary>An upright cylinder, or a cone when the top has a radius of its own.</summary>
     public Part Cylinder(double radius, double height, Finish finish, double? topRadius = null, int? sides = null) =>
@@ -57,7 +84,13 @@ internal sealed partial class Model
     public Part Puck(double radius, double height, Finish finish, double round = UsualRounding)
     {
         (double y, double r) = (height / 2, Math.Min(round, Math.Min(radius, height) * 0.45));
-        return Lathe(finish, [(0, -y), (radius - r, -y), (radius, r - y), (radius, y - r), (radius - r, y), (0, y)]);
+        return Lathe(
+            finish,
+            [(0, -y), (radius - r, -y), (radius, r - y), (radius, y - r), (radius - r, y), (0, y)],
+            Flat([(0, -y), (radius, -y), (radius, y), (0, y)]),
+            (float)r * CornerStray,
+            null
+        );
     }
 
     /// <summary>A cylinder or cone between two points.</summary>
@@ -83,25 +116,43 @@ internal sealed partial class Model
     public Part Tube(Point[] path, double radius, Finish finish, double bend = 0, double? endRadius = null)
     {
         Vector3[] points = Array.ConvertAll(path, point => point.Vector);
-        Shape shape = Sweeps.Tube(
-            bend > 0 ? Sweeps.Bent(points, (float)bend) : points,
-            (float)radius,
-            (float)(endRadius ?? radius)
-        );
-        return Add(shape, finish, Vector3.Zero);
+        Shape Pipe(bool plain) =>
+            Sweeps.Tube(
+                bend > 0 ? Sweeps.Bent(points, (float)bend, plain) : points,
+                (float)radius,
+                (float)(endRadius ?? radius),
+                plain
+            );
+        int sides = Math.Max(Shape.SidesFor(Math.Max(radius, endRadius ?? radius)), 5);
+        float strays = MathF.Max(Inset(Math.Max(radius, endRadius ?? radius), sides / 2), (float)bend * 0.1f);
+        return Add(Pipe(plain: false), Pipe(plain: true), strays, finish, Vector3.Zero);
     }
 
     /// <summary>A ring lying flat round the y axis, made of a pipe of <paramref name="pipeRadius"/>.</summary>
     public Part Torus(double radius, double pipeRadius, Finish finish) =>
-        Add(Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2), finish, Vector3.Zero);
+        Add(
+            Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2),
+            Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2, plain: true),
+            SpunStray(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2),
+            finish,
+            Vector3.Zero
+        );
 
     public Part Ball(double radius, Finish finish) => Ellipsoid(2 * radius, 2 * radius, 2 * radius, finish);
 
     public Part Ellipsoid(double width, double height, double depth, Finish finish)
     {
         double radius = (width + height + depth) / 6;
-        Shape shape = Spun(0, radius, Math.Max(Shape.SidesFor(radius) / 2, 3), 1);
-        return Add(shape, finish, new Vector3(0.75f)).Scale(width, height, depth).Scale(0.5 / radius);
+        int steps = Math.Max(Shape.SidesFor(radius) / 2, 3);
+        return Add(
+                Spun(0, radius, steps, 1),
+                Spun(0, radius, steps, 1, plain: true),
+                SpunStray(0, radius, steps, 1),
+                finish,
+                new Vector3(0.75f)
+            )
+            .Scale(width, height, depth)
+            .Scale(0.5 / radius);
     }
 
     /// <summary>An outline of (x, y), which may be concave, given a depth that is centred on z = 0.</summary>
@@ -127,10 +178,14 @@ internal sealed partial class Model
     private static Vector2[] Flat((double X, double Y)[] points) =>
         Array.ConvertAll(points, point => new Vector2((float)point.X, (float)point.Y));
 
+    /// <summary>How far the sides of a circle of so many sides lie within it.</summary>
+    private static float Inset(double radius, int sides) => (float)(radius * (1 - double.CosPi(1.0 / sides)));
+
     /// <summary>Spins half a circle or a whole one that lies <paramref name="distance"/> from the y axis.</summary>
-    private static Shape Spun(double distance, double radius, int steps, int halfTurns)
+    /// <param name="plain">Whether it is seen from afar, with about half the sides and steps.</param>
+    private static Shape Spun(double distance, double radius, int steps, int halfTurns, bool plain = false)
     {
-        int sides = Math.Max(Shape.SidesFor(distance + radius), 6);
+        (int sides, steps) = Turns(distance, radius, steps, plain);
         return new Shape().Grid(sides, steps, (side, step) =>
         {
             Vector2 uv = new((float)side / sides, (float)step / steps);
@@ -139,5 +194,18 @@ internal sealed partial class Model
             Vector3 normal = new(x * outward, y, z * outward);
             return Shape.Corner(new Vector3(x, 0, z) * (float)distance + normal * (float)radius, normal, uv);
         });
+    }
+
+    private static (int Sides, int Steps) Turns(double distance, double radius, int steps, bool plain)
+    {
+        int sides = Math.Max(Shape.SidesFor(distance + radius), 6);
+        return plain ? (Shape.CoarseSidesFor(sides), Math.Max(steps / 2, 3)) : (sides, steps);
+    }
+
+    /// <summary>How far the plain spin strays from the round one, along its rings and across them.</summary>
+    private static float SpunStray(double distance, double radius, int steps, int halfTurns)
+    {
+        (int sides, steps) = Turns(distance, radius, steps, plain: true);
+        return MathF.Max(Inset(distance + radius, sides), Inset(radius, 2 * steps / halfTurns));
     }
 }

@@ -12,12 +12,23 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 /// return m.ToProp();
 /// </code>
 /// </example>
+/// <remarks>
+/// Each shape is also built plainer, with fewer sides and sharp edges, and the mesh's coarse shape is made of those,
+/// without the parts that are too small to show from where it is drawn.
+/// </remarks>
 internal sealed partial class Model(string name)
 {
+    /// <summary>
+    /// A part that is smaller across than this share of the whole model is left out of its coarse shape, unless it
+    /// reaches out beyond the rest.
+    /// </summary>
+    private const float DetailShare = 0.06f;
+
     private readonly List<Part> _parts = [];
 
     /// <summary>Includes a finished mesh.</summary>
-    public Part Add(Mesh mesh) => Add(new Part(mesh.Sections, mesh.Solids));
+    public Part Add(Mesh mesh) =>
+        Add(new Part(mesh.Sections, (mesh.Coarse ?? mesh).Sections, mesh.CoarseStrays, mesh.Solids));
 
     /// <summary>Includes a prop's mesh, without its lamp.</summary>
     public Part Add(Prop prop) => Add(prop.Mesh);
@@ -27,16 +38,61 @@ internal sealed partial class Model(string name)
     {
         Model group = new(name);
         build(group);
-        return Add(group.ToMesh());
+        return Add(group.ToMesh(keepsDetails: true));
     }
 
     /// <summary>The mesh has a section for each material, in the order of their first use.</summary>
-    public Mesh ToMesh() =>
-        new(
+    public Mesh ToMesh() => ToMesh(keepsDetails: false);
+
+    /// <param name="keepsDetails">Whether the coarse shape keeps the small parts, for a model that is part of another.</param>
+    private Mesh ToMesh(bool keepsDetails)
+    {
+        Piece[] pieces = [.. _parts.SelectMany(part => part.Pieces)];
+        IGrouping<Material, MeshSection>[] byMaterial =
+        [
+            .. pieces.Select(piece => piece.Fine).GroupBy(s => s.Material),
+        ];
+        MeshSection[] fine = [.. byMaterial.Select(Merged)];
+        (Piece[] kept, float dropped) = keepsDetails ? (pieces, 0) : WithoutDetails(pieces);
+        ILookup<Material, MeshSection> coarse = kept.Select(piece => piece.Coarse)
+            .ToLookup(section => section.Material);
+
+        // A section that is the same in both is shared, so that its near and far copies are drawn together.
+        MeshSection[] plain =
+        [
+            .. byMaterial.Select(
+                (sections, i) =>
+                    sections.SequenceEqual(coarse[sections.Key]) ? fine[i] : Merged(coarse[sections.Key], sections.Key)
+            ),
+        ];
+        float strays = kept.Select(piece => piece.Strays).Append(dropped).Max();
+        return new Mesh(
             name,
-            [.. _parts.SelectMany(part => part.Sections).GroupBy(section => section.Material).Select(Merged)],
-            SolidPicker.Pick([.. _parts.SelectMany(part => part.Solids)])
+            fine,
+            SolidPicker.Pick([.. _parts.SelectMany(part => part.Solids)]),
+            plain.SequenceEqual(fine) ? null : new Mesh(name, plain, []),
+            strays
         );
+    }
+
+    /// <summary>The pieces less the small ones that lie within what the others cover, and the size of the largest left out.</summary>
+    private static (Piece[] Kept, float Dropped) WithoutDetails(Piece[] pieces)
+    {
+        Bounds[] bounds = Array.ConvertAll(pieces, piece => BoundsOf(piece.Fine));
+        float least = DetailShare * Largest(bounds.Aggregate(Bounds.Empty, (all, each) => all.Including(each)).Size);
+        Bounds large = bounds
+            .Where(each => Largest(each.Size) >= least)
+            .Aggregate(Bounds.Empty, (all, each) => all.Including(each))
+            .Grown(1e-4f);
+        bool[] keeps = [.. bounds.Select(each => Largest(each.Size) >= least || !large.Contains(each))];
+        float dropped = bounds.Where((_, i) => !keeps[i]).Select(each => Largest(each.Size)).DefaultIfEmpty().Max();
+        return ([.. pieces.Where((_, i) => keeps[i])], dropped);
+    }
+
+    private static float Largest(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+
+    private static Bounds BoundsOf(MeshSection section) =>
+        section.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position));
 
     /// <summary>A prop that collides where its larger parts are, or as one box if it has none.</summary>
     public Prop ToProp()
@@ -65,21 +121,29 @@ internal sealed partial class Model(string name)
         return part;
     }
 
+    /// <param name="coarse">The same shape built plainer, if it can be.</param>
     /// <param name="fill">How much of its bounds the shape fills along each axis, which sizes its solid.</param>
-    private Part Add(Shape shape, Finish finish, Vector3 fill)
+    /// <param name="strays">How far the plain shape strays from the other.</param>
+    private Part Add(Shape shape, Shape? coarse, float strays, Finish finish, Vector3 fill)
     {
         MeshSection section = shape.ToSection(finish);
-        Bounds bounds = section.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position));
+        Bounds bounds = BoundsOf(section);
         bool isSolid = fill != Vector3.Zero && finish.Material.Shading == Shading.Lit && section.Vertices.Length > 0;
         return Add(
             new Part(
                 [section],
+                [coarse?.ToSection(finish) ?? section],
+                strays,
                 isSolid ? [new OrientedBox(bounds.Center, bounds.Size * fill, Quaternion.Identity)] : []
             )
         );
     }
 
-    private static MeshSection Merged(IGrouping<Material, MeshSection> sections)
+    private Part Add(Shape shape, Finish finish, Vector3 fill) => Add(shape, null, 0, finish, fill);
+
+    private static MeshSection Merged(IGrouping<Material, MeshSection> sections) => Merged(sections, sections.Key);
+
+    private static MeshSection Merged(IEnumerable<MeshSection> sections, Material material)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
@@ -89,6 +153,6 @@ internal sealed partial class Model(string name)
                 indices.Add(vertices.Count + index);
             vertices.AddRange(section.Vertices);
         }
-        return new MeshSection([.. vertices], [.. indices], sections.Key);
+        return new MeshSection([.. vertices], [.. indices], material);
     }
 }

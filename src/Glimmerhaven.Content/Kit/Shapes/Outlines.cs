@@ -9,6 +9,9 @@ internal static class Outlines
     /// <summary>A spin of so few sides is meant as a pyramid or a prism, and keeps its faces flat.</summary>
     private const int MostFlatSides = 4;
 
+    /// <summary>A profile seen from afar may stray inwards by this share of its size.</summary>
+    private const float PlainTolerance = 0.08f;
+
     /// <summary>Spins (radius, height) points round the y axis. A texture wraps round with its middle at the front.</summary>
     public static Shape Spin(Vector2[] profile, int sides)
     {
@@ -33,6 +36,48 @@ internal static class Outlines
             }
         }
         return shape;
+    }
+
+    /// <summary>
+    /// A profile for <see cref="Spin"/> with the corners left out that only round it off a little: each that bulges
+    /// outwards by less than a share of its size, but none that holds its widest, lowest or highest point, so that the
+    /// shape grows nowhere and spans as far.
+    /// </summary>
+    /// <param name="strays">How far the plain profile lies within this one at most.</param>
+    public static Vector2[] Plainer(Vector2[] profile, out float strays)
+    {
+        strays = 0;
+        List<Vector2> points = [.. profile];
+        Vector2 max = profile.Aggregate(Vector2.Max);
+        Vector2 min = profile.Aggregate(Vector2.Min);
+        float tolerance = PlainTolerance * MathF.Max(max.X, max.Y - min.Y);
+
+        // An end of the profile may be its only widest, lowest or highest point, so a point is spared while no other has it.
+        bool IsSpare(int i)
+        {
+            Vector2 point = points[i];
+            bool Shared(Func<Vector2, bool> holds) => !holds(point) || points.Where((_, j) => j != i).Any(holds);
+            return Shared(p => p.X >= max.X) && Shared(p => p.Y <= min.Y) && Shared(p => p.Y >= max.Y);
+        }
+
+        while (true)
+        {
+            (int best, float least) = (-1, tolerance);
+            for (int i = 1; i < points.Count - 1; i++)
+            {
+                (Vector2 a, Vector2 b, Vector2 c) = (points[i - 1], points[i], points[i + 1]);
+                float chord = Vector2.Distance(a, c);
+                float bulge = chord > 0 ? Cross(b - a, c - a) / chord : Vector2.Distance(a, b);
+
+                // The solid lies to the left of the way a profile is traced, so a corner that turns left bulges out.
+                if (Cross(b - a, c - b) >= 0 && bulge < least && IsSpare(i))
+                    (best, least) = (i, bulge);
+            }
+            if (best < 0)
+                return [.. points];
+            points.RemoveAt(best);
+            strays = MathF.Max(strays, least);
+        }
     }
 
     /// <summary>Gives an (x, y) outline a depth along z. It may be concave and run either way round.</summary>

@@ -4,13 +4,24 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 /// A piece of a model and its copies. Each call acts on all the copies so far, about the model's origin, so the usual
 /// order is: scale, turn, move, then mirror or repeat.
 /// </summary>
-internal sealed class Part(IReadOnlyList<MeshSection> sections, IReadOnlyList<OrientedBox> solids)
+/// <param name="coarse">The plainer shape of each section, for when the model looks small.</param>
+/// <param name="strays">How far, in metres, the plainer shape strays from this one at most.</param>
+internal sealed class Part(
+    IReadOnlyList<MeshSection> sections,
+    IReadOnlyList<MeshSection> coarse,
+    float strays,
+    IReadOnlyList<OrientedBox> solids
+)
 {
     private List<Matrix4x4> _copies = [Matrix4x4.Identity];
     private IReadOnlyList<OrientedBox> _solids = solids;
 
     public IEnumerable<MeshSection> Sections =>
         _copies.SelectMany(copy => sections.Select(section => Transformed(section, copy)));
+
+    /// <summary>Each copy's sections in their plain shape beside their own, in the same order.</summary>
+    public IEnumerable<Piece> Pieces =>
+        _copies.SelectMany(copy => sections.Zip(coarse, (fine, plain) => Transformed(fine, plain, copy)));
 
     public IEnumerable<OrientedBox> Solids => _copies.SelectMany(copy => _solids.Select(box => Transformed(box, copy)));
 
@@ -67,6 +78,22 @@ internal sealed class Part(IReadOnlyList<MeshSection> sections, IReadOnlyList<Or
         return this;
     }
 
+    /// <summary>A section that has no plainer shape stays one section, the same in both.</summary>
+    private Piece Transformed(MeshSection fine, MeshSection coarse, Matrix4x4 matrix)
+    {
+        MeshSection moved = Transformed(fine, matrix);
+        if (ReferenceEquals(fine, coarse))
+            return new Piece(moved, moved, 0);
+        float stretch = MathF.Max(
+            new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
+            MathF.Max(
+                new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
+                new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
+            )
+        );
+        return new Piece(moved, Transformed(coarse, matrix), strays * stretch);
+    }
+
     private static MeshSection Transformed(MeshSection section, Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
@@ -95,3 +122,6 @@ internal sealed class Part(IReadOnlyList<MeshSection> sections, IReadOnlyList<Or
         );
     }
 }
+
+/// <summary>A section of one copy of a part, in its own shape and in its plain one, and how far the two lie apart.</summary>
+internal readonly record struct Piece(MeshSection Fine, MeshSection Coarse, float Strays);

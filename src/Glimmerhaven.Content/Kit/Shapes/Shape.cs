@@ -15,6 +15,18 @@ internal sealed class Shape
     /// <summary>How many sides make a circle of this radius look round without wasting triangles.</summary>
     public static int SidesFor(double radius) => Math.Clamp(2 * (int)Math.Round(Math.Sqrt(radius) * 23), 4, 28);
 
+    /// <summary>
+    /// The sides of the same circle seen from afar: about half as many, a multiple of four where that can be so that it
+    /// spans as far, but never fewer than 6. A spin of 4 or fewer is a prism, and keeps them.
+    /// </summary>
+    public static int CoarseSidesFor(int sides) =>
+        sides switch
+        {
+            <= 4 => sides,
+            <= 8 => 6,
+            _ => Math.Max(8, sides / 8 * 4),
+        };
+
     public void Triangle(in Vertex a, in Vertex b, in Vertex c)
     {
         Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

@@ -4,10 +4,13 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 internal static class Sweeps
 {
     /// <summary>A capped pipe through the points whose radius changes evenly from end to end.</summary>
-    public static Shape Tube(Vector3[] path, float radius, float endRadius)
+    /// <param name="plain">Whether it is seen from afar, with about half the sides.</param>
+    public static Shape Tube(Vector3[] path, float radius, float endRadius, bool plain = false)
     {
         int last = path.Length - 1;
         int sides = Math.Max(Shape.SidesFor(MathF.Max(radius, endRadius)), 5);
+        if (plain)
+            sides = Math.Max(sides / 2, 4);
         var rings = new Vertex[path.Length, sides];
         Shape shape = new();
         Vector3 up = Vector3.Up;
@@ -38,9 +41,10 @@ internal static class Sweeps
     }
 
     /// <summary>The path with each corner replaced by a curve that begins up to <paramref name="bend"/> before it.</summary>
-    public static Vector3[] Bent(Vector3[] path, float bend)
+    /// <param name="plain">Whether it is seen from afar, with half the steps in each curve.</param>
+    public static Vector3[] Bent(Vector3[] path, float bend, bool plain = false)
     {
-        int steps = bend < 0.06f ? 2 : 4;
+        int steps = (bend < 0.06f ? 2 : 4) / (plain ? 2 : 1);
         List<Vector3> bent = [path[0]];
         for (int i = 1; i < path.Length - 1; i++)
         {

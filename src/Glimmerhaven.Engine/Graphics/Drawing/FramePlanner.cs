@@ -15,6 +15,12 @@ public sealed class FramePlanner
     private const float MovingBrightness = 1.04f;
 
     /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
+    /// <summary>
+    /// A mesh is drawn in its coarse shape where the most by which that strays from its own covers less than this share
+    /// of the screen's height: about a pixel.
+    /// </summary>
+    internal const float CoarseShare = 1f / 600;
+
     private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
 
     private readonly ZoneMap _map = new();
@@ -164,12 +170,29 @@ public sealed class FramePlanner
             ?? Probe.OpenAir;
         Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
         MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
-        for (int i = 0; i < renderer.Mesh.Sections.Count; i++)
+        Mesh mesh = Shown(renderer, place.Bounds, isInFront);
+        for (int i = 0; i < mesh.Sections.Count; i++)
         {
+            if (mesh.Sections[i].Indices.Length == 0)
+                continue;
             Material material = MaterialOf(renderer, i);
             MeshBatches batches = material.Shading == Shading.Translucent ? layer.Translucent : layer.Opaque;
-            batches.Add(renderer.Mesh.Sections[i], material, instance);
+            batches.Add(mesh.Sections[i], material, instance);
         }
+    }
+
+    /// <summary>
+    /// The mesh, or its coarse shape where it looks small. Every copy of a mesh shares its coarse shape, so that the far
+    /// ones are drawn together as the near ones are. What is held is always seen up close.
+    /// </summary>
+    private Mesh Shown(MeshRenderer renderer, in Bounds bounds, bool isInFront)
+    {
+        Mesh mesh = renderer.Mesh;
+        if (mesh.Coarse is not { } coarse || isInFront)
+            return mesh;
+        Vector3 scale = renderer.Node.Scale;
+        float strays = mesh.CoarseStrays * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return renderer.Detail.Follow(Plan.View.ShareAt(bounds, strays), CoarseShare) ? coarse : mesh;
     }
 
     private void AddDecal(Decal decal, in Placement place) =>

@@ -17,17 +17,33 @@ internal sealed class QuadPlanner(FramePlan plan)
     /// <summary>Half a shadow's size over the whole footprint's: it reaches well beyond the thing.</summary>
     private const float ShadowSpread = 0.85f;
 
+    /// <summary>
+    /// Letters that cover less of the screen's height than this cannot be read, and their text is not drawn. It fades in
+    /// until they cover the next share.
+    /// </summary>
+    public const float UnreadableShare = 1f / 200;
+    public const float ReadableShare = 1f / 140;
+
     public void Add(FlatRenderer flat, DrawLayer layer)
     {
         Node node = flat.Node;
         Quaternion facing = flat.FacesCamera ? plan.View.Rotation : node.Rotation;
         Vector2 size = flat.Extent * node.Scale.AsVector2();
-        if (size.X * size.Y == 0 || flat.Color.A <= 0)
+        Color color = flat.Color with { A = flat.Color.A * Legibility(flat) };
+        if (size.X * size.Y == 0 || color.A <= 0)
             return;
         (Vector3 right, Vector3 up) = (facing * Vector3.Right * size.X, facing * Vector3.Up * size.Y);
         Vector3 center = node.Position + right * (0.5f - flat.Pivot.X) + up * (0.5f - flat.Pivot.Y);
         QuadList quads = flat.IsOnTop ? plan.OnTop : layer.Quads;
-        quads.Add(flat.Picture ?? StockTextures.White, flat.Color, center, right / 2, up / 2);
+        quads.Add(flat.Picture ?? StockTextures.White, color, center, right / 2, up / 2);
+    }
+
+    private float Legibility(FlatRenderer flat)
+    {
+        if (flat.Detail <= 0 || flat.IsOnTop)
+            return 1;
+        float share = plan.View.ShareOf(flat.Node.Position, flat.Detail * flat.Node.Scale.Y);
+        return Scalar.SmoothStep(UnreadableShare, ReadableShare, share);
     }
 
     public void Add(ParticleEmitter emitter)

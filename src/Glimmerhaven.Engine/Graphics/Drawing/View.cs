@@ -61,6 +61,13 @@ public readonly struct View
             && half.Length() >= SmallestShare * _halfExtent.Y * Vector4.Dot(_depth, center);
     }
 
+    /// <summary>The share of the screen's height that something of this size covers at the nearest point of a box.</summary>
+    internal float ShareAt(in Bounds box, float size) => ShareOf(Vector3.Clamp(Position, box.Min, box.Max), size);
+
+    /// <summary>The share of the screen's height that something of this size covers, seen square on from where it lies.</summary>
+    internal float ShareOf(Vector3 point, float size) =>
+        size / (2 * _halfExtent.Y * MathF.Max(Vector3.Distance(Position, point), NearestDepth));
+
     /// <summary>The rectangle of the screen that the part of an opening in front of the camera covers.</summary>
     internal ViewWindow WindowOf(in Aperture aperture)
     {

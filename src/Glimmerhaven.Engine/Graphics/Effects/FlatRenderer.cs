@@ -18,6 +18,12 @@ public abstract class FlatRenderer : Renderer
     /// <summary>The width and height in metres.</summary>
     internal abstract Vector2 Extent { get; }
 
+    /// <summary>
+    /// The size in metres, before the node's scale, of what must be made out for the picture to be worth drawing, such as
+    /// its letters; 0 when it is always drawn.
+    /// </summary>
+    internal virtual float Detail => 0;
+
     /// <summary>Null for a plain rectangle.</summary>
     internal abstract Texture? Picture { get; }
 

@@ -33,6 +33,8 @@ public sealed class WorldLabel : FlatRenderer
 
     internal override Vector2 Extent => Text.Length > 0 ? Size : Vector2.Zero;
 
+    internal override float Detail => LetterSize;
+
     internal override Texture Picture
     {
         get

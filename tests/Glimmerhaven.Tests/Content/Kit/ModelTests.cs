@@ -39,6 +39,58 @@ public sealed class ModelTests : WorldTest
         Assert.InRange(volume / (2 * ClosedShapes[name].Volume), 0.9, 1.1);
     }
 
+    public static TheoryData<string> RoundShapeNames => ["rounded box", "rod", "ellipsoid", "torus", "tube"];
+
+    [Theory]
+    [MemberData(nameof(RoundShapeNames))]
+    public void A_round_shape_has_a_closed_coarse_shape_of_far_fewer_triangles_that_spans_as_far(string name)
+    {
+        Model m = new(name);
+        ClosedShapes[name].Build(m).Turn(20, 30, 40).At(5, 1, 2).MirrorX();
+        Mesh mesh = m.ToMesh();
+
+        Mesh coarse = Assert.IsType<Mesh>(mesh.Coarse);
+        double volume = Triangles(coarse)
+            .Sum(t => Vector3.Dot(t.A.Position, Vector3.Cross(t.B.Position, t.C.Position)) / 6);
+        Assert.InRange(volume / (2 * ClosedShapes[name].Volume), 0.75, 1.05);
+        Assert.InRange(Triangles(coarse).Count(), 1, Triangles(mesh).Count() * 0.6);
+        Assert.True(mesh.Bounds.Grown(0.01f).Contains(coarse.Bounds), $"{coarse.Bounds} outgrows {mesh.Bounds}");
+        Near.Equal(mesh.Bounds.Size, coarse.Bounds.Size, mesh.Bounds.Size.Length() * 0.12f);
+        Assert.InRange(mesh.CoarseStrays, 0.001f, 0.2f);
+    }
+
+    [Fact]
+    public void A_coarse_shape_drops_small_details_within_the_rest_but_keeps_each_material_in_its_place()
+    {
+        Model m = new("Tin");
+        m.Ball(0.01, Finish.Glow(Palette.Brass)).At(0.04, 0.1, 0);
+        m.Cylinder(0.05, 0.2, Paint).On(0, 0, 0);
+        m.Ball(0.005, Finish.Glass(Palette.Ink)).At(0, 0.5, 0);
+        Mesh mesh = m.ToMesh();
+
+        Mesh coarse = Assert.IsType<Mesh>(mesh.Coarse);
+        Assert.Equal(mesh.Sections.Select(s => s.Material), coarse.Sections.Select(s => s.Material));
+        Assert.Equal([0, 1, 1], coarse.Sections.Select(s => Math.Sign(s.Indices.Length)));
+        Assert.Equal(mesh.Bounds.Max.Y, coarse.Bounds.Max.Y, 1e-3f);
+        Assert.InRange(mesh.CoarseStrays, 0.018f, 0.021f);
+    }
+
+    [Fact]
+    public void What_has_nothing_to_make_plainer_has_no_coarse_shape_and_a_plain_section_is_shared()
+    {
+        Model sharp = new("Crate");
+        sharp.Slab(1, 1, 1, Paint);
+        sharp.Extrude(Palette.Oak, 0.1, [(0, 0), (0, 1), (1, 0)]);
+        Assert.Null(sharp.ToMesh().Coarse);
+
+        Model mixed = new("Tray");
+        mixed.Slab(1, 0.1, 1, Palette.Oak);
+        mixed.Ball(0.3, Finish.Glow(Paint)).At(0, 0.3, 0);
+        Mesh mesh = mixed.ToMesh();
+        Assert.Same(mesh.Sections[0], mesh.Coarse?.Sections[0]);
+        Assert.NotSame(mesh.Sections[1], mesh.Coarse?.Sections[1]);
+    }
+
     [Fact]
     public void Only_large_opaque_parts_that_add_to_the_outline_become_solids()
     {

@@ -1,0 +1,90 @@
+using Glimmerhaven.Engine.Graphics.Drawing;
+using Glimmerhaven.Engine.Graphics.Effects;
+
+namespace Glimmerhaven.Tests.Engine.Graphics.Drawing;
+
+public sealed class FramePlannerTests : WorldTest
+{
+    private readonly FramePlanner _planner = new();
+    private readonly Camera _camera;
+
+    public FramePlannerTests() => _camera = Spawn(new Camera());
+
+    /// <summary>
+    /// A coarse shape that strays by 1 cm stands in from about 5.2 m, with some slack either side: the fine one comes back
+    /// only nearer than about 4.5 m, and the coarse one takes over only beyond about 6.1 m.
+    /// </summary>
+    [Fact]
+    public void A_mesh_is_drawn_coarse_only_far_away_and_keeps_its_look_while_it_hovers_at_the_line()
+    {
+        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.01f);
+        MeshRenderer[] copies = [Spawn(new MeshRenderer(mesh)), Spawn(new MeshRenderer(mesh))];
+
+        (float Distance, bool IsCoarse)[] walk =
+        [
+            (2, false),
+            (5.5f, false),
+            (5.9f, false),
+            (6.5f, true),
+            (5.5f, true),
+            (4.7f, true),
+            (4.3f, false),
+            (5.9f, false),
+        ];
+        foreach ((float distance, bool isCoarse) in walk)
+        {
+            foreach (MeshRenderer copy in copies)
+                copy.Node.Position = new Vector3(0, 0, distance);
+            _planner.PlanFor(_camera);
+
+            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            Assert.Same(isCoarse ? mesh.Coarse!.Sections[0] : mesh.Sections[0], batch.Section);
+            Assert.Equal(2, batch.Instances.Count);
+        }
+    }
+
+    [Fact]
+    public void What_is_held_is_drawn_fine_however_far_it_reaches()
+    {
+        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.01f);
+        Node held = new("Held");
+        held.Add(new Foreground());
+        Spawn(new MeshRenderer(mesh), held).Node.Position = new Vector3(0, 0, 20);
+
+        _planner.PlanFor(_camera);
+
+        Assert.Same(mesh.Sections[0], Assert.Single(_planner.Plan.Front.Opaque.All.ToArray()).Section);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(3.8f, 0.5f)]
+    [InlineData(6, 0)]
+    public void A_text_fades_out_as_its_letters_grow_too_small_to_read(float distance, float opacity)
+    {
+        WorldLabel label = Spawn(
+            new WorldLabel
+            {
+                Text = "$1.99",
+                LetterSize = 0.026f,
+                Size = new(0.09f, 0.04f),
+            }
+        );
+        label.Node.Position = new Vector3(0, 0, distance);
+
+        _planner.PlanFor(_camera);
+
+        List<QuadVertex> drawn = _planner.Plan.Main.Quads.Vertices;
+        if (opacity == 0)
+            Assert.Empty(drawn);
+        else
+            Assert.InRange(drawn[0].Color.A / 255f, opacity - 0.35f, opacity + 0.35f);
+    }
+
+    private static Mesh Triangle(string name, Mesh? coarse, float strays)
+    {
+        Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, default, Color.White);
+        MeshSection section = new([Corner(-0.5f, 0), Corner(0, 1), Corner(0.5f, 0)], [0, 1, 2], Material.Plain);
+        return new Mesh(name, [section], [], coarse, strays);
+    }
+}
