@@ -19,7 +19,7 @@ internal sealed class Sketch
         Shading shading = Shading.Lit,
         int pixelsPerUnit = 2
     ) =>
-        new(name, shading) { Texture = Texture.Paint(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
+        new(name, shading) { Texture = Texture.PaintAside(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
             {
                 canvas.Clear(ground.ToSkia());
                 canvas.Scale(pixelsPerUnit);
