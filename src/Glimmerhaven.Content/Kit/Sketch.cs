@@ -19,12 +19,15 @@ internal sealed class Sketch
         Shading shading = Shading.Lit,
         int pixelsPerUnit = 2
     ) =>
-        new(name, shading) { Texture = Texture.Paint(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
+        new(name, shading)
+        {
+            Texture = Texture.PaintAside(name, width * pixelsPerUnit, (int)Height * pixelsPerUnit, canvas =>
             {
                 canvas.Clear(ground.ToSkia());
                 canvas.Scale(pixelsPerUnit);
                 paint(new Sketch(canvas));
-            }) };
+            }),
+        };
 
     public void Rect(double x, double y, double width, double height, Color color, double round = 0)
     {

@@ -26,12 +26,20 @@ public sealed class NavigationGrid
 
     /// <summary>Builds the grid from the colliders as they stand.</summary>
     public NavigationGrid(NavigationSettings settings)
+        : this(settings, out IEnumerator<bool> survey)
+    {
+        using (survey)
+            while (survey.MoveNext()) { }
+    }
+
+    /// <summary>Makes a grid with nothing surveyed yet, which is built as <paramref name="survey"/> is stepped through.</summary>
+    internal NavigationGrid(NavigationSettings settings, out IEnumerator<bool> survey)
     {
         Settings = settings;
         _map = new FloorMap(settings);
         _survey = new FloorSurvey(settings, _map);
         _search = new PathSearch(_map);
-        Rebuild();
+        survey = CatchingUp();
     }
 
     public NavigationSettings Settings { get; }
@@ -41,6 +49,16 @@ public sealed class NavigationGrid
 
     /// <summary>Catches up with the colliders, surveying only the tiles in which they have changed.</summary>
     public void Rebuild()
+    {
+        using IEnumerator<bool> tiles = CatchingUp();
+        while (tiles.MoveNext()) { }
+    }
+
+    /// <summary>
+    /// <see cref="Rebuild"/> a tile at a time: each step surveys one tile that has changed. Until the last step the grid
+    /// is partly surveyed and keeps its version, so it is for nobody to walk in between.
+    /// </summary>
+    internal IEnumerator<bool> CatchingUp()
     {
         // One look at the whole area, and then one pass over what is in it for each tile, is the cheaper way round.
         _world.Physics.Index.Find(Settings.Area.Grown(Settings.AgentRadius), _entries);
@@ -71,10 +89,11 @@ public sealed class NavigationGrid
                 _surveyed[(x, z)] = [.. _inTile];
                 _survey.Survey(x, z, TileCells, _inTile);
                 hasChanged = true;
+                yield return true;
             }
         }
         if (!hasChanged)
-            return;
+            yield break;
         _map.ForgetCosts();
         Version++;
     }

@@ -28,8 +28,9 @@ internal static partial class StainPictures
             Paint("Mud patch", 73, PaintMudPatch),
         ];
 
+    // Each takes about a tenth of a second, so they are painted aside, side by side, while the game goes on loading.
     private static Texture Paint(string name, int seed, Action<SKCanvas, Random> paint) =>
-        Texture.Paint(name, Pixels, Pixels, canvas => paint(canvas, new Random(seed)));
+        Texture.PaintAside(name, Pixels, Pixels, canvas => paint(canvas, new Random(seed)));
 
     /// <summary>
     /// Draws shapes in white, blurs them and cuts them at a threshold, so that touching shapes flow together; then

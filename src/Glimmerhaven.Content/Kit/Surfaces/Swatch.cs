@@ -93,7 +93,7 @@ internal sealed class Swatch
         Textures.GetOrAdd((name, ground, ink), _ => new(() => Paint(name, ground, paint))).Value;
 
     private static Texture Paint(string name, Color ground, Action<Swatch> paint) =>
-        Texture.Paint(name, Pixels, Pixels, canvas =>
+        Texture.PaintAside(name, Pixels, Pixels, canvas =>
         {
             using SKPaint brush = new() { IsAntialias = true };
             canvas.Clear(ground.ToSkia());

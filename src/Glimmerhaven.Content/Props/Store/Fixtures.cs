@@ -152,7 +152,7 @@ internal static partial class Fixtures
     {
         const int High = 128;
         int wide = (int)Math.Round(High * aspect);
-        return new Material(name, Shading.Lit) { Texture = Texture.Paint(name, wide, High, canvas =>
+        return new Material(name, Shading.Lit) { Texture = Texture.PaintAside(name, wide, High, canvas =>
             {
                 canvas.Clear(ground.ToSkia());
                 using SKTypeface face = SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold)

@@ -22,7 +22,7 @@ internal sealed class Packaging
         new(name) { Texture = Picture(name, width, ground, paint) };
 
     public static Texture Picture(string name, int width, Color ground, Action<Packaging> paint) =>
-        Texture.Paint(name, width * PixelsPerUnit, (int)Height * PixelsPerUnit, canvas =>
+        Texture.PaintAside(name, width * PixelsPerUnit, (int)Height * PixelsPerUnit, canvas =>
         {
             canvas.Clear(ground.ToSkia());
             canvas.Scale(PixelsPerUnit);

@@ -112,6 +112,37 @@ public sealed class NavigationTests : PhysicsTest
         Near.Equal(new(0, 0, 4), agent.Node.Position);
     }
 
+    [Fact]
+    public void ASurfaceSpreadsItsFirstBuildOverFramesAndFinishesItForWhoeverAsksFirst()
+    {
+        Wall(2, to: 0);
+        Wall(2, from: 1);
+        Vector3 beyond = new(-3, 0, 3);
+        IReadOnlyList<Vector3>? built = new NavigationGrid(Yard).FindPath(default, beyond)?.Corners;
+        NavigationSurface[] surfaces = [.. Enumerable.Range(0, 3).Select(_ => Spawn(new NavigationSurface(Yard)))];
+        Array.ForEach(surfaces, surface => surface.Rebuild());
+        RunFrames();
+        Assert.All(surfaces, surface => Assert.True(surface.IsBuilding));
+
+        // Asked for in the middle of its build, a grid is complete.
+        Assert.Equal(built, surfaces[0].Grid.FindPath(default, beyond)?.Corners);
+        Assert.False(surfaces[0].IsBuilding);
+
+        // A rebuild in the middle of it takes in what has changed since it began.
+        Wall(2, 0, 1);
+        surfaces[1].Rebuild();
+        Assert.False(surfaces[1].IsBuilding);
+        Assert.Null(surfaces[1].Grid.FindPath(default, beyond));
+
+        // Left alone, it ends on its own, as the grid it would have been built at once, built as the walls stood then.
+        int frames = 1;
+        for (; surfaces[2].IsBuilding && frames < 200; frames++)
+            RunFrames();
+        Assert.InRange(frames, 10, 199);
+        Assert.Equal(1, surfaces[2].Grid.Version);
+        Assert.Equal(built, surfaces[2].Grid.FindPath(default, beyond)?.Corners);
+    }
+
     private static NavigationAgent Agent(Vector3 from, Vector3 to)
     {
         NavigationAgent agent = new Node("Person") { Position = from }.Add(new NavigationAgent());
