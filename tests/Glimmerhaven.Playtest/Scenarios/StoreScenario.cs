@@ -71,6 +71,7 @@ internal sealed partial class StoreScenario() : Scenario("store")
         ExpectStep(game, 7, "shop-open");
 
         RestartAndExpectTheSameShop(game, books);
+        ServeAtTheTill(game, books);
         books.ExpectBalanced();
     }
 
