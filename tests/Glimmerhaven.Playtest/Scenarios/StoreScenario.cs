@@ -72,6 +72,9 @@ internal sealed partial class StoreScenario() : Scenario("store")
 
         RestartAndExpectTheSameShop(game, books);
         ServeAtTheTill(game, books);
+        BinTheFirstBox(game, books);
+        FurnishTheShop(game, books);
+        GrowTheShop(game, books);
         books.ExpectBalanced();
     }
 
