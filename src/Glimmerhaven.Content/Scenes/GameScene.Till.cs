@@ -15,8 +15,11 @@ namespace Glimmerhaven.Content.Scenes;
 
 internal sealed partial class GameScene
 {
-    /// <summary>Round the register and the scanner, clear of the counter's goods, so that a click on them reaches them.</summary>
-    private static readonly Bounds TillUse = new(new Vector3(-1.5f, 0.75f, -0.35f), new Vector3(0.3f, 1.55f, 0.3f));
+    /// <summary>
+    /// Round the register and the scanner, clear of the counter's goods and of the air over the tray where customers
+    /// hold out their money, so that a click from behind the till on any of them reaches it.
+    /// </summary>
+    private static readonly Bounds TillUse = new(new Vector3(-1.5f, 0.75f, -0.35f), new Vector3(-0.03f, 1.55f, 0.3f));
 
     /// <summary>The till of the store with its displays, and the people who come: customers and passers-by.</summary>
     private void AddTill()

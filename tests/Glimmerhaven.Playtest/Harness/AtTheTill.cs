@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Store.Checkout;
 using Glimmerhaven.Game.Store.Customers;
 using Glimmerhaven.Game.UI.Screens.Store;
@@ -21,6 +22,9 @@ internal static class AtTheTill
     /// <summary>Before the till's end, from where a player steps behind it.</summary>
     private static readonly Vector3 BesideTheTill = new(-2.8f, 0, -23.9f);
 
+    /// <summary>Over the counter between the register and the scanner, in the till's space, where a click steps behind it.</summary>
+    private static readonly Vector3 OverTheRegister = new(-0.75f, 1, 0);
+
     extension(Playthrough game)
     {
         public Till Till => game.Building.GetCheckouts().Single();
@@ -30,7 +34,7 @@ internal static class AtTheTill
         {
             game.WalkTo(new Vector3(0.8f, 0, -25.2f));
             game.WalkTo(BesideTheTill);
-            game.AimAt(game.Till.Node.Position + Vector3.Up * 0.95f);
+            game.AimAt(game.Till.Node.Position + game.Till.Node.Rotation * OverTheRegister);
             game.Wait(0.3f);
             game.ClickInPlay();
             game.Wait(0.6f);
@@ -96,7 +100,7 @@ internal static class AtTheTill
         /// <summary>Reads the change owed off the till's cash display and counts it out of the tray, largest first.</summary>
         private void CountOutTheChange(string? shots)
         {
-            GiveChangeScreen tray = game.Reach("UI_GIVE_CHANGE").Node.GetInParents<GiveChangeScreen>()!;
+            GiveChangeScreen tray = game.Reach("Note 1").Node.GetInParents<GiveChangeScreen>()!;
             Till till = game.Till;
             int owed = Cents(ReadAmount(till.CashPaymentView.Change.Text));
             ChangeButton[] money =
@@ -123,10 +127,12 @@ internal static class AtTheTill
         /// <summary>Types the bill on the terminal's keypad with the keyboard's digits and confirms it.</summary>
         private void ChargeTheCard(float bill, string? shots)
         {
-            TerminalScreen keypad = game.Reach("UI_ENTER_AMOUNT").Node.GetInParents<TerminalScreen>()!;
+            TerminalScreen keypad = game.Reach("Key 1").Node.GetInParents<TerminalScreen>()!;
+            ToolActionSO tool = ToolActionManager.Instance.GetSelectedAction();
             foreach (char typed in bill.ToString("0.00", CultureInfo.InvariantCulture))
                 game.Press(typed == '.' ? Key.Period : Key.Digit0 + (typed - '0'));
             game.Expect(game.Till.TerminalValue.Text == Till.Amount(bill), "the terminal shows the bill");
+            game.Expect(ToolActionManager.Instance.GetSelectedAction() == tool, "the digits changed no tool");
             if (shots is not null)
                 game.Shot($"{shots}-terminal");
             game.Press(Key.Enter);

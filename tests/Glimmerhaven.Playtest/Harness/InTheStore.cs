@@ -28,6 +28,9 @@ internal static class InTheStore
         new(3, 0, -22.8f),
     ];
 
+    /// <summary>Inside the hideout's front door, from where the way to the garage starts.</summary>
+    private static readonly Vector3 IntoTheLivingRoom = new(5.2f, 0, 3.0f);
+
     /// <summary>In the hall, clear of the till, its line and the units, from where every way below starts.</summary>
     public static readonly Vector3 MidHall = new(3, 0, -26.5f);
 
@@ -150,8 +153,16 @@ internal static class InTheStore
             return game.Store.GetAllCardboxes();
         }
 
-        /// <summary>From the yard, walks up to a box, picks it up and carries it back into the hall.</summary>
-        public void FetchFromTheYard(CardboxGeneral box, string? shot = null)
+        /// <summary>From the store's hall, out of its front door, over the road and into the hideout's living room.</summary>
+        public void CrossHome()
+        {
+            game.WalkTo(MidHall);
+            game.Walk(AcrossTheStreet.Reverse());
+            game.WalkTo(IntoTheLivingRoom);
+        }
+
+        /// <summary>From the yard, walks up to a box, picks it up and carries it back into the hall, unless told to stay.</summary>
+        public void FetchFromTheYard(CardboxGeneral box, string? shot = null, bool intoTheHall = true)
         {
             game.WalkTo(ToTheYard[^1]);
             game.WalkTo(box.Node.Position + Vector3.Normalize((ToTheYard[^1] - box.Node.Position).Flat) * 1.2f);
@@ -163,7 +174,10 @@ internal static class InTheStore
             game.Wait(0.6f);
             game.Expect(game.InHand == box, "the box is in hand");
             game.LookLevel();
-            game.BackToTheHall(ToTheYard);
+            if (intoTheHall)
+                game.BackToTheHall(ToTheYard);
+            else
+                game.WalkTo(ToTheYard[^1]);
         }
 
         /// <summary>Opens the box in hand with its action's key.</summary>

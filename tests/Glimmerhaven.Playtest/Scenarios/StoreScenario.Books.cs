@@ -42,6 +42,10 @@ internal sealed partial class StoreScenario
 
         public float Spent { get; private set; }
 
+        public float Pay { get; private set; }
+
+        public int Stars { get; private set; }
+
         public int CashSales { get; private set; }
 
         public int CardSales { get; private set; }
@@ -49,7 +53,8 @@ internal sealed partial class StoreScenario
         /// <summary>The customers are watched anew after each start of the game.</summary>
         public void Watch()
         {
-            Environment.Instance.OnCardboxSpawned.Add(box => Delivered += box.GetProductsNumber());
+            // A unit's flat pack holds no goods.
+            Environment.Instance.OnCardboxSpawned.Add(box => Delivered += (box as Cardbox)?.GetProductsNumber() ?? 0);
             ClientManager.Instance.OnClientFinished.Add(customer =>
                 CarriedOff += customer.BoughtProducts.Count(unit => unit.IsAlive)
             );
@@ -59,6 +64,13 @@ internal sealed partial class StoreScenario
         public void Ordered(ProductStoreView page) => Spent += Harness.AtTheTill.ReadAmount(page.Cart.Price.Text);
 
         public void Paid(float price) => Spent += price;
+
+        /// <summary>A job's pay, in dollars and stars.</summary>
+        public void Earned(float dollars, int stars)
+        {
+            Pay += dollars;
+            Stars += stars;
+        }
 
         public void Shelved(int units) => ShelvedByHand += units;
 
@@ -89,11 +101,11 @@ internal sealed partial class StoreScenario
             using var _ = _game.Reporting(() =>
                 $"{_stockAtStart} units were in the shop and {Delivered} were delivered; {Sold} were sold, "
                 + $"{CarriedOff} carried off, {shopping} are in bags and {stock} on shelves and in boxes; the dollars "
-                + $"went from {_dollarsAtStart} by {Takings} taken and {Spent} spent to {dollars}"
+                + $"went from {_dollarsAtStart} by {Takings} taken, {Pay} earned and {Spent} spent to {dollars}"
             );
             _game.Expect(_stockAtStart + Delivered == Sold + CarriedOff + shopping + stock, "the goods balance");
-            _game.Expect(MathF.Abs(_dollarsAtStart + Takings - Spent - dollars) < 0.01f, "the dollars balance");
-            _game.Expect(DataSaver.Instance.GetPremium() == _starsAtStart, "no stars were spent");
+            _game.Expect(MathF.Abs(_dollarsAtStart + Takings + Pay - Spent - dollars) < 0.01f, "the dollars balance");
+            _game.Expect(DataSaver.Instance.GetPremium() == _starsAtStart + Stars, "no stars were spent");
         }
 
         /// <summary>The units on the shelves and in the boxes, the one in hand included.</summary>

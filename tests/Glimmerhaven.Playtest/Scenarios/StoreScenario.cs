@@ -71,6 +71,10 @@ internal sealed partial class StoreScenario() : Scenario("store")
         ExpectStep(game, 7, "shop-open");
 
         RestartAndExpectTheSameShop(game, books);
+        ServeAtTheTill(game, books);
+        BinTheFirstBox(game, books);
+        FurnishTheShop(game, books);
+        GrowTheShop(game, books);
         books.ExpectBalanced();
     }
 

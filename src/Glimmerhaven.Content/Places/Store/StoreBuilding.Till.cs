@@ -18,6 +18,15 @@ internal static partial class StoreBuilding
     /// <summary>Where the customers line up, in the till's space: in front of the goods, then away into the hall.</summary>
     private const float QueueX = 0.6f;
 
+    /// <summary>
+    /// Where the cashier stands: back from the counter towards the shop front and between the register and the goods,
+    /// so that the whole counter, from the bill display to the last of the goods, is in view.
+    /// </summary>
+    private static readonly Vector3 CashierAt = new(0.05f, 0, -1.55f);
+
+    /// <summary>How far the cashier looks down, at the counter and the customer's hand above it.</summary>
+    private const float CashierLooksDown = 16;
+
     // The till's space turns its customers' side, +z, into the hall, so that people there face -z and the cashier +z.
     private static readonly Quaternion FacingCashier = Quaternion.Yaw(180);
 
@@ -31,7 +40,7 @@ internal static partial class StoreBuilding
         return new TillLayout
         {
             Root = till,
-            PlayerPosition = Spot("Cashier's place", new(TillPoints.Scanner.X, 0, -0.75f), Quaternion.Identity),
+            PlayerPosition = Spot("Cashier's place", CashierAt, Quaternion.Euler(CashierLooksDown, 0, 0)),
             PlayerLeftPosition = Spot(
                 "Beside the till",
                 new(-CounterLength / 2 - 0.55f, 0, -0.35f),
@@ -50,7 +59,7 @@ internal static partial class StoreBuilding
             ChangeSpawnPoint = Spot("Drawer", new(TillPoints.Register.X, CounterHeight - 0.15f, -CounterDepth / 2)),
             ChangePoint = Spot("Change tray", TillPoints.Tray + Vector3.Up * 0.008f),
             CashPaymentView = Spot("Cash display", TillPoints.CashScreen - Vector3.Forward * 0.003f),
-            BillDisplay = Spot("Bill display", TillPoints.BillScreen + Vector3.Forward * 0.003f, Quaternion.Identity),
+            BillDisplay = Spot("Bill display", TillPoints.BillScreen - Vector3.Forward * 0.003f),
             PaymentCorrect = Spot("Payment mark", new(TillPoints.Scanner.X, CounterHeight + 0.45f, 0)),
             CardPaymentView = Spot("Card display", TillPoints.Terminal + new Vector3(0, 0.32f, 0)),
             TerminalDisplay = Spot(

@@ -34,7 +34,7 @@ internal sealed record TillLayout
     /// <summary>On the register's screen, where the cash received, the change and the money given show.</summary>
     public required Node CashPaymentView { get; init; }
 
-    /// <summary>On the small display over the register, where the bill shows.</summary>
+    /// <summary>On the small display over the register, facing the cashier, where the bill shows.</summary>
     public required Node BillDisplay { get; init; }
 
     /// <summary>Over the middle of the counter, where the mark of a payment accepted shows.</summary>

@@ -73,7 +73,7 @@ internal static partial class Fixtures
             g.Box(0.32, 0.22, 0.045, Ink, 0.012).At(0, TillPoints.CashScreen.Y - TillPoints.Register.Y, 0.05);
             g.Quad(0.29, 0.19, Finish.Glow(Color.Hex(0x2A4F58))).Turn(y: 180).At(0, 0.44, 0.026);
             g.Box(0.2, 0.07, 0.04, Ink, 0.01).At(0, 0.6, 0.06);
-            g.Quad(0.18, 0.05, Finish.Glow(Color.Hex(0x24323A))).At(0, 0.6, 0.081);
+            g.Quad(0.18, 0.05, Finish.Glow(Color.Hex(0x24323A))).Turn(y: 180).At(0, 0.6, 0.039);
             g.Quad(0.22, 0.012, Finish.Glow(Mint)).Turn(x: -90).At(0, 0.071, -0.04);
         });
 
@@ -106,8 +106,8 @@ internal static partial class Fixtures
         /// <summary>The register's screen, which faces the cashier.</summary>
         public static readonly Vector3 CashScreen = new(-1.22f, CounterHeight + 0.44f, -0.075f);
 
-        /// <summary>The small display over it, which faces the customer.</summary>
-        public static readonly Vector3 BillScreen = new(-1.22f, CounterHeight + 0.6f, -0.019f);
+        /// <summary>The small display over it, which faces the cashier too, who reads the bill off it.</summary>
+        public static readonly Vector3 BillScreen = new(-1.22f, CounterHeight + 0.6f, -0.061f);
 
         /// <summary>The way the terminal's screen looks: up, and tipped towards the cashier.</summary>
         public static readonly Vector3 TerminalFacing = Quaternion.Euler(TerminalTilt, 0, 0) * Vector3.Up;

@@ -36,6 +36,7 @@ internal static class GoodsTemplates
                     IsTrigger = true,
                 }
             );
-            return node.Add(new ShopProduct { ToOutline = node });
+            // On the counter the player points at them with the free pointer rather than the crosshair.
+            return node.Add(new ShopProduct { ToOutline = node, canInteractWithoutAim = true });
         });
 }

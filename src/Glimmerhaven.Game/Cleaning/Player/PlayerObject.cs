@@ -50,14 +50,23 @@ internal sealed class PlayerObject : Component
 
     public void UnlockControls() => inputLocked = false;
 
-    /// <summary>Walks and turns to a pose, taking as long as the longer of the two needs at the usual pace.</summary>
+    /// <summary>
+    /// Walks and turns to a pose, taking as long as the longer of the two needs at the usual pace. The body takes the
+    /// pose's heading and the eyes its pitch, so that a pose tipped down has the player look down from it.
+    /// </summary>
     public void MoveTo(Node target)
     {
+        Vector3 angles = target.Rotation.EulerAngles;
+        Quaternion heading = Quaternion.Yaw(angles.Y);
+        float pitch = Utils.GetEuler360Rotation(angles.X);
         float moving = Vector3.Distance(Node.Position, target.Position) / moveSpeed;
-        float turning = AngleBetween(Node.Forward, target.Forward) / 180;
-        float duration = MathF.Max(moving, turning);
+        float turning = AngleBetween(Node.Forward, heading * Vector3.Forward) / 180;
+        float tipping =
+            MathF.Abs(pitch - Utils.GetEuler360Rotation(_cameraTransform.LocalRotation.EulerAngles.X)) / 180;
+        float duration = MathF.Max(moving, MathF.Max(turning, tipping));
         MoveTo(target.Position, duration);
-        RotateTo(target.Rotation, duration);
+        RotateTo(heading, duration);
+        LookTo(pitch, duration);
     }
 
     public void MoveTo(Node target, float time) => MoveTo(target.Position, target.Rotation, time);
@@ -78,6 +87,14 @@ internal sealed class PlayerObject : Component
         _playerHeadTransform.StopTweens();
         _cameraTransform.StopTweens();
         Node.TweenRotation(rotation, time).OnComplete(() => Node.Rotation = rotation);
+    }
+
+    /// <summary>Tips the eyes to a pitch, within the limit of looking, positive looking down.</summary>
+    public void LookTo(float pitch, float time)
+    {
+        Quaternion look = Quaternion.Euler(Math.Clamp(pitch, -_yLookMaxAngle, _yLookMaxAngle), 0, 0);
+        _cameraTransform.StopTweens();
+        _cameraTransform.TweenLocalRotation(look, time).OnComplete(() => _cameraTransform.LocalRotation = look);
     }
 
     /// <summary>Makes room in front for a held object, or gives it back.</summary>

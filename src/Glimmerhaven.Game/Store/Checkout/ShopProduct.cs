@@ -1,5 +1,7 @@
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Core.Utilities;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Store.Checkout;
@@ -48,9 +50,14 @@ internal sealed class ShopProduct : Interactable
         till.OnProductScanned(this);
     }
 
-    /// <summary>Links the goods to the till whose counter they are on, and lets them be tapped when the player serves.</summary>
+    /// <summary>
+    /// Links the goods to the till whose counter they are on, and lets them be tapped when the player serves. Goods
+    /// elsewhere lie among the zones, out of the way of the shelves they stand on; on the counter they come among the
+    /// things that a tap reaches.
+    /// </summary>
     public void SetReadyForCheckout(Checkout check, bool canBeScanned)
     {
+        Node.SetLayerRecursive(Layers.AimableNoCollision);
         if (Collid is { } collider)
             collider.Enabled = true;
         if (canBeScanned)

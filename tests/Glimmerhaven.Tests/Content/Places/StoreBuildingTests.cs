@@ -84,7 +84,10 @@ public sealed class StoreBuildingTests : WorldTest
             Assert.False(World.Physics.Overlaps(body, LayerMask.All), spot.Path);
         });
         Assert.All(_store.Till.QueuePositions.Skip(1), spot => Near.Equal(Vector3.Forward, spot.Forward));
-        Near.Equal(Vector3.Back, _store.Till.PlayerPosition.Forward);
+        // The cashier faces the counter and looks down at it.
+        Vector3 looking = _store.Till.PlayerPosition.Forward;
+        Near.Equal(Vector3.Back, looking.Flat.Normalized);
+        Assert.True(looking.Y < -0.2f, $"The cashier looks along {looking}.");
     }
 
     [Fact]

@@ -110,6 +110,22 @@ public sealed class StoreSceneTests : GameSceneTest
         Assert.Equal(2, entries);
     }
 
+    [Fact]
+    public void A_unit_carried_over_the_halls_open_floor_may_be_put_down_and_not_into_a_wall()
+    {
+        Cupboard crates = Shop.Cupboards.Single(unit => unit.GetStoredType() == StorageType.WoodenBox);
+        WalkIn();
+        crates.StartMoving(false);
+        RunSeconds(1);
+        Assert.Same(crates, FurnitureManager.Instance.SpawnedFurniture);
+        Assert.Contains(crates.GetAvailableActions(System), action => action.ActionType == ActionType.PLACE);
+
+        // Up against the hall's west wall.
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(-3.2f, 0, -27), Quaternion.Yaw(-90));
+        RunSeconds(1);
+        Assert.DoesNotContain(crates.GetAvailableActions(System), action => action.ActionType == ActionType.PLACE);
+    }
+
     private static void Buy(GeneralProduct product)
     {
         ProductManager.Instance.InitCart();

@@ -88,6 +88,22 @@ public sealed class PlayerObjectTests : PhysicsTest
         Assert.True(IsAt(target), $"Stood at {_player.Node.Position} facing {Yaw}.");
     }
 
+    [Fact]
+    public void A_scripted_move_to_a_pose_tipped_down_keeps_the_body_upright_and_tips_the_eyes()
+    {
+        Node target = new("Target") { Position = new Vector3(0, 0, 1.5f), Rotation = Quaternion.Euler(20, 90, 0) };
+        _player.MoveTo(target);
+        RunSeconds(0.6f);
+
+        Near.Equal(Quaternion.Yaw(90) * Vector3.Forward, _player.Node.Forward, 1e-3f);
+        Assert.Equal(20, Pitch, 0.01f);
+
+        // Leaving for a level pose looks level again.
+        _player.MoveTo(new Node("Away") { Rotation = Quaternion.Yaw(90) });
+        RunSeconds(0.6f);
+        Assert.Equal(0, Pitch, 0.01f);
+    }
+
     [Theory]
     [InlineData(1, 1, 3, 2)]
     [InlineData(0.5f, 2, 6, 2)]

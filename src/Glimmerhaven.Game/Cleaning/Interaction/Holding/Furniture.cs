@@ -23,6 +23,9 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
     private const float WallRayLength = 100;
     private const float NoAngle = -1;
 
+    /// <summary>How far above its foot the top of what a piece stands on may reach.</summary>
+    private const float Underfoot = 0.02f;
+
     private static readonly Vector3[] checkVectors = [Vector3.Forward, Vector3.Left, Vector3.Right];
 
     public static LayerMask WallLayerMask { get; } = LayerMask.Of(WallLayer);
@@ -145,7 +148,7 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
 
     void ITriggerListener.OnStaying(Collider other)
     {
-        if (!checkingStay || other.Node.Layer == FloorLayer)
+        if (!checkingStay || other.Node.Layer == FloorLayer || IsUnderfoot(other))
             return;
         if (canPlace)
         {
@@ -174,6 +177,12 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
             ShowCanPlace();
         }
     }
+
+    /// <summary>
+    /// Whether a collider lies wholly at or below the piece's foot: the floor it stands on, which may have a twin on
+    /// another layer than the floors', holds it up rather than standing in its way.
+    /// </summary>
+    private bool IsUnderfoot(Collider other) => other.Bounds.Max.Y <= Node.Position.Y + Underfoot;
 
     private void ShowCanPlace()
     {

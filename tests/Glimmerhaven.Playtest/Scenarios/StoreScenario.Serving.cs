@@ -1,0 +1,33 @@
+using Glimmerhaven.Game.Store.Checkout;
+
+namespace Glimmerhaven.Playtest.Scenarios;
+
+// Serving at the till from behind it, as the tutorial's next steps ask.
+internal sealed partial class StoreScenario
+{
+    /// <summary>Customers served before the till's step is done.</summary>
+    private const int Served = 3;
+
+    /// <summary>
+    /// Steps behind the till and serves the customers who come, until the tutorial's serving is done and both a cash
+    /// and a card sale have been seen.
+    /// </summary>
+    private static void ServeAtTheTill(Playthrough game, Books books)
+    {
+        game.StepBehindTheTill();
+        game.Wait(0.6f);
+        game.Shot("behind-the-till");
+        for (int served = 0; served < Served || books.CashSales == 0 || books.CardSales == 0; served++)
+        {
+            Sale sale = game.Serve(
+                seconds: 90,
+                shots: served < 2 || books.CashSales == 0 || books.CardSales == 0 ? $"sale-{served + 1}" : null
+            );
+            books.Record(sale);
+            if (served == 0)
+                ExpectStep(game, 8, "scanned");
+        }
+        ExpectStep(game, 9, "served");
+        game.StepOutOfTheTill();
+    }
+}
