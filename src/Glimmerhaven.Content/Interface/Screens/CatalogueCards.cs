@@ -153,6 +153,7 @@ internal static class CatalogueCards
                     Price = price,
                     owned = owned.Node,
                     notOwned = forSale.Node,
+                    BuyButton = buy,
                     ownedColor = Theme.Good,
                     notOwnedColor = Theme.Bad,
                 }

@@ -91,6 +91,28 @@ public sealed class TutorialMessageScreenTests : CanvasTest
     }
 
     [Fact]
+    public void Rows_still_leaving_as_the_panel_hid_go_at_once_when_another_quest_takes_the_panel()
+    {
+        ManualObjective other = new Node("Other").Add(new ManualObjective { description = "OBJ_WALK_TO_CAR" });
+        Name("QUEST_QUIET_FLAT");
+        Report(_low);
+        Report(_high);
+        Settle();
+        _high.HandleDone();
+        Report(_high);
+        _low.HandleDone();
+        Report(_low);
+        RunSeconds(1);
+        Name("");
+
+        Name("QUEST_TALK_TO_LAWYER");
+        Report(other);
+        Settle();
+
+        Assert.Equal([other], ActiveRows.Select(row => row.Objective));
+    }
+
+    [Fact]
     public void After_an_empty_name_objectives_are_recorded_but_bring_no_panel_back_until_a_quest_is_named()
     {
         Name("QUEST_QUIET_FLAT");

@@ -67,6 +67,13 @@ internal sealed class ObjectiveMessageUIElement : Component
             .OnComplete(() => Node.SetActive(false));
     }
 
+    /// <summary>Ends the leaving at once: the row is off.</summary>
+    public void FinishLeaving()
+    {
+        World.Tweens.Complete(this);
+        Node.SetActive(false);
+    }
+
     protected override void OnCreate()
     {
         _resting = (_contentHolder.Color, _content.Color, _indicator.Element.Offset);

@@ -26,6 +26,9 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
     internal required Label TutorialTitle;
 
     private readonly Dictionary<PlayerObjective, ObjectiveMessageUIElement> _elements = [];
+
+    /// <summary>Rows of completed objectives still playing their leaving, which another quest's title cuts short.</summary>
+    private readonly List<ObjectiveMessageUIElement> _leaving = [];
     private Pool<ObjectiveMessageUIElement>? _elementPool;
 
     /// <summary>A quest is named, so that objectives may bring the panel back.</summary>
@@ -46,6 +49,8 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
             _shouldBeVisible = false;
             return;
         }
+        if (TutorialTitle.Node.Require<LocalizedLabel>().Key != questName)
+            FinishLeaving();
         if (!IsVisible())
             Show();
         _shouldBeVisible = true;
@@ -67,6 +72,7 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
         if (!_elements.TryGetValue(objective, out ObjectiveMessageUIElement? row))
         {
             row = ElementPool.Take();
+            _leaving.Remove(row);
             _elements[objective] = row;
             row.SetUp(objective);
             // Each goes to the top in turn, so the last, of the highest priority, ends up first.
@@ -83,6 +89,7 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
     {
         element.UpdateText(objective);
         element.Complete();
+        _leaving.Add(element);
         ElementPool.Release(element);
         _elements.Remove(objective);
         if (_elements.Count == 0)
@@ -99,6 +106,17 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
             ElementPool.Release(row);
         }
         _elements.Clear();
+    }
+
+    /// <summary>
+    /// Rows still leaving go at once, so that no finished objective of a quest before lingers under another's title: a
+    /// leaving that was under way as the panel hid (say, as a mission ended) would otherwise come back with the panel.
+    /// </summary>
+    private void FinishLeaving()
+    {
+        foreach (ObjectiveMessageUIElement row in _leaving)
+            row.FinishLeaving();
+        _leaving.Clear();
     }
 
     protected override void OnCreate()

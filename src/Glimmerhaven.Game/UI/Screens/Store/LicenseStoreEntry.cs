@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Store.Products;
@@ -41,7 +42,7 @@ internal sealed class LicenseStoreEntry : BaseProductEntry
         );
         RequiredLevel.Text = NumberAfter(
             LocalizationManager.GetLocalizedString(RequiredStoreLevelKey),
-            (licence.RequiredStoreLevel + 1).ToString(CultureInfo.InvariantCulture)
+            licence.RequiredStoreLevel.ToString(CultureInfo.InvariantCulture)
         );
         ProductData[] products = licence.LicensedProducts;
         for (int i = 0; i < products.Length; i++)
@@ -70,6 +71,8 @@ internal sealed class LicenseStoreEntry : BaseProductEntry
     {
         BuyButton.SetActive(!flag);
         OwnedObject.SetActive(flag);
+        if (BuyButton.Get<Button>() is { } buy && currentProduct is ProductLicenseData licence)
+            buy.IsInteractable = licence.HasEnoughLevel();
     }
 
     /// <summary>Buys the licence at its price, if the player has the level and the money.</summary>

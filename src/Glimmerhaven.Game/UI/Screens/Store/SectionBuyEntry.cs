@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Products;
@@ -23,6 +24,9 @@ internal sealed class SectionBuyEntry : Component, IUpdatable
     internal required Node owned;
     internal required Node notOwned;
 
+    /// <summary>Takes no press while the section may not be bought yet, for want of the level or the section before it.</summary>
+    internal Button? BuyButton;
+
     internal Color ownedColor = new(0, 1, 0, 1);
     internal Color notOwnedColor = new(1, 0, 0, 1);
 
@@ -45,7 +49,7 @@ internal sealed class SectionBuyEntry : Component, IUpdatable
         SectionName.Text = rtl ? LocalizationManager.Reverse(section.GetName()) : section.GetName();
         RequiredLevel.Text = NumberAfter(
             LocalizationManager.GetLocalizedString(RequiredStoreLevelKey),
-            section.RequiredStoreLevel + 1
+            section.RequiredStoreLevel
         );
         RequiredSection.Text =
             section.SectionId > 0
@@ -62,6 +66,8 @@ internal sealed class SectionBuyEntry : Component, IUpdatable
         RequiredSection.Color = section.HasEnoughSection() ? ownedColor : notOwnedColor;
         owned.SetActive(section.IsUnlocked());
         notOwned.SetActive(!section.IsUnlocked());
+        if (BuyButton is not null)
+            BuyButton.IsInteractable = section.IsAvailable();
     }
 
     /// <summary>Buys the section, if it is the next, the player has the level and the money; the wall moves out.</summary>

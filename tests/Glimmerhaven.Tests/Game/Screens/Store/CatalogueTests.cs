@@ -133,7 +133,7 @@ public sealed class CatalogueTests : StoreTest
             .Licences.Entries.OfType<LicenseStoreEntry>()
             .Single(card => card.CurrentProduct == Store.Dairy);
         Assert.Equal(
-            ("License 2", "Needs level 2", "$20"),
+            ("License 2", "Needs level 1", "$20"),
             (dairy.ProductName.Text, dairy.RequiredLevel.Text, dairy.UnitPrice.Text)
         );
         Assert.Equal("<color=#70F1FF>Vododude</color> Milk", Assert.Single(dairy.Rows).ProductName.Text);
@@ -153,7 +153,8 @@ public sealed class CatalogueTests : StoreTest
         Open();
         SectionBuyEntry[] rows = [.. Catalogue.Sections.Updatables.Cast<SectionBuyEntry>()];
         Assert.Equal(["", "Needs section 1", "Needs section 2"], rows.Select(row => row.RequiredSection.Text));
-        Assert.Equal(("Section 3", "Needs level 5"), (rows[2].SectionName.Text, rows[2].RequiredLevel.Text));
+        Assert.Equal(("Section 3", "Needs level 4"), (rows[2].SectionName.Text, rows[2].RequiredLevel.Text));
+        Assert.Equal([true, false, false], rows.Select(row => row.BuyButton!.IsInteractable));
         Assert.Equal(rows[2].notOwnedColor, rows[2].RequiredSection.Color);
         Assert.Equal(rows[2].notOwnedColor, rows[2].RequiredLevel.Color);
         Assert.Equal(rows[1].ownedColor, rows[1].RequiredLevel.Color);
@@ -166,6 +167,7 @@ public sealed class CatalogueTests : StoreTest
         Assert.Equal(rows[2].ownedColor, rows[2].RequiredSection.Color);
         Assert.Equal((true, false), (rows[0].owned.IsActiveSelf, rows[0].notOwned.IsActiveSelf));
         Assert.True(rows[2].notOwned.IsActiveSelf);
+        Assert.False(rows[2].BuyButton!.IsInteractable);
         Assert.Equal("Level 1", Catalogue.Level.label.Text);
     }
 
