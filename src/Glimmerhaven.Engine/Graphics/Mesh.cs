@@ -16,7 +16,7 @@ public sealed class Mesh
 
     /// <param name="coarse">
     /// A plainer shape drawn in its place from where the two cannot be told apart, with a section in the same material
-    /// for each of its own.
+    /// for each of its own. It may have a coarse shape of its own, for further away still.
     /// </param>
     /// <param name="coarseStrays">How far, in metres, the plainer shape strays from this one at most.</param>
     public Mesh(

@@ -6,7 +6,7 @@ namespace Glimmerhaven.Engine.Graphics;
 /// <summary>Draws a mesh at its node.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    /// <summary>Whether the mesh's coarse shape was drawn in its place, as it looked small.</summary>
+    /// <summary>Which of the mesh's plainer shapes was drawn in its place, as it looked small.</summary>
     internal DetailBand Detail;
 
     private Scenery? _scenery;

@@ -7,6 +7,18 @@ internal sealed partial class Model
     /// <summary>How far a sharp corner, or a single bevel, strays from a rounded edge of radius 1.</summary>
     private const float CornerStray = 0.42f;
 
+    /// <summary>How far a sharp corner strays from a single bevel of radius 1.</summary>
+    private const float BevelStray = 1.16f;
+
+    /// <summary>A bevel as small as this is already left sharp in the plain shape.</summary>
+    private const float SharpBelow = 0.03f;
+
+    /// <summary>A profile seen from furthest away may stray inwards by this share of its size.</summary>
+    private const float FarTolerance = 0.1f;
+
+    /// <summary>The sides of the plainest spin, whose middle faces the front, where a texture shows its middle.</summary>
+    private const int FarSides = 6;
+
     private static readonly Vector3 RoundFill = new(0.8f, 1, 0.8f);
 
     /// <summary>A box with edges of radius <paramref name="round"/>: 44 triangles below 3 cm, 108 below 9 cm, then 204.</summary>
@@ -14,13 +26,16 @@ internal sealed partial class Model
     {
         Vector3 size = new Point(width, height, depth).Vector;
         float radius = MathF.Min((float)round, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        bool isBevelled = radius >= SharpBelow;
         return radius > 0
             ? Add(
                 Boxes.Rounded(size, radius),
                 Boxes.Rounded(size, radius, plain: true),
                 radius * CornerStray,
                 finish,
-                Vector3.One
+                Vector3.One,
+                isBevelled ? Boxes.Rounded(size, 0, plain: true) : null,
+                radius * BevelStray
             )
             : Add(Boxes.Sharp(size), finish, Vector3.One);
     }
@@ -63,12 +78,20 @@ internal sealed partial class Model
         double widest = profile.Max(point => point.Radius);
         int around = sides ?? Math.Max(Shape.SidesFor(widest), 6);
         int coarse = Shape.CoarseSidesFor(around);
+
+        // The prism's sides touch the widest circle, so that it spans as far, and its corners stand out beyond it.
+        Vector2[] plainest = Outlines.Plainer(plain, out float farStrays, FarTolerance);
+        float outwards = 1 / float.CosPi(1f / FarSides);
         return Add(
             Outlines.Spin(Flat(profile), around),
             Outlines.Spin(plain, coarse),
             MathF.Max(strays, Inset(widest, coarse)),
             finish,
-            RoundFill
+            RoundFill,
+            coarse > FarSides
+                ? Outlines.Spin([.. plainest.Select(point => point with { X = point.X * outwards })], FarSides, 0.5f)
+                : null,
+            farStrays + (float)widest * (outwards - 1) + Inset(widest, coarse)
         );
     }
 
@@ -123,20 +146,37 @@ internal sealed partial class Model
                 (float)(endRadius ?? radius),
                 plain
             );
-        int sides = Math.Max(Shape.SidesFor(Math.Max(radius, endRadius ?? radius)), 5);
-        float strays = MathF.Max(Inset(Math.Max(radius, endRadius ?? radius), sides / 2), (float)bend * 0.1f);
-        return Add(Pipe(plain: false), Pipe(plain: true), strays, finish, Vector3.Zero);
+        double widest = Math.Max(radius, endRadius ?? radius);
+        int sides = Math.Max(Shape.SidesFor(widest), 5);
+        float strays = MathF.Max(Inset(widest, sides / 2), (float)bend * 0.1f);
+        Shape plainest = Sweeps.Tube(points, (float)radius, (float)(endRadius ?? radius), around: 3);
+        return Add(
+            Pipe(plain: false),
+            Pipe(plain: true),
+            strays,
+            finish,
+            Vector3.Zero,
+            plainest,
+            Inset(widest, 3) + (float)bend * 0.5f
+        );
     }
 
     /// <summary>A ring lying flat round the y axis, made of a pipe of <paramref name="pipeRadius"/>.</summary>
-    public Part Torus(double radius, double pipeRadius, Finish finish) =>
-        Add(
-            Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2),
-            Spun(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2, plain: true),
-            SpunStray(radius, pipeRadius, Shape.SidesFor(pipeRadius), 2),
+    public Part Torus(double radius, double pipeRadius, Finish finish)
+    {
+        int steps = Shape.SidesFor(pipeRadius);
+        (int Sides, int Steps) plain = Turns(radius, pipeRadius, steps, plain: true);
+        (int Sides, int Steps) plainest = (FarSides, 4);
+        return Add(
+            Spun(radius, pipeRadius, steps, 2),
+            Spun(radius, pipeRadius, plain, 2),
+            SpunStray(radius, pipeRadius, steps, 2),
             finish,
-            Vector3.Zero
+            Vector3.Zero,
+            plain.Sides > plainest.Sides ? Spun(radius, pipeRadius, plainest, 2) : null,
+            Inset(radius + pipeRadius, plainest.Sides) + Inset(pipeRadius, plainest.Steps)
         );
+    }
 
     public Part Ball(double radius, Finish finish) => Ellipsoid(2 * radius, 2 * radius, 2 * radius, finish);
 
@@ -144,12 +184,16 @@ internal sealed partial class Model
     {
         double radius = (width + height + depth) / 6;
         int steps = Math.Max(Shape.SidesFor(radius) / 2, 3);
+        (int Sides, int Steps) plain = Turns(0, radius, steps, plain: true);
+        (int Sides, int Steps) plainest = (FarSides, 3);
         return Add(
                 Spun(0, radius, steps, 1),
-                Spun(0, radius, steps, 1, plain: true),
+                Spun(0, radius, plain, 1),
                 SpunStray(0, radius, steps, 1),
                 finish,
-                new Vector3(0.75f)
+                new Vector3(0.75f),
+                plain.Sides > plainest.Sides ? Spun(0, radius, plainest, 1) : null,
+                Inset(radius, plainest.Sides) + Inset(radius, 2 * plainest.Steps)
             )
             .Scale(width, height, depth)
             .Scale(0.5 / radius);
@@ -182,10 +226,13 @@ internal sealed partial class Model
     private static float Inset(double radius, int sides) => (float)(radius * (1 - double.CosPi(1.0 / sides)));
 
     /// <summary>Spins half a circle or a whole one that lies <paramref name="distance"/> from the y axis.</summary>
-    /// <param name="plain">Whether it is seen from afar, with about half the sides and steps.</param>
-    private static Shape Spun(double distance, double radius, int steps, int halfTurns, bool plain = false)
+    private static Shape Spun(double distance, double radius, int steps, int halfTurns) =>
+        Spun(distance, radius, Turns(distance, radius, steps, plain: false), halfTurns);
+
+    /// <param name="turns">The sides round the axis, and the steps along the circle.</param>
+    private static Shape Spun(double distance, double radius, (int Sides, int Steps) turns, int halfTurns)
     {
-        (int sides, steps) = Turns(distance, radius, steps, plain);
+        (int sides, int steps) = turns;
         return new Shape().Grid(sides, steps, (side, step) =>
         {
             Vector2 uv = new((float)side / sides, (float)step / steps);

@@ -14,7 +14,9 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 /// </example>
 /// <remarks>
 /// Each shape is also built plainer, with fewer sides and sharp edges, and the mesh's coarse shape is made of those,
-/// without the parts that are too small to show from where it is drawn.
+/// without the parts that are too small to show from where it is drawn. Plainest of all, as a box or a prism of few
+/// sides round each shape that keeps its texture where it was, and without what is small beside the whole, it makes the
+/// coarse shape's own coarse shape, for further away still.
 /// </remarks>
 internal sealed partial class Model(string name)
 {
@@ -24,11 +26,20 @@ internal sealed partial class Model(string name)
     /// </summary>
     private const float DetailShare = 0.06f;
 
+    /// <summary>The same for the plainest shape.</summary>
+    private const float FarDetailShare = 0.1f;
+
     private readonly List<Part> _parts = [];
 
     /// <summary>Includes a finished mesh.</summary>
-    public Part Add(Mesh mesh) =>
-        Add(new Part(mesh.Sections, (mesh.Coarse ?? mesh).Sections, mesh.CoarseStrays, mesh.Solids));
+    public Part Add(Mesh mesh)
+    {
+        Mesh coarse = mesh.Coarse ?? mesh;
+        Mesh far = coarse.Coarse ?? coarse;
+        return Add(
+            new Part(mesh.Sections, coarse.Sections, mesh.CoarseStrays, far.Sections, coarse.CoarseStrays, mesh.Solids)
+        );
+    }
 
     /// <summary>Includes a prop's mesh, without its lamp.</summary>
     public Part Add(Prop prop) => Add(prop.Mesh);
@@ -44,7 +55,7 @@ internal sealed partial class Model(string name)
     /// <summary>The mesh has a section for each material, in the order of their first use.</summary>
     public Mesh ToMesh() => ToMesh(keepsDetails: false);
 
-    /// <param name="keepsDetails">Whether the coarse shape keeps the small parts, for a model that is part of another.</param>
+    /// <param name="keepsDetails">Whether the plainer shapes keep the small parts, for a model that is part of another.</param>
     private Mesh ToMesh(bool keepsDetails)
     {
         Piece[] pieces = [.. _parts.SelectMany(part => part.Pieces)];
@@ -52,34 +63,65 @@ internal sealed partial class Model(string name)
         [
             .. pieces.Select(piece => piece.Fine).GroupBy(s => s.Material),
         ];
+        Material[] materials = [.. byMaterial.Select(sections => sections.Key)];
         MeshSection[] fine = [.. byMaterial.Select(Merged)];
-        (Piece[] kept, float dropped) = keepsDetails ? (pieces, 0) : WithoutDetails(pieces);
-        ILookup<Material, MeshSection> coarse = kept.Select(piece => piece.Coarse)
-            .ToLookup(section => section.Material);
-
-        // A section that is the same in both is shared, so that its near and far copies are drawn together.
-        MeshSection[] plain =
-        [
-            .. byMaterial.Select(
-                (sections, i) =>
-                    sections.SequenceEqual(coarse[sections.Key]) ? fine[i] : Merged(coarse[sections.Key], sections.Key)
-            ),
-        ];
+        (Piece[] kept, float dropped) = keepsDetails ? (pieces, 0) : WithoutDetails(pieces, DetailShare);
+        MeshSection[] plain = Sections(materials, fine, byMaterial, kept.Select(piece => piece.Coarse));
         float strays = kept.Select(piece => piece.Strays).Append(dropped).Max();
+
+        (Piece[] farKept, float farDropped) = keepsDetails ? (kept, 0) : WithoutDetails(kept, FarDetailShare);
+        MeshSection[] plainest = Sections(
+            materials,
+            plain,
+            materials.Select(material => kept.Select(piece => piece.Coarse).Where(s => s.Material == material)),
+            farKept.Select(piece => piece.Far)
+        );
+        float farStrays = farKept.Select(piece => piece.FarStrays).Append(farDropped).Max();
+
+        // A level that is the same as the one before is left out of the chain.
+        Mesh? far = plainest.SequenceEqual(plain) ? null : new Mesh(name, plainest, []);
+        (Mesh? coarse, float coarseStrays) = plain.SequenceEqual(fine)
+            ? (far, farStrays)
+            : (new Mesh(name, plain, [], far, farStrays), strays);
         return new Mesh(
             name,
             fine,
             SolidPicker.Pick([.. _parts.SelectMany(part => part.Solids)]),
-            plain.SequenceEqual(fine) ? null : new Mesh(name, plain, []),
-            strays
+            coarse,
+            coarseStrays
         );
     }
 
+    /// <summary>
+    /// A section for each material of the plainer pieces, where one that is the same as the one before is shared, so that
+    /// its near and far copies are drawn together.
+    /// </summary>
+    /// <param name="before">The merged sections one level less plain.</param>
+    /// <param name="pieces">The sections, by material, that those were merged from.</param>
+    private static MeshSection[] Sections(
+        Material[] materials,
+        MeshSection[] before,
+        IEnumerable<IEnumerable<MeshSection>> pieces,
+        IEnumerable<MeshSection> plainer
+    )
+    {
+        ILookup<Material, MeshSection> byMaterial = plainer.ToLookup(section => section.Material);
+        return
+        [
+            .. pieces.Select(
+                (sections, i) =>
+                    sections.SequenceEqual(byMaterial[materials[i]])
+                        ? before[i]
+                        : Merged(byMaterial[materials[i]], materials[i])
+            ),
+        ];
+    }
+
     /// <summary>The pieces less the small ones that lie within what the others cover, and the size of the largest left out.</summary>
-    private static (Piece[] Kept, float Dropped) WithoutDetails(Piece[] pieces)
+    private static (Piece[] Kept, float Dropped) WithoutDetails(Piece[] pieces, float share)
     {
         Bounds[] bounds = Array.ConvertAll(pieces, piece => BoundsOf(piece.Fine));
-        float least = DetailShare * Largest(bounds.Aggregate(Bounds.Empty, (all, each) => all.Including(each)).Size);
+        float least = share * Largest(bounds.Aggregate(Bounds.Empty, (all, each) => all.Including(each)).Size);
         Bounds large = bounds
             .Where(each => Largest(each.Size) >= least)
             .Aggregate(Bounds.Empty, (all, each) => all.Including(each))
@@ -124,16 +166,29 @@ internal sealed partial class Model(string name)
     /// <param name="coarse">The same shape built plainer, if it can be.</param>
     /// <param name="fill">How much of its bounds the shape fills along each axis, which sizes its solid.</param>
     /// <param name="strays">How far the plain shape strays from the other.</param>
-    private Part Add(Shape shape, Shape? coarse, float strays, Finish finish, Vector3 fill)
+    /// <param name="far">The plainest shape, if it is plainer than the plain one.</param>
+    /// <param name="farStrays">How far the plainest shape strays from the plain one.</param>
+    private Part Add(
+        Shape shape,
+        Shape? coarse,
+        float strays,
+        Finish finish,
+        Vector3 fill,
+        Shape? far = null,
+        float farStrays = 0
+    )
     {
         MeshSection section = shape.ToSection(finish);
+        MeshSection plain = coarse?.ToSection(finish) ?? section;
         Bounds bounds = BoundsOf(section);
         bool isSolid = fill != Vector3.Zero && finish.Material.Shading == Shading.Lit && section.Vertices.Length > 0;
         return Add(
             new Part(
                 [section],
-                [coarse?.ToSection(finish) ?? section],
+                [plain],
                 strays,
+                [far?.ToSection(finish) ?? plain],
+                far is null ? 0 : farStrays,
                 isSolid ? [new OrientedBox(bounds.Center, bounds.Size * fill, Quaternion.Identity)] : []
             )
         );

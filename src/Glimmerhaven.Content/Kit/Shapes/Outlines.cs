@@ -13,7 +13,8 @@ internal static class Outlines
     private const float PlainTolerance = 0.08f;
 
     /// <summary>Spins (radius, height) points round the y axis. A texture wraps round with its middle at the front.</summary>
-    public static Shape Spin(Vector2[] profile, int sides)
+    /// <param name="turn">A share of a side by which the corners are turned, so that a prism can face the front.</param>
+    public static Shape Spin(Vector2[] profile, int sides, float turn = 0)
     {
         float bottom = profile.Min(point => point.Y);
         float height = MathF.Max(profile.Max(point => point.Y) - bottom, 1e-6f);
@@ -22,6 +23,7 @@ internal static class Outlines
         {
             Vertex Corner(float side, int end, float facing)
             {
+                (side, facing) = (side + turn, facing + turn);
                 (Vector2 point, Vector2 normal) = edge[end];
                 Vector2 uv = new(side / sides, 1 - (point.Y - bottom) / height);
                 return Shape.Corner(Turned(point, side / sides), Turned(normal, facing / sides), uv);
@@ -44,13 +46,14 @@ internal static class Outlines
     /// shape grows nowhere and spans as far.
     /// </summary>
     /// <param name="strays">How far the plain profile lies within this one at most.</param>
-    public static Vector2[] Plainer(Vector2[] profile, out float strays)
+    /// <param name="tolerance">The share of its size by which it may stray.</param>
+    public static Vector2[] Plainer(Vector2[] profile, out float strays, float tolerance = PlainTolerance)
     {
         strays = 0;
         List<Vector2> points = [.. profile];
         Vector2 max = profile.Aggregate(Vector2.Max);
         Vector2 min = profile.Aggregate(Vector2.Min);
-        float tolerance = PlainTolerance * MathF.Max(max.X, max.Y - min.Y);
+        tolerance *= MathF.Max(max.X, max.Y - min.Y);
 
         // An end of the profile may be its only widest, lowest or highest point, so a point is spared while no other has it.
         bool IsSpare(int i)

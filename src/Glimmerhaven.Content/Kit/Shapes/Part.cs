@@ -6,10 +6,14 @@ namespace Glimmerhaven.Content.Kit.Shapes;
 /// </summary>
 /// <param name="coarse">The plainer shape of each section, for when the model looks small.</param>
 /// <param name="strays">How far, in metres, the plainer shape strays from this one at most.</param>
+/// <param name="far">The plainest shape of each section, a box or a prism of few sides, for further away still.</param>
+/// <param name="farStrays">How far, in metres, the plainest shape strays from the plainer one at most.</param>
 internal sealed class Part(
     IReadOnlyList<MeshSection> sections,
     IReadOnlyList<MeshSection> coarse,
     float strays,
+    IReadOnlyList<MeshSection> far,
+    float farStrays,
     IReadOnlyList<OrientedBox> solids
 )
 {
@@ -19,9 +23,9 @@ internal sealed class Part(
     public IEnumerable<MeshSection> Sections =>
         _copies.SelectMany(copy => sections.Select(section => Transformed(section, copy)));
 
-    /// <summary>Each copy's sections in their plain shape beside their own, in the same order.</summary>
+    /// <summary>Each copy's sections in their plain and plainest shapes beside their own, in the same order.</summary>
     public IEnumerable<Piece> Pieces =>
-        _copies.SelectMany(copy => sections.Zip(coarse, (fine, plain) => Transformed(fine, plain, copy)));
+        _copies.SelectMany(copy => sections.Select((fine, i) => Transformed(fine, coarse[i], far[i], copy)));
 
     public IEnumerable<OrientedBox> Solids => _copies.SelectMany(copy => _solids.Select(box => Transformed(box, copy)));
 
@@ -78,12 +82,12 @@ internal sealed class Part(
         return this;
     }
 
-    /// <summary>A section that has no plainer shape stays one section, the same in both.</summary>
-    private Piece Transformed(MeshSection fine, MeshSection coarse, Matrix4x4 matrix)
+    /// <summary>A section that has no plainer shape stays one section, the same in each.</summary>
+    private Piece Transformed(MeshSection fine, MeshSection coarse, MeshSection far, Matrix4x4 matrix)
     {
         MeshSection moved = Transformed(fine, matrix);
-        if (ReferenceEquals(fine, coarse))
-            return new Piece(moved, moved, 0);
+        MeshSection plain = ReferenceEquals(fine, coarse) ? moved : Transformed(coarse, matrix);
+        MeshSection plainest = ReferenceEquals(far, coarse) ? plain : Transformed(far, matrix);
         float stretch = MathF.Max(
             new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
             MathF.Max(
@@ -91,7 +95,7 @@ internal sealed class Part(
                 new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
             )
         );
-        return new Piece(moved, Transformed(coarse, matrix), strays * stretch);
+        return new Piece(moved, plain, strays * stretch, plainest, farStrays * stretch);
     }
 
     private static MeshSection Transformed(MeshSection section, Matrix4x4 matrix)
@@ -123,5 +127,14 @@ internal sealed class Part(
     }
 }
 
-/// <summary>A section of one copy of a part, in its own shape and in its plain one, and how far the two lie apart.</summary>
-internal readonly record struct Piece(MeshSection Fine, MeshSection Coarse, float Strays);
+/// <summary>
+/// A section of one copy of a part, in its own shape, its plain one and its plainest one, and how far each lies from the
+/// one before.
+/// </summary>
+internal readonly record struct Piece(
+    MeshSection Fine,
+    MeshSection Coarse,
+    float Strays,
+    MeshSection Far,
+    float FarStrays
+);

@@ -5,10 +5,11 @@ internal static class Sweeps
 {
     /// <summary>A capped pipe through the points whose radius changes evenly from end to end.</summary>
     /// <param name="plain">Whether it is seen from afar, with about half the sides.</param>
-    public static Shape Tube(Vector3[] path, float radius, float endRadius, bool plain = false)
+    /// <param name="around">The sides round it, for a pipe seen from further still.</param>
+    public static Shape Tube(Vector3[] path, float radius, float endRadius, bool plain = false, int? around = null)
     {
         int last = path.Length - 1;
-        int sides = Math.Max(Shape.SidesFor(MathF.Max(radius, endRadius)), 5);
+        int sides = around ?? Math.Max(Shape.SidesFor(MathF.Max(radius, endRadius)), 5);
         if (plain)
             sides = Math.Max(sides / 2, 4);
         var rings = new Vertex[path.Length, sides];

@@ -1,18 +1,23 @@
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
 /// <summary>
-/// Whether a thing is seen as near or as far, by the share of the screen's height that it covers. It changes only once
-/// it is well past the line, so that a thing that stands on the line keeps its look rather than flickering.
+/// How plainly a thing is drawn, by the share of the screen's height that what each plainer shape leaves out covers: 0
+/// for its own shape, 1 for its coarse one, 2 for that one's coarse shape. It changes only once it is well past a line,
+/// so that a thing that stands on one keeps its look rather than flickering.
 /// </summary>
 internal struct DetailBand
 {
     /// <summary>How far past the line, as a share of it, a thing must go to change.</summary>
     public const float Slack = 0.15f;
 
-    public bool IsFar { get; private set; }
+    public int Level { get; private set; }
 
-    /// <param name="share">The share of the screen's height that the thing covers now.</param>
-    /// <param name="line">The share below which it is far.</param>
-    /// <returns>Whether it is far now.</returns>
-    public bool Follow(float share, float line) => IsFar = share < line * (IsFar ? 1 + Slack : 1 - Slack);
+    /// <summary>Whether the thing may be drawn at a level, by what it had: a level it is at or past takes some slack.</summary>
+    /// <param name="share">The share of the screen's height that what the level leaves out covers now.</param>
+    /// <param name="line">The share below which it may be left out.</param>
+    public readonly bool Admits(int level, float share, float line) =>
+        share < line * (level <= Level ? 1 + Slack : 1 - Slack);
+
+    /// <summary>The level at which it is drawn this frame.</summary>
+    public void Settle(int level) => Level = level;
 }

@@ -182,17 +182,27 @@ public sealed class FramePlanner
     }
 
     /// <summary>
-    /// The mesh, or its coarse shape where it looks small. Every copy of a mesh shares its coarse shape, so that the far
-    /// ones are drawn together as the near ones are. What is held is always seen up close.
+    /// The mesh, or the plainest of its coarse shapes that it may be drawn in where it looks small: each is taken while
+    /// all that it and those before it leave out covers less than about a pixel. Every copy of a mesh shares its coarse
+    /// shapes, so that the far ones are drawn together as the near ones are. What is held is always seen up close.
     /// </summary>
     private Mesh Shown(MeshRenderer renderer, in Bounds bounds, bool isInFront)
     {
         Mesh mesh = renderer.Mesh;
-        if (mesh.Coarse is not { } coarse || isInFront)
+        if (mesh.Coarse is null || isInFront)
             return mesh;
         Vector3 scale = renderer.Node.Scale;
-        float strays = mesh.CoarseStrays * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        return renderer.Detail.Follow(Plan.View.ShareAt(bounds, strays), CoarseShare) ? coarse : mesh;
+        float stretch = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        (Mesh shown, int level, float strays) = (mesh, 0, 0);
+        while (shown.Coarse is { } plainer)
+        {
+            strays += shown.CoarseStrays * stretch;
+            if (!renderer.Detail.Admits(level + 1, Plan.View.ShareAt(bounds, strays), CoarseShare))
+                break;
+            (shown, level) = (plainer, level + 1);
+        }
+        renderer.Detail.Settle(level);
+        return shown;
     }
 
     private void AddDecal(Decal decal, in Placement place) =>

@@ -59,6 +59,60 @@ public sealed class ModelTests : WorldTest
         Assert.InRange(mesh.CoarseStrays, 0.001f, 0.2f);
     }
 
+    [Theory]
+    [MemberData(nameof(RoundShapeNames))]
+    public void A_round_shape_has_a_plainest_shape_for_further_away_that_is_closed_fewer_still_and_spans_as_far(
+        string name
+    )
+    {
+        Model m = new(name);
+        ClosedShapes[name].Build(m).Turn(20, 30, 40).At(5, 1, 2).MirrorX();
+        Mesh coarse = Assert.IsType<Mesh>(m.ToMesh().Coarse);
+
+        Mesh far = Assert.IsType<Mesh>(coarse.Coarse);
+        double volume = Triangles(far)
+            .Sum(t => Vector3.Dot(t.A.Position, Vector3.Cross(t.B.Position, t.C.Position)) / 6);
+        Assert.InRange(volume / (2 * ClosedShapes[name].Volume), 0.35, 1.2);
+        Assert.InRange(Triangles(far).Count(), 1, Triangles(coarse).Count() * 0.8);
+        Assert.Equal(coarse.Sections.Select(s => s.Material), far.Sections.Select(s => s.Material));
+        Near.Equal(coarse.Bounds.Center, far.Bounds.Center, coarse.Bounds.Size.Length() * 0.1f);
+        Near.Equal(coarse.Bounds.Size, far.Bounds.Size, coarse.Bounds.Size.Length() * 0.2f);
+        Assert.InRange(coarse.CoarseStrays, 0.001f, coarse.Bounds.Size.Length() * 0.2f);
+    }
+
+    [Fact]
+    public void A_packs_plainest_shape_is_a_box_that_keeps_its_print_where_it_was()
+    {
+        Model m = new("Pack");
+        m.Box(0.2, 0.3, 0.1, Paint, 0.04);
+        Mesh coarse = Assert.IsType<Mesh>(m.ToMesh().Coarse);
+
+        Mesh far = Assert.IsType<Mesh>(coarse.Coarse);
+        Assert.Equal(12, Triangles(far).Count());
+        Near.Equal(m.ToMesh().Bounds.Size, far.Bounds.Size, 1e-4f);
+        foreach (Vertex corner in far.Sections[0].Vertices.Where(v => v.Normal == Vector3.Forward))
+            Near.Equal(
+                new Vector3(new Vector2(0.5f) - corner.Position.AsVector2() / new Vector2(0.2f, 0.3f), 0),
+                new Vector3(corner.Uv, 0),
+                1e-4f
+            );
+        Assert.InRange(coarse.CoarseStrays, 0.04f, 0.05f);
+    }
+
+    [Fact]
+    public void A_plainest_shape_drops_what_is_small_beside_the_whole_and_says_it_strays_as_far()
+    {
+        Model m = new("Tin");
+        m.Cylinder(0.05, 0.2, Paint).On(0, 0, 0);
+        m.Ball(0.008, Finish.Glow(Palette.Brass)).At(0.04, 0.1, 0.03);
+        Mesh coarse = Assert.IsType<Mesh>(m.ToMesh().Coarse);
+
+        Mesh far = Assert.IsType<Mesh>(coarse.Coarse);
+        Assert.Equal([1, 1], coarse.Sections.Select(s => Math.Sign(s.Indices.Length)));
+        Assert.Equal([1, 0], far.Sections.Select(s => Math.Sign(s.Indices.Length)));
+        Assert.InRange(coarse.CoarseStrays, 0.016f, 0.03f);
+    }
+
     [Fact]
     public void A_coarse_shape_drops_small_details_within_the_rest_but_keeps_each_material_in_its_place()
     {

@@ -43,6 +43,40 @@ public sealed class FramePlannerTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// A far shape that leaves out 1 cm more than the coarse one stands in from about 10.4 m: it takes over beyond about
+    /// 12.2 m, and gives way to the coarse one only nearer than about 9 m.
+    /// </summary>
+    [Fact]
+    public void A_mesh_is_drawn_fine_coarse_or_far_by_its_distance_and_keeps_each_look_at_its_lines()
+    {
+        Mesh far = Triangle("Far sign", null, 0);
+        Mesh coarse = Triangle("Plain sign", far, 0.01f);
+        Mesh mesh = Triangle("Sign", coarse, 0.01f);
+        MeshRenderer copy = Spawn(new MeshRenderer(mesh));
+
+        (float Distance, Mesh Shown)[] walk =
+        [
+            (2, mesh),
+            (6.5f, coarse),
+            (11.5f, coarse),
+            (12.5f, far),
+            (9.5f, far),
+            (8.8f, coarse),
+            (4.3f, mesh),
+            (13, far),
+            (3, mesh),
+        ];
+        foreach ((float distance, Mesh shown) in walk)
+        {
+            copy.Node.Position = new Vector3(0, 0, distance);
+            _planner.PlanFor(_camera);
+
+            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            Assert.True(ReferenceEquals(shown.Sections[0], batch.Section), $"{shown} at {distance} m");
+        }
+    }
+
     [Fact]
     public void What_is_held_is_drawn_fine_however_far_it_reaches()
     {
