@@ -110,9 +110,34 @@ internal sealed class Walker(CharacterController character, ColliderEntry self)
                 feet += intrusion.Direction * MathF.Min(intrusion.Depth, approach);
         }
 
+        Vector3 stepped = feet;
+        float now = Deepest(Feet).Depth;
         float left = PushOut(ref feet);
-        if ((left < Wedged || left <= Deepest(Feet).Depth + Clear) && !CrossesWall(feet))
+        if ((left < Wedged || left <= now + Clear) && !CrossesWall(feet))
             Feet = feet;
+        else if (now >= Wedged)
+            EdgeOut(stepped - Feet, now);
+    }
+
+    // Caught between two things closer together than its width, where no push-out frees it, the capsule edges along
+    // them: by the stride, or else by the part of it that presses into neither, as long as that takes it no deeper.
+    private void EdgeOut(Vector3 stride, float now)
+    {
+        Vector3 along = stride;
+        foreach (ColliderEntry entry in _fixed)
+        {
+            if (Measure(entry, Feet) is { Depth: > Clear } intrusion)
+                along -= intrusion.Direction * MathF.Min(Vector3.Dot(along, intrusion.Direction), 0);
+        }
+        foreach (Vector3 way in (Vector3[])[stride, along])
+        {
+            Vector3 feet = Feet + way;
+            if (Deepest(feet).Depth <= now + Clear && !CrossesWall(feet))
+            {
+                Feet = feet;
+                return;
+            }
+        }
     }
 
     // Something that closes on a character with its back to a wall must not squeeze it out on the other side.

@@ -155,6 +155,26 @@ public sealed class CharacterControllerTests : PhysicsTest
         Assert.True(Position is { Y: < 0.01f, Z: < 0.21f }, $"{Position}");
     }
 
+    [Theory]
+    [InlineData(-0.025f)]
+    [InlineData(-0.1f)]
+    public void EdgesAlongAGapNarrowerThanItselfButNeverThroughTheWall(float z)
+    {
+        // A post standing closer to a low wall than the capsule is wide, with the capsule's axis between or in them.
+        Block(new(-3, 0, 0), new(3, 1, 0.12f));
+        Block(new(-0.14f, 0, -0.52f), new(0.14f, 1.4f, -0.05f));
+        for (int way = 0; way < 8; way++)
+        {
+            _player.Node.Position = new(0, 0, z);
+            Walk(default, 0.1f);
+            Vector3 heading = Quaternion.Yaw(way * 45) * Vector3.Forward;
+            Walk(heading * 3, 1);
+            Assert.True(Position.Z < 0, $"{way * 45}: {Position}");
+            if (MathF.Abs(heading.X) > 0.5f)
+                Assert.True(MathF.Abs(Position.X) > 1, $"{way * 45}: {Position}");
+        }
+    }
+
     [Fact]
     public void KnocksALooseBoxOverButIsNotMovedByOne()
     {
