@@ -1,5 +1,5 @@
 using System.Text;
-using Glimmerhaven.Game.Services.Ombrix;
+using Glimmerhaven.Game.Services.Ombrix.Ads;
 using Glimmerhaven.Game.Services.Ombrix.Config;
 using OmbrixFacade = Glimmerhaven.Game.Services.Ombrix.Ombrix;
 
@@ -106,7 +106,25 @@ public sealed class ConfigurationFetchTests : OmbrixTest
         Assert.Equal(4, OmbrixFacade.GetMetadataValue("new", 0));
     }
 
-    private static bool OmbrixAdsManagerStarted() => Glimmerhaven.Game.Services.Ombrix.Ads.AdsManager.Initialized;
+    [Fact]
+    public void A_second_game_in_the_process_starts_clean()
+    {
+        OmbrixAdsManager.SetIdForAd("fake", typeof(FakeAdapter));
+        AdsManager.Register<FakeAdapter>();
+        Assert.True(StartFrom(Good));
+
+        RestartWith(null);
+
+        Assert.False(OmbrixFacade.Initialized);
+        Assert.False(OmbrixFacade.HasMetadataKey("interstitial_delay"));
+        Assert.False(AdsManager.Initialized);
+        Assert.Empty(OmbrixAdsManager.IdMap);
+        Assert.Empty(World.Scenes.Roots);
+        Assert.True(Start());
+        Assert.Empty(AdsManager.GetCachedComponentsBundle().AdsNetworks);
+    }
+
+    private static bool OmbrixAdsManagerStarted() => AdsManager.Initialized;
 
     /// <summary>Runs a test in the number format of another language.</summary>
     private sealed class CultureSwitch : IDisposable

@@ -33,13 +33,13 @@ public abstract class OmbrixTest : WorldTest
                     ),
                 }
         );
-        Outcome = null;
         BoundRequests();
     }
 
     /// <summary>Starts the library and runs frames until it reports.</summary>
     protected bool Start()
     {
+        Outcome = null;
         OmbrixFacade.OnInitializationCompleted += success => Outcome = success;
         OmbrixFacade.Initialize(AppKey, debugMode: false);
         RunUntil(() => Outcome is not null);
