@@ -13,7 +13,10 @@ internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
 
     private int _currentBloodIndex;
 
-    /// <summary>Every level spawner that has started; those of levels since removed are passed over.</summary>
+    /// <summary>
+    /// The level spawners that have started. Those of levels since removed are let go at the next registration, or they
+    /// would keep every level ever played, with its meshes and pictures, for as long as the game runs.
+    /// </summary>
     private List<NewBlotsSpawner>? _blotSpawners;
 
     /// <summary>Laid over a stain where a dirty tool has smeared it.</summary>
@@ -45,6 +48,7 @@ internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
         if (spawner is null)
             return;
         _blotSpawners ??= [];
+        _blotSpawners.RemoveAll(registered => !registered.IsAlive);
         if (!_blotSpawners.Contains(spawner))
             _blotSpawners.Add(spawner);
     }

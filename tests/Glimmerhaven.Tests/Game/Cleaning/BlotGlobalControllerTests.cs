@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Game.Cleaning.Stains;
+using StainTemplates = Glimmerhaven.Content.Props.Stains.Stains;
 
 namespace Glimmerhaven.Tests.Game.Cleaning;
 
@@ -35,6 +37,48 @@ public sealed class BlotGlobalControllerTests : WorldTest
         Assert.True(shades.Distinct().Count() > 10);
         Assert.All(shades, shade => Assert.True(shade.R == shade.B && shade.R < 1, $"{shade} is off the preset."));
         Assert.Equal([Color.White, new Color(0.5f, 0.5f, 0.5f)], blood.GetBloodColors());
+    }
+
+    /// <summary>
+    /// A level played and left is let go once the next has started, though the controller lives as long as the game,
+    /// and the colour still reaches the level being played.
+    /// </summary>
+    [Fact]
+    public void A_removed_levels_stains_are_let_go_and_the_next_level_is_recoloured()
+    {
+        BlotGlobalController blood = Controller([new Gradient(Color.White), new Gradient(Color.Black)]);
+        WeakReference left = PlayedAndLeft();
+        Blot stain = Level();
+        RunFrames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        blood.SetBloodColor(1);
+
+        Assert.False(left.IsAlive);
+        Assert.Equal(Color.Black, stain._decalProjector.Material.GetColor(Blot.ColorPropertyID));
+    }
+
+    // Apart, so that nothing on this method's stack keeps the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlayedAndLeft()
+    {
+        NewBlotsSpawner level = Level().Node.Parent!.Require<NewBlotsSpawner>();
+        RunFrames();
+        level.Node.Destroy();
+        RunFrames();
+        return new WeakReference(level);
+    }
+
+    /// <summary>A level with one blood stain put down by hand.</summary>
+    private static Blot Level()
+    {
+        Node level = new("Level");
+        Blot stain = StainTemplates.Floor.Instantiate(level);
+        stain.IsBlood = true;
+        level.Add(new NewBlotsSpawner { spawnOnStart = true, manuallyPlacedBlots = [stain] });
+        return stain;
     }
 
     private static BlotGlobalController Controller(Gradient[] presets) =>
