@@ -21,7 +21,7 @@ internal static class ColdStart
     {
         World world = game.World;
         FramePacer pacer = new();
-        Action show = () => Show(studio, world);
+        Action show = () => studio.Show(world);
         long started = Stopwatch.GetTimestamp();
         bool wasPlayable;
         do
@@ -38,10 +38,4 @@ internal static class ColdStart
 
     private static bool IsPlayable(World world) =>
         world.Scenes.IsLoaded(GameScene.Name) && !world.Scenes.IsLoaded(LoadingScene);
-
-    private static void Show(Studio studio, World world)
-    {
-        studio.Painter.Paint(world);
-        studio.Window.Present();
-    }
 }

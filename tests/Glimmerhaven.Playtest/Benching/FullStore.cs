@@ -158,7 +158,7 @@ internal static class FullStore
             if (customers.ShoppingClients.Count == Customers && customers.ShoppingClients.All(IsInside))
                 return;
             studio.DiscardEvents();
-            game.RunFrame(Playthrough.FrameTime, () => studio.Painter.Paint(game.World));
+            game.RunFrame(Playthrough.FrameTime, () => studio.Show(game.World));
         }
     }
 

@@ -48,7 +48,7 @@ internal static class MissionRepeats
         for (int frame = 0; frame < frames; frame++)
         {
             studio.DiscardEvents();
-            game.RunFrame(Playthrough.FrameTime, () => studio.Painter.Paint(game.World));
+            game.RunFrame(Playthrough.FrameTime, () => studio.Show(game.World));
         }
     }
 

@@ -40,6 +40,16 @@ internal sealed class Studio : IDisposable
         while (SDL_PollEvent(&next)) { }
     }
 
+    /// <summary>
+    /// Draws a frame and shows it, as the game's loop does. A driver that is never shown its frames may hold on to what
+    /// it has not yet drawn, which the game never lets it do.
+    /// </summary>
+    public void Show(World world)
+    {
+        Painter.Paint(world);
+        Window.Present();
+    }
+
     public unsafe void Photograph(World world, string path)
     {
         SDL_PumpEvents();
