@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize size)
     {
+        NativeHeap.Settle();
         // Left alone, SDL falls back to a driver that draws where nobody can see it.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
