@@ -5,17 +5,15 @@ namespace Glimmerhaven.Engine.Graphics;
 /// <summary>A picture that never changes, so worlds and threads can share it. It repeats beyond its edges.</summary>
 public sealed class Texture
 {
-    private readonly Task<SKImage> _image;
-
     public Texture(string name, SKImage image)
-        : this(name, image.Width, image.Height, Task.FromResult(image)) { }
+        : this(name, image.Width, image.Height, new Lendable<SKImage>(image)) { }
 
-    private Texture(string name, int width, int height, Task<SKImage> image)
+    private Texture(string name, int width, int height, Lendable<SKImage> pixels)
     {
         Name = name;
         Width = width;
         Height = height;
-        _image = image;
+        Pixels = pixels;
     }
 
     public string Name { get; }
@@ -24,7 +22,10 @@ public sealed class Texture
     /// The pixels: RGBA, multiplied by their alpha. Texture coordinate (0, 0) is the top left corner. A picture still
     /// being painted aside is waited for.
     /// </summary>
-    public SKImage Image => _image.GetAwaiter().GetResult();
+    public SKImage Image => Pixels.Value;
+
+    /// <summary>The picture's pixels, which the graphics card keeps in the texture's stead once it has a copy.</summary>
+    public Lendable<SKImage> Pixels { get; }
 
     public int Width { get; }
 
@@ -32,14 +33,17 @@ public sealed class Texture
 
     /// <summary>Makes a texture by painting on a transparent canvas.</summary>
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) =>
-        new(name, Painted(width, height, paint));
+        new(name, width, height, new Lendable<SKImage>(Painted(width, height, paint)));
 
     /// <summary>
     /// Like <see cref="Paint"/>, but painted on another thread while the caller goes on, for a picture that takes long
     /// and is not needed at once. <paramref name="paint"/> must touch nothing but its canvas and what never changes.
     /// </summary>
-    public static Texture PaintAside(string name, int width, int height, Action<SKCanvas> paint) =>
-        new(name, width, height, Task.Run(() => Painted(width, height, paint)));
+    public static Texture PaintAside(string name, int width, int height, Action<SKCanvas> paint)
+    {
+        Task<SKImage> painting = Task.Run(() => Painted(width, height, paint));
+        return new(name, width, height, new Lendable<SKImage>(() => painting.GetAwaiter().GetResult()));
+    }
 
     public override string ToString() => Name;
 

@@ -26,6 +26,39 @@ public sealed class TextureTests
         Assert.Equal("No brush", Assert.Throws<InvalidOperationException>(() => broken.Image).Message);
     }
 
+    /// <summary>
+    /// The graphics card keeps a picture in the texture's stead; the picture comes back, the same, when something else
+    /// asks for it or when the card lets go of its copy, and only the card it was lent to can hand it back.
+    /// </summary>
+    [Fact]
+    public void APictureLentToTheGraphicsCardComesBackWhenAskedForOrHandedBack()
+    {
+        Texture texture = Texture.PaintAside("Disc", 32, 16, Disc);
+        byte[] painted = Pixels(texture);
+        (object card, object otherCard) = (new(), new());
+        int readBacks = 0;
+        SKImage ReadBack()
+        {
+            readBacks++;
+            return SKImage.FromPixelCopy(new SKImageInfo(32, 16, SKColorType.Rgba8888, SKAlphaType.Premul), painted);
+        }
+
+        texture.Pixels.Lend(card, ReadBack)!.Dispose();
+        Assert.True(texture.Pixels.IsLentTo(card));
+        Assert.Equal(painted, Pixels(texture));
+        Assert.Equal(1, readBacks);
+        Assert.False(texture.Pixels.IsLent);
+        using (SKImage stale = ReadBack())
+            Assert.False(texture.Pixels.TakeBack(card, stale));
+
+        texture.Pixels.Lend(card, ReadBack)!.Dispose();
+        using (SKImage offered = ReadBack())
+            Assert.False(texture.Pixels.TakeBack(otherCard, offered));
+        Assert.True(texture.Pixels.TakeBack(card, ReadBack()));
+        Assert.Equal(painted, Pixels(texture));
+        Assert.Equal(4, readBacks);
+    }
+
     private static void Disc(SKCanvas canvas)
     {
         using SKPaint paint = new() { IsAntialias = true, Color = SKColors.Tomato };
