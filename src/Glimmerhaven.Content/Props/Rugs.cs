@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props;
@@ -7,9 +8,15 @@ internal static class Rugs
 {
     private const double Pile = 0.012;
 
+    /// <summary>
+    /// Each weave is painted once, however large the rugs woven with it and however often a place with one is built, so
+    /// that places which share a rug share its picture and a place built again paints nothing again.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(string Name, Color Main, Color Second), Material> Weaves = new();
+
     /// <summary>A threadbare rag rug.</summary>
     public static Prop Striped(Color main, Color second, double width = 2, double depth = 1.3) =>
-        Fringed("Striped rug", width, depth, Linen, s =>
+        Fringed("Striped rug", (main, second), width, depth, Linen, s =>
         {
             Color[] yarns = [main, Linen, second, main.Shaded(0.8f), Stone, second.Shaded(1.15f)];
             Random random = new(3);
@@ -29,7 +36,7 @@ internal static class Rugs
         });
 
     public static Prop Diamonds(Color main, Color second, double width = 2.4, double depth = 1.6) =>
-        Fringed("Diamond rug", width, depth, Cream, s =>
+        Fringed("Diamond rug", (main, second), width, depth, Cream, s =>
         {
             s.Rect(5, 5, 140, 90, main);
             for (int i = 0; i < 15; i++)
@@ -42,7 +49,7 @@ internal static class Rugs
         });
 
     public static Prop Medallion(Color main, Color second, double width = 2.7, double depth = 1.8) =>
-        Fringed("Medallion rug", width, depth, second, s =>
+        Fringed("Medallion rug", (main, second), width, depth, second, s =>
         {
             s.Rect(2, 2, 146, 96, Cream);
             s.Rect(3, 3, 144, 94, second);
@@ -69,28 +76,39 @@ internal static class Rugs
     public static Prop Round(Color main, Color second, double radius = 0.8)
     {
         Model m = new("Round rug");
-        Material weave = Sketch.Paint(
-            "Round rug",
-            100,
-            main,
-            s =>
-            {
-                Color[] rings = [main, Cream, second, main.Shaded(1.15f)];
-                for (int i = 0; i < 11; i++)
-                    s.Circle(50, 50, 50 - i * 4.5, rings[i % rings.Length]);
-            },
-            pixelsPerUnit: 4
-        );
+        Material weave = Weaves.GetOrAdd(("Round rug", main, second), _ => Sketch.Paint(
+                "Round rug",
+                100,
+                main,
+                s =>
+                {
+                    Color[] rings = [main, Cream, second, main.Shaded(1.15f)];
+                    for (int i = 0; i < 11; i++)
+                        s.Circle(50, 50, 50 - i * 4.5, rings[i % rings.Length]);
+                },
+                pixelsPerUnit: 4
+            ));
         m.Disc(radius, weave).Turn(x: -90).At(0, Pile, 0);
         m.Lathe(main, [(radius + 0.01, 0), (radius, Pile)]);
         return m.ToDecor();
     }
 
-    private static Prop Fringed(string name, double width, double depth, Color edge, Action<Sketch> pattern)
+    /// <param name="colors">The colours that the pattern is woven in, by which its picture is shared.</param>
+    private static Prop Fringed(
+        string name,
+        (Color Main, Color Second) colors,
+        double width,
+        double depth,
+        Color edge,
+        Action<Sketch> pattern
+    )
     {
         const double TasselSpacing = 0.045;
         Model m = new(name);
-        m.Quad(width, depth, Sketch.Paint(name, 150, edge, pattern, pixelsPerUnit: 4)).Turn(x: -90).At(0, Pile, 0);
+        Material weave = Weaves.GetOrAdd((name, colors.Main, colors.Second), _ =>
+            Sketch.Paint(name, 150, edge, pattern, pixelsPerUnit: 4)
+        );
+        m.Quad(width, depth, weave).Turn(x: -90).At(0, Pile, 0);
         m.Quad(width, Pile, edge).At(0, Pile / 2, depth / 2).MirrorZ();
         m.Quad(depth, Pile, edge).Turn(y: 90).At(width / 2, Pile / 2, 0).MirrorX();
         m.Quad(0.022, 0.07, Cream)

@@ -26,6 +26,25 @@ public sealed class QuietFlatTests : WorldTest
             .. _flat.Overturned.Children,
         ];
 
+    /// <summary>A mission's place is built anew for each play, but what it paints is painted once.</summary>
+    [Fact]
+    public void AFlatBuiltAgainPaintsNoPictureAgain()
+    {
+        static HashSet<Texture> Pictures(QuietFlatSpots flat) =>
+            flat
+                .Root.GetAllInChildren<MeshRenderer>()
+                .SelectMany(renderer => renderer.Materials.Concat(renderer.Mesh.Sections.Select(s => s.Material)))
+                .Select(material => material.Texture)
+                .OfType<Texture>()
+                .ToHashSet();
+
+        HashSet<Texture> first = Pictures(_flat);
+        HashSet<Texture> again = Pictures(QuietFlat.Build(new Node("Quiet flat again")));
+
+        Assert.Contains(first, texture => texture.Name.EndsWith(" rug", StringComparison.Ordinal));
+        Assert.Empty(again.Except(first).Select(texture => texture.Name));
+    }
+
     [Fact]
     public void LaysAsManySpotsForTheMessAsTheMissionAsksFor()
     {
