@@ -28,6 +28,9 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) 
         }
     }
 
+    /// <summary>Whether the source is on the graphics card already.</summary>
+    public bool Holds(TSource source) => _entries.ContainsKey(source);
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps != 0)

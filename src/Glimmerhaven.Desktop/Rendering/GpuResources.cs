@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Glimmerhaven.Engine.Graphics.Baking;
 using Glimmerhaven.Engine.Graphics.Drawing;
@@ -34,6 +35,35 @@ internal sealed class GpuResources : IDisposable
     public GpuMesh this[MeshSection section] => _sections[section];
 
     public GpuMesh this[BakedMesh mesh] => _bakedMeshes[mesh];
+
+    /// <summary>
+    /// Sends what a frame shows to the graphics card, until the time given runs out, without drawing any of it.
+    /// </summary>
+    /// <returns>Whether all of it is on the card.</returns>
+    public bool Upload(FramePlan plan, TimeSpan time)
+    {
+        Uploads uploads = new(_textures, Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency));
+        bool Batches(MeshBatches batches)
+        {
+            foreach (MeshBatch batch in batches.All)
+            {
+                if (!uploads.Make(_sections, batch.Section) || !uploads.Make(batch.Material.Texture))
+                    return false;
+            }
+            return true;
+        }
+        return plan.OpaqueScenery.Concat(plan.TranslucentScenery)
+                .All(draw =>
+                    uploads.Make(_bakedMeshes, draw.Zone.Mesh)
+                    && (!draw.UsesLightMap || uploads.Make(_lightMaps, draw.Zone.LightMap))
+                    && uploads.Make(draw.Material.Texture)
+                )
+            && Batches(plan.Main.Opaque)
+            && Batches(plan.Main.Translucent)
+            && Batches(plan.Front.Opaque)
+            && Batches(plan.Front.Translucent)
+            && plan.Decals.All(decal => uploads.Make(_bakedMeshes, decal.Mesh) && uploads.Make(decal.Material.Texture));
+    }
 
     public ShaderProgram Use(ShaderKind kind, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -86,6 +116,27 @@ internal sealed class GpuResources : IDisposable
             program.Dispose();
         _gl.DeleteBuffer(_instanceBuffer);
         _gl.DeleteVertexArray(_emptyArray);
+    }
+
+    /// <summary>Uploads one thing after another while there is time.</summary>
+    private readonly struct Uploads(GpuCache<Texture, GpuTexture> textures, long deadline)
+    {
+        /// <returns>Whether the picture is on the card, or there is none; one still being painted is not waited for.</returns>
+        public bool Make(Texture? texture) =>
+            texture is null || textures.Holds(texture) || (texture.IsPainted && Make(textures, texture));
+
+        /// <returns>Whether the source is on the card, or there is none.</returns>
+        public bool Make<TSource, TUpload>(GpuCache<TSource, TUpload> cache, TSource? source)
+            where TSource : class
+            where TUpload : IDisposable
+        {
+            if (source is null || cache.Holds(source))
+                return true;
+            if (Stopwatch.GetTimestamp() > deadline)
+                return false;
+            _ = cache[source];
+            return true;
+        }
     }
 
     private GpuMesh Upload(MeshSection section)

@@ -11,6 +11,9 @@ internal sealed class SceneRenderer : IDisposable
     private const float ForegroundDepth = 0.1f;
     private const float LowQualityScale = 0.6f;
 
+    /// <summary>What a frame behind the loading screen spends on uploads, beside the rest of the frame.</summary>
+    private static readonly TimeSpan UploadTimeWhileCovered = TimeSpan.FromMilliseconds(20);
+
     private readonly GL _gl;
     private readonly GpuAbilities _abilities;
     private readonly GpuResources _gpu;
@@ -43,16 +46,8 @@ internal sealed class SceneRenderer : IDisposable
         ResetState();
         Camera? camera = world.Stage.MainCamera;
 
-        // Behind the loading screen the light bakes while the player waits, rather than in the frame that shows it, and
-        // the world is drawn unseen once it is ready, which sends it to the graphics card.
-        if (camera is not null && world.Canvas.IsScreenCovered && !_planner.PrepareFor(camera))
+        if (camera is not null && IsReadyToDraw(camera, world.Canvas.IsScreenCovered))
         {
-            BindScreen(world.Screen);
-            Clear(Color.Black);
-        }
-        else if (camera is not null)
-        {
-            _planner.PlanFor(camera);
             BindTarget(world);
             Clear(Plan.SeesSky ? Plan.Daylight.Horizon : Color.Hex(0x6B6258));
             DrawOpaque(world);
@@ -67,6 +62,20 @@ internal sealed class SceneRenderer : IDisposable
         _gl.DepthRange(0, 1);
         _gl.BindVertexArray(0);
         _gpu.EndFrame();
+    }
+
+    /// <summary>
+    /// Plans the frame. Behind the loading screen the light bakes while the player waits, rather than in the frame that
+    /// shows it; then what the camera sees goes to the graphics card a little each frame, so that no frame there is
+    /// long enough to hold up the screen's own waits, and once it is all there the world is drawn unseen.
+    /// </summary>
+    /// <returns>Whether the frame is to be drawn.</returns>
+    private bool IsReadyToDraw(Camera camera, bool isCovered)
+    {
+        if (isCovered && !_planner.PrepareFor(camera))
+            return false;
+        _planner.PlanFor(camera);
+        return !isCovered || _gpu.Upload(Plan, UploadTimeWhileCovered);
     }
 
     /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>

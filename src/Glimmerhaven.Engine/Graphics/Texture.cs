@@ -8,12 +8,15 @@ public sealed class Texture
     public Texture(string name, SKImage image)
         : this(name, image.Width, image.Height, new Lendable<SKImage>(image)) { }
 
-    private Texture(string name, int width, int height, Lendable<SKImage> pixels)
+    private readonly Task? _painting;
+
+    private Texture(string name, int width, int height, Lendable<SKImage> pixels, Task? painting = null)
     {
         Name = name;
         Width = width;
         Height = height;
         Pixels = pixels;
+        _painting = painting;
     }
 
     public string Name { get; }
@@ -26,6 +29,9 @@ public sealed class Texture
 
     /// <summary>The picture's pixels, which the graphics card keeps in the texture's stead once it has a copy.</summary>
     public Lendable<SKImage> Pixels { get; }
+
+    /// <summary>Whether the picture is there to be had without waiting for it to be painted.</summary>
+    public bool IsPainted => _painting is not { IsCompleted: false };
 
     public int Width { get; }
 
@@ -42,7 +48,7 @@ public sealed class Texture
     public static Texture PaintAside(string name, int width, int height, Action<SKCanvas> paint)
     {
         Task<SKImage> painting = Task.Run(() => Painted(width, height, paint));
-        return new(name, width, height, new Lendable<SKImage>(() => painting.GetAwaiter().GetResult()));
+        return new(name, width, height, new Lendable<SKImage>(() => painting.GetAwaiter().GetResult()), painting);
     }
 
     public override string ToString() => Name;
