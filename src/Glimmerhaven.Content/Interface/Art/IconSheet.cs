@@ -17,9 +17,12 @@ internal sealed class IconSheet(SKCanvas canvas)
     /// <summary>Every icon drawn, by name: games started side by side in one process share one of each.</summary>
     private static readonly ConcurrentDictionary<string, Texture> Drawn = new();
 
-    /// <summary>The icon so named, drawn the first time it is asked for. A name stands for one icon.</summary>
+    /// <summary>
+    /// The icon so named, drawn aside the first time it is asked for, and waited for where it is first shown. A name
+    /// stands for one icon.
+    /// </summary>
     public static Texture Draw(Action<IconSheet> draw, [CallerMemberName] string name = "") =>
-        Drawn.GetOrAdd(name, _ => Texture.Paint(name, Pixels, Pixels, canvas =>
+        Drawn.GetOrAdd(name, _ => Texture.PaintAside(name, Pixels, Pixels, canvas =>
             {
                 canvas.Scale(Pixels / Side);
                 draw(new IconSheet(canvas));
