@@ -8,7 +8,8 @@ namespace Glimmerhaven.Playtest.Benching;
 
 /// <summary>
 /// A mission played again and again in the real window, each time driven to, drawn there and left for home: what is
-/// left over afterwards in nodes and in objects on the graphics card, counted after the first play has filled the caches.
+/// left over afterwards in nodes, in objects on the graphics card and in the memory that the collector cannot free,
+/// counted after the first play has filled the caches.
 /// </summary>
 internal static class MissionRepeats
 {
@@ -21,16 +22,23 @@ internal static class MissionRepeats
     /// <summary>Frames at home before counting: more than two of the graphics card's sweeps of what is no longer drawn.</summary>
     private const int Settling = 500;
 
-    public static (int Nodes, int GpuObjects) Growth(Studio studio, RunningGame game)
+    /// <returns>The growth, the memory in megabytes.</returns>
+    public static (int Nodes, int GpuObjects, double Memory) Growth(Studio studio, RunningGame game)
     {
         Play(studio, game);
         Frames(studio, game, Settling);
-        (int nodes, int gpu) = (Nodes(game), studio.Painter.Scene.GpuObjectCount);
+        (int nodes, int gpu, long memory) = (Nodes(game), studio.Painter.Scene.GpuObjectCount, Kept());
         for (int play = 1; play < Plays; play++)
             Play(studio, game);
         Frames(studio, game, Settling);
-        return (Nodes(game) - nodes, studio.Painter.Scene.GpuObjectCount - gpu);
+        return (
+            Nodes(game) - nodes,
+            studio.Painter.Scene.GpuObjectCount - gpu,
+            (Kept() - memory) / (double)(1 << 20)
+        );
     }
+
+    private static long Kept() => GC.GetTotalMemory(forceFullCollection: true);
 
     private static void Play(Studio studio, RunningGame game)
     {

@@ -55,7 +55,7 @@ internal static class BenchCommand
                 host
             );
             StoreFigures store = FullStore.Measure(OwnFolder(host, data, "store"), Size, storeShot);
-            (int Nodes, int Gpu) growth = Repeats(host);
+            (int Nodes, int Gpu, double Memory) growth = Repeats(host);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
 
@@ -80,6 +80,7 @@ internal static class BenchCommand
                 new("store_nav_enlarge_ms", store.Enlargement.TotalMilliseconds, 2),
                 new("mission_repeat_nodes", growth.Nodes, 0),
                 new("mission_repeat_gpu_objects", growth.Gpu, 0),
+                new("mission_repeat_kept_mb", growth.Memory, 1),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),
             ];
             Array.ForEach(figures, Console.WriteLine);
@@ -126,7 +127,7 @@ internal static class BenchCommand
         };
 
     /// <summary>Last, in a game of its own, so that the loads above are the process's first of the mission's place.</summary>
-    private static (int Nodes, int Gpu) Repeats(Host host)
+    private static (int Nodes, int Gpu, double Memory) Repeats(Host host)
     {
         using Studio studio = new(Size);
         using RunningGame game = new(host, studio.Window.PixelSize);
