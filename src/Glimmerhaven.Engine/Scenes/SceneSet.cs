@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Glimmerhaven.Engine.Scenes;
 
 /// <summary>The scenes of a world: those that can be loaded, and the parentless nodes of those that are.</summary>
@@ -7,6 +9,7 @@ public sealed class SceneSet
     private readonly OrderedDictionary<Node, string?> _sceneOfRoot = [];
     private readonly HashSet<Node> _sceneRoots = [];
     private readonly Queue<SceneLoad> _loads = [];
+    private bool _hasUnloaded;
 
     internal SceneSet() { }
 
@@ -39,7 +42,7 @@ public sealed class SceneSet
         return load;
     }
 
-    /// <summary>Destroys a scene's nodes at the end of the frame.</summary>
+    /// <summary>Destroys a scene's nodes at the end of the frame, and then collects what they and its loading left.</summary>
     public void Unload(string name)
     {
         foreach ((Node root, string? scene) in _sceneOfRoot)
@@ -47,6 +50,7 @@ public sealed class SceneSet
             if (scene == name)
                 root.Destroy();
         }
+        _hasUnloaded = true;
     }
 
     /// <summary>Takes a node out of its parent and its scene, so that no unloading destroys it.</summary>
@@ -63,6 +67,19 @@ public sealed class SceneSet
     {
         _sceneOfRoot.Remove(node);
         _sceneRoots.Remove(node);
+    }
+
+    /// <summary>
+    /// After a scene has gone, while the player is between places: collects the garbage of the loads before and moves
+    /// what stays together, large arrays too, so that the gaps they leave hold no memory into play.
+    /// </summary>
+    internal void CollectAfterUnloading()
+    {
+        if (!_hasUnloaded)
+            return;
+        _hasUnloaded = false;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal void AdvanceLoading()

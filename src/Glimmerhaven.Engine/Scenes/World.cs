@@ -84,6 +84,7 @@ public sealed class World : IDisposable
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Scenes.CollectAfterUnloading();
     }
 
     /// <summary>Tells the game that the player has left or come back. The host runs no frames in between.</summary>
