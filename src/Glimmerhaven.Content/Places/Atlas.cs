@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
@@ -18,6 +19,7 @@ internal static class Atlas
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
+            ["diner"] = root => HighwayDiner.Build(root.Child("Diner")),
             ["store"] = Store,
         };
 
