@@ -36,10 +36,12 @@ internal static partial class Campaign
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
         Quest motel = MotelQuest(root.Child("Room12Quest"));
         Quest diner = ClosingTimeQuest(root.Child("ClosingTimeQuest"));
-        Quest[] quests = [introduction.Quest, flat, motel, diner];
+        Quest hill = HillHouseQuest(root.Child("HillHouseQuest"));
+        Quest[] quests = [introduction.Quest, flat, motel, diner, hill];
         Opens(introduction.Quest, flat);
         Follows(flat, motel);
         Follows(motel, diner);
+        Follows(diner, hill);
         foreach (Quest job in quests[1..])
             BringsHome(job, home.Start);
         return (quests, introduction);

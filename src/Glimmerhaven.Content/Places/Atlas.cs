@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Store;
@@ -20,6 +21,7 @@ internal static class Atlas
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
             ["diner"] = root => HighwayDiner.Build(root.Child("Diner")),
+            ["hillhouse"] = root => HillHouse.Build(root.Child("Hill house")),
             ["store"] = Store,
         };
 

@@ -16,6 +16,7 @@ internal static class PeopleTemplates
         (Sage, Cardboard, Ink),
         (Wine, Slate, Stone),
         (Porcelain, Navy, Walnut),
+        (Plum, Charcoal, Porcelain),
     ];
 
     /// <summary>The player's lawyer, who waits in the hideout for the first talk.</summary>
