@@ -22,7 +22,7 @@ internal static partial class HighwayDiner
         (11.8f, 2.2f),
         (5.2f, 9.4f),
         (9.2f, 9.1f),
-        (7.7f, 11.5f),
+        (7.5f, 10.9f),
     ];
 
     /// <summary>The room, the wall and the place along it, and the stain's height above the floor.</summary>
@@ -49,7 +49,8 @@ internal static partial class HighwayDiner
         (10.9f, 1.8f, Rubbish.CrushedCan),
         (12.2f, 4.1f, Rubbish.TakeawayCarton),
         (6.4f, 4.5f, Rubbish.PaperBall),
-        (2.4f, 10.6f, Rubbish.CoffeeCup),
+        (1.7f, 8.7f, Rubbish.CoffeeCup),
+        (9.6f, 1.9f, Rubbish.CrispBag),
     ];
 
     private sealed record Mess(Node Floor, Node Walls, Node Furniture, Node Trash, Node Bodies);
@@ -116,7 +117,7 @@ internal static partial class HighwayDiner
         }
 
         Node bodies = root.Child("Bodies");
-        BodyTemplates.Lay(bodies.Child("Cook", new Vector3(2.9f, 0, 4.1f), Quaternion.Yaw(78)), look: 2);
+        BodyTemplates.Lay(bodies.Child("Cook", new Vector3(3, 0, 4.45f), Quaternion.Yaw(82)), look: 2);
         BodyTemplates.Lay(bodies.Child("Manager", new Vector3(8.3f, 0, 10.1f), Quaternion.Yaw(205)), look: 0);
         return new Mess(floor, walls, furniture, trash, bodies);
     }

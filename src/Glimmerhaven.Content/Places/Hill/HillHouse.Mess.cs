@@ -49,6 +49,7 @@ internal static partial class HillHouse
         (house => house.Hall, 4.5f, 6.4f, Rubbish.CrushedCan),
         (house => house.Landing, 4.6f, 3.6f, Rubbish.Newspaper),
         (house => house.Guest, 1.2f, 6.6f, Rubbish.CrispBag),
+        (house => house.Kitchen, 10.9f, 8.5f, Rubbish.CoffeeCup),
     ];
 
     private sealed record Mess(Node Downstairs, Node Upstairs, Node Walls, Node Furniture, Node Trash, Node Bodies);

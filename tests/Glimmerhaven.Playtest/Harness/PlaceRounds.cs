@@ -1,0 +1,139 @@
+using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Tools.Mop;
+using Glimmerhaven.Game.Cleaning.Tools.Sponges;
+using Glimmerhaven.Game.Cleaning.Waste;
+using Glimmerhaven.Game.Missions.Levels;
+
+namespace Glimmerhaven.Playtest.Harness;
+
+/// <summary>
+/// The jobs of a mission's place done by its ways: rubbish bagged and taken out to the boot, bodies bagged and loaded,
+/// the bucket put down, stains mopped and sponged away with a rinse whenever the tool is too dirty. Points are in the
+/// place's own coordinates.
+/// </summary>
+internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place, Vector3 byTheBoot)
+{
+    private const float CollectorReach = 1;
+    private const float MopReach = 0.8f;
+
+    private Vector3 _byTheBucket;
+
+    public StoreyWays Ways => ways;
+
+    private Node Car => place._carSpawnLocation.Children[0];
+
+    /// <summary>Picks up every piece of rubbish in the place, taking the bag out to the boot whenever it is full.</summary>
+    public void CollectTheRubbish(string shot)
+    {
+        game.Press(Key.Digit5);
+        game.Wait(0.5f);
+        using (game.Reporting(() => $"the hand held {game.InHand}"))
+            game.Expect(game.InHand is TrashCollector);
+        TrashCollector collector = (TrashCollector)game.InHand!;
+        foreach (
+            (int index, Trash piece) in place.GetLayer(Level.TrashLayer)!.GetAllInChildren<Trash>().ToArray().Index()
+        )
+        {
+            ways.GoNear(ways.Local(piece.Node.Position), CollectorReach);
+            game.AimAt(piece.Node.Position);
+            game.Wait(0.3f);
+            if (index == 0)
+                game.Shot(shot);
+            game.ClickInPlay();
+            game.Wait(1);
+            using (game.Reporting(() => $"the piece {piece.Node.Name} lay at {piece.Node.Position}"))
+                game.Expect(piece.IsDestroyed);
+            game.LookLevel();
+            if (collector.IsFull)
+                LoadTheBoot();
+        }
+        game.Expect(!collector.IsFull && place.GetLayer(Level.TrashLayer)!.Children.Count == 0);
+    }
+
+    /// <summary>Goes out to the car, loads what is in hand into its boot and comes back to beside it.</summary>
+    public void LoadTheBoot()
+    {
+        ways.GoTo(byTheBoot);
+        game.LoadTheBoot(Car);
+        ways.GoTo(byTheBoot);
+    }
+
+    /// <summary>From beside a body, bags it and takes the bag out to the boot.</summary>
+    public void BagAndLoad(string name, Vector3 beside)
+    {
+        Node body = place.GetLayer(Level.BodiesLayer)!.Children.Single(body => body.Name == name);
+        ways.GoTo(beside);
+        game.BagTheBody(body.Position + Vector3.Up * 0.15f, place.Node);
+        LoadTheBoot();
+        game.Until(() => body.IsDestroyed, seconds: 1, $"{name} to be gone");
+    }
+
+    /// <summary>Walks to beside a spot of the floor and puts the bucket down on it, from wherever it was.</summary>
+    public MopCleaner PutTheBucketDown(Vector3 spot, Vector3 beside)
+    {
+        _byTheBucket = beside;
+        ways.GoTo(beside);
+        return game.PutTheBucketDown(ways.At(spot));
+    }
+
+    public void Rinse(MopCleaner bucket, Func<float> dirt)
+    {
+        ways.GoTo(_byTheBucket);
+        game.RinseIn(bucket, dirt);
+    }
+
+    /// <summary>Mops away the floor stains of a layer nearest those spots, in their order.</summary>
+    public void Mop(MopCleaner bucket, string layer, params Vector3[] spots)
+    {
+        if (game.InHand is not MopNew)
+        {
+            game.Press(Key.Digit2);
+            game.Wait(0.8f);
+        }
+        MopNew mop = (MopNew)game.InHand!;
+        foreach (Vector3 spot in spots)
+        {
+            Blot stain = Nearest(layer, spot);
+            game.ScrubAway(
+                stain,
+                [],
+                mop.GetCurrentProgressNormalised,
+                () => Rinse(bucket, mop.GetCurrentProgressNormalised),
+                approach: () => ways.GoNear(ways.Local(stain.Node.Position), MopReach)
+            );
+        }
+    }
+
+    /// <summary>Sponges away the stains of those layers nearest each spot, standing where it says.</summary>
+    public void SpongeAway(MopCleaner bucket, string[] layers, params (Vector3 Spot, Vector3 Stand)[] rounds)
+    {
+        if (game.InHand is not Sponge)
+        {
+            game.Press(Key.Digit3);
+            game.Wait(0.6f);
+        }
+        Sponge sponge = (Sponge)game.InHand!;
+        foreach ((Vector3 spot, Vector3 stand) in rounds)
+        {
+            Blot stain = layers.Select(layer => Nearest(layer, spot)).MinBy(stain => Distance(stain, spot))!;
+            game.ScrubAway(
+                stain,
+                [],
+                sponge.GetCurrentProgressNormalised,
+                () => Rinse(bucket, sponge.GetCurrentProgressNormalised),
+                approach: () => ways.GoTo(stand)
+            );
+        }
+    }
+
+    /// <summary>The stains of a layer that are left to clean.</summary>
+    public List<Blot> Left(string layer) =>
+        [.. (place.GetLayer(layer)?.GetAllInChildren<Blot>() ?? []).Where(stain => stain.CanClean())];
+
+    private Blot Nearest(string layer, Vector3 spot) =>
+        Left(layer).MinBy(stain => Distance(stain, spot))
+        ?? throw new ScenarioException($"No stain is left in {layer} to clean near {spot}.");
+
+    private float Distance(Blot stain, Vector3 spot) => Vector3.Distance(stain.Node.Position, ways.At(spot));
+}
