@@ -1,5 +1,7 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Diner;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -13,8 +15,8 @@ internal static partial class Campaign
     private const float ClosingHour = 21.5f * 60 * 60;
 
     /// <summary>
-    /// The diner after closing: first the front of house, the rubbish, the counter and the tables; then the owner opens
-    /// the back room, and the bodies, the floors and the walls follow.
+    /// The diner after closing: first the front of house, the rubbish, the counter and the tables and the dishes left on
+    /// them; then the owner unlocks the back room, and its opening, the bodies, the floors and the walls follow.
     /// </summary>
     private static Quest ClosingTimeQuest(Node node)
     {
@@ -26,12 +28,29 @@ internal static partial class Campaign
             "OBJ_CLEAN_COUNTER",
             1
         );
+        ObjectsDestroyObjective dishes = Empties(
+            node,
+            "Wash the dishes",
+            CleanableDish.DishesLayer,
+            "OBJ_WASH_DISHES",
+            2
+        );
         ParallelObjective front = node.Child("Clean the front of house")
             .Add(
                 new ParallelObjective
                 {
                     description = "OBJ_CLEAN_FRONT_OF_HOUSE",
-                    parallelObjectives = [rubbish, counter],
+                    parallelObjectives = [rubbish, counter, dishes],
+                }
+            );
+
+        // The door's flag of being open completes the step, also in a resumed mission.
+        BoolElementObjective backRoom = node.Child("Open the back room")
+            .Add(
+                new BoolElementObjective
+                {
+                    _boolKeysToComplete = [HighwayDiner.BackRoomDoorName + Door.OpenedSuffix],
+                    description = "OBJ_OPEN_BACK_ROOM",
                 }
             );
 
@@ -58,9 +77,11 @@ internal static partial class Campaign
                 new ParallelObjective
                 {
                     description = "OBJ_CLEAN_UP_AFTER_CLOSING",
-                    parallelObjectives = [bodies, floor, walls],
+                    parallelObjectives = [backRoom, bodies, floor, walls],
                 }
             );
+        // As the front is done, the owner keeps their word and unlocks the back room.
+        rest.onObjectiveSetActive.Add(() => UnlockDoor(HighwayDiner.BackRoomDoorName));
 
         return node.Add(
             new Quest

@@ -6,6 +6,7 @@ using Glimmerhaven.Content.Props.People;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Arrows;
@@ -223,6 +224,18 @@ internal static partial class Campaign
                     Priority = priority,
                 }
             );
+
+    /// <summary>Unlocks the door of that name in the mission's place, if it is there.</summary>
+    private static void UnlockDoor(string name)
+    {
+        if (QuestManager.InstanceIfAlive?.CurrentLevelInstance is not { } place)
+            return;
+        foreach (Door door in place.Node.GetAllInChildren<Door>(includeInactive: true))
+        {
+            if (door.Node.Name == name)
+                door.SetOpenableState(true);
+        }
+    }
 
     private static ManualObjective Step(Node quest, string name, string description, int priority) =>
         quest.Child(name).Add(new ManualObjective { description = description, Priority = priority });

@@ -1,15 +1,20 @@
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Cleaning.Tools.Sponges;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Playtest.Harness;
 
 /// <summary>
 /// The jobs of a mission's place done by its ways: rubbish bagged and taken out to the boot, bodies bagged and loaded,
-/// the bucket put down, stains mopped and sponged away with a rinse whenever the tool is too dirty. Points are in the
+/// dishes washed at the sink, doors opened, the bucket put down, stains mopped and sponged away with a rinse whenever the
+/// tool is too dirty. Points are in the
 /// place's own coordinates.
 /// </summary>
 internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place, Vector3 byTheBoot)
@@ -67,6 +72,56 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
         game.BagTheBody(body.Position + Vector3.Up * 0.15f, place.Node);
         LoadTheBoot();
         game.Until(() => body.IsDestroyed, seconds: 1, $"{name} to be gone");
+    }
+
+    /// <summary>
+    /// Carries each dirty dish from where it is taken up to the sink, standing before it, and washes it there, one after
+    /// another.
+    /// </summary>
+    public void WashTheDishes(Vector3 atTheSink, string shot, params (string Dish, Vector3 Stand)[] dishes)
+    {
+        game.Press(Key.Digit1);
+        CleanableDishCleanPoint sink = place.Node.GetAllInChildren<CleanableDishCleanPoint>().Single();
+        BoxCollider bowl = sink.Node.Get<BoxCollider>()!;
+        Node layer = place.GetLayer(CleanableDish.DishesLayer)!;
+        foreach ((int index, (string name, Vector3 stand)) in dishes.Index())
+        {
+            CleanableDish dish = layer.Children.Single(node => node.Name == name).Get<CleanableDish>()!;
+            ways.GoTo(stand);
+            game.AimAt(dish.Node.Position);
+            game.Wait(0.3f);
+            game.ClickInPlay();
+            game.Wait(0.5f);
+            using (game.Reporting(() => $"the hand held {game.InHand} after {name}"))
+                game.Expect(game.InHand == dish);
+            ways.GoTo(atTheSink);
+            game.AimAt(sink.Node.Position + sink.Node.Rotation * bowl.Center);
+            game.Wait(0.3f);
+            game.ClickInPlay();
+            game.Wait(0.8f);
+            if (index == 0)
+                game.Shot(shot);
+            game.Until(() => !UIProgressBarScreen.IsAnyInProgress, seconds: 8, $"the {name} to be washed");
+            game.Wait(1);
+            game.Expect(dish.IsClean);
+            game.LookLevel();
+        }
+        game.Expect(layer.GetAllInChildren<CleanableDish>().Count == 0);
+    }
+
+    /// <summary>With empty hands, opens the door of that name from where the player stands before it.</summary>
+    public void OpenTheDoor(string name, Vector3 before)
+    {
+        Door door = place.Node.Tree().Single(node => node.Name == name).Get<Door>()!;
+        game.Press(Key.Digit1);
+        ways.GoTo(before);
+        game.AimAt(door.Node.Position + Vector3.Up * 1.1f);
+        game.Wait(0.3f);
+        game.ClickInPlay();
+        game.Wait(0.8f);
+        using (game.Reporting(() => $"the {name} was tried, {(door.IsOpenable ? "unlocked" : "locked")}"))
+            game.Expect(door.IsOpen);
+        game.LookLevel();
     }
 
     /// <summary>Walks to beside a spot of the floor and puts the bucket down on it, from wherever it was.</summary>

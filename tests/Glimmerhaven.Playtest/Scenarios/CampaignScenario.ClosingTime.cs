@@ -1,12 +1,14 @@
 using Glimmerhaven.Content.Places.Diner;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Missions.Quests;
 using static Glimmerhaven.Playtest.Scenarios.MissionScenario;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
-// Closing Time, against its clock, in the diner's own coordinates: the cook bagged, the rubbish taken out and the
-// counter sponged; then the back room, the floor mopped with a restart halfway, the walls and the manager.
+// Closing Time, against its clock, in the diner's own coordinates: the cook bagged, the rubbish taken out, the counter
+// sponged and the dishes washed; then the back room, unlocked, the floor mopped with a restart halfway, the walls and
+// the manager.
 internal sealed partial class CampaignScenario
 {
     /// <summary>In the middle of the dining room's floor, where every way through the diner starts.</summary>
@@ -16,6 +18,22 @@ internal sealed partial class CampaignScenario
     private static readonly Vector3 CounterEnd = new(8.6f, 0, 4.6f);
 
     private static readonly Vector3 BehindTheCounter = new(8.6f, 0, 6.9f);
+
+    /// <summary>Before the kitchen's sink, where the dishes are washed.</summary>
+    private static readonly Vector3 AtTheDinerSink = new(1.25f, 0, 9.15f);
+
+    /// <summary>Each dirty dish, and where it is taken up from: before its booth's open end, or before the stools.</summary>
+    private static readonly (string Dish, Vector3 Stand)[] DinerDishes =
+    [
+        ("Counter cup", new(4.15f, 0, 4.3f)),
+        ("Counter plate", new(6.6f, 0, 4.3f)),
+        ("Plate by the jukebox", new(1.3f, 0, 2.3f)),
+        ("Cup by the jukebox", new(1.1f, 0, 2.3f)),
+        ("Plate by the tree", new(11.7f, 0, 2.3f)),
+    ];
+
+    /// <summary>Before the back room's door, in the dining room.</summary>
+    private static readonly Vector3 BeforeTheBackRoom = new(9, 0, 7.4f);
 
     private static readonly Vector3 DinerBucket = new(0.5f, 0, 5.6f);
 
@@ -54,7 +72,11 @@ internal sealed partial class CampaignScenario
             (new(6.05f, 1.02f, 5.77f), new(6.05f, 0, 4.45f)),
             (new(3.35f, 0.76f, 1), new(3.3f, 0, 2.1f))
         );
+        Door backRoom = game.Place.Node.Tree().Single(node => node.Name == HighwayDiner.BackRoomDoorName).Get<Door>()!;
+        game.Expect(!backRoom.IsOpenable);
+        rounds.WashTheDishes(AtTheDinerSink, "diner-washing-up", DinerDishes);
         game.Shot("diner-front-of-house");
+        game.Until(() => backRoom.IsOpenable, seconds: 3, "the owner to unlock the back room");
         rounds.Mop(bucket, HighwayDiner.StainsLayer, DinerFloor[..5]);
 
         float dirt = bucket.CurrentBloodProgress;
@@ -62,6 +84,8 @@ internal sealed partial class CampaignScenario
         rounds = DinerRounds(game);
         bucket = rounds.PutTheBucketDown(DinerBucket, ByTheDinerBucket);
         game.Expect(bucket.CurrentBloodProgress == dirt);
+        rounds.OpenTheDoor(HighwayDiner.BackRoomDoorName, BeforeTheBackRoom);
+        game.Shot("diner-back-room-open");
         rounds.BagAndLoad("Manager", new(9.1f, 0, 9.5f));
         rounds.Mop(bucket, HighwayDiner.StainsLayer, DinerFloor[5..]);
         rounds.SpongeAway(

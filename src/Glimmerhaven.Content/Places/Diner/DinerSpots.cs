@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Props;
+
 namespace Glimmerhaven.Content.Places.Diner;
 
 /// <summary>The nodes of the diner that a mission's rules fill or attach to.</summary>
@@ -17,8 +19,11 @@ internal sealed record DinerSpots
     /// <summary>Over the kitchen's sink, where the bucket is filled.</summary>
     public required Node Tap { get; init; }
 
-    /// <summary>The doorway of the back room, in which its door hangs.</summary>
-    public required Node BackRoomDoorway { get; init; }
+    /// <summary>The back room's door, locked as the mission starts.</summary>
+    public required Door BackRoomDoor { get; init; }
+
+    /// <summary>The last customers' plates and cups, on the booths' tables and the counter.</summary>
+    public required Node Dishes { get; init; }
 
     /// <summary>The floor's stain spots, on the open floor of every room.</summary>
     public required Node Stains { get; init; }

@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Diner;
@@ -25,6 +26,7 @@ internal static partial class HighwayDiner
                 new(WallStainsLayer, spots.WallStains),
                 new(CounterStainsLayer, spots.FurnitureStains),
                 new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
+                new(CleanableDish.DishesLayer, spots.Dishes),
                 new(Game.Missions.Levels.Level.BodiesLayer, spots.Bodies)
             );
         });

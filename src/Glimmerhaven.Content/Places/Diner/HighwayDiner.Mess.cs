@@ -1,7 +1,9 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Stains;
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Stains;
 
 namespace Glimmerhaven.Content.Places.Diner;
@@ -40,6 +42,19 @@ internal static partial class HighwayDiner
         (1, new(0.05f, Diners.TableHeight, 0.22f)),
     ];
 
+    /// <summary>
+    /// The last customers' plates and cups, on the table of the booth of that number or on the counter's customers' side,
+    /// in that piece's own space.
+    /// </summary>
+    private static readonly (string Name, int Booth, Vector3 At, bool IsCup)[] DishSpots =
+    [
+        ("Plate by the jukebox", 0, new(0.17f, Diners.TableHeight, 0.1f), false),
+        ("Cup by the jukebox", 0, new(-0.2f, Diners.TableHeight, -0.22f), true),
+        ("Plate by the tree", 3, new(-0.17f, Diners.TableHeight, 0.15f), false),
+        ("Counter cup", -1, new(0.5f, Diners.CounterHeight, 0.2f), true),
+        ("Counter plate", -1, new(-1.95f, Diners.CounterHeight, 0.18f), false),
+    ];
+
     /// <summary>Paper, cups and the night's papers, together just what the starting collector's bag holds.</summary>
     private static readonly (float X, float Z, Prop Kind)[] RubbishSpots =
     [
@@ -53,7 +68,7 @@ internal static partial class HighwayDiner
         (9.6f, 1.9f, Rubbish.CrispBag),
     ];
 
-    private sealed record Mess(Node Floor, Node Walls, Node Furniture, Node Trash, Node Bodies);
+    private sealed record Mess(Node Floor, Node Walls, Node Furniture, Node Trash, Node Dishes, Node Bodies);
 
     private static Mess LeaveMess(Node root, Room dining, Room backRoom, Furnishings furnishings)
     {
@@ -116,9 +131,17 @@ internal static partial class HighwayDiner
             RubbishTemplates.Drop(spot, kind);
         }
 
+        Node dishes = root.Child(CleanableDish.DishesLayer);
+        foreach ((string name, int booth, Vector3 at, bool isCup) in DishSpots)
+        {
+            Node under = booth < 0 ? furnishings.Counter : furnishings.Booths[booth];
+            Vector3 top = under.LocalPosition + under.LocalRotation * at;
+            DishTemplates.Put(dishes.Child(name, top), isCup ? DishTemplates.Cup : DishTemplates.Plate);
+        }
+
         Node bodies = root.Child("Bodies");
         BodyTemplates.Lay(bodies.Child("Cook", new Vector3(3, 0, 4.45f), Quaternion.Yaw(82)), look: 2);
         BodyTemplates.Lay(bodies.Child("Manager", new Vector3(8.3f, 0, 10.1f), Quaternion.Yaw(205)), look: 0);
-        return new Mess(floor, walls, furniture, trash, bodies);
+        return new Mess(floor, walls, furniture, trash, dishes, bodies);
     }
 }

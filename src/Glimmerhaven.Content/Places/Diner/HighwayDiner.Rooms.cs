@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Missions;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Places.Diner;
@@ -74,7 +75,11 @@ internal static partial class HighwayDiner
         room.Against(Side.North, 4.3f, KitchenUnits.Cooker(Chrome))
             .Topped(Crockery.Pot(Palette.Steel), -0.14f, 0.13f, height: KitchenUnits.WorktopHeight);
         room.OnWall(Side.North, 2.7f, Catering.Canopy(2.4), height: 2.05f);
-        room.Against(Side.West, sink, Catering.Sink());
+        Node sinkUnit = room.Against(Side.West, sink, Catering.Sink());
+        // The washing-up goes where a sink unit's would, with the drainer on the sink's own drainboard.
+        Vector3 bowl = new(Catering.SinkBowl.X, 0, Catering.SinkBowl.Z - Dishes.BowlZ);
+        Vector3 drainer = Catering.SinkDrainer with { Y = Catering.WorktopHeight };
+        DishTemplates.WashingUp(sinkUnit.Child("Washing up", bowl), drainer - bowl);
         room.Against(Side.East, 11.5f, Catering.Shelves(Cherry));
         room.Against(Side.East, 9.4f, Appliances.Bin(Palette.Steel));
         room.At(3.3f, 10.1f, Catering.PrepTable(1.6), yaw: 90);

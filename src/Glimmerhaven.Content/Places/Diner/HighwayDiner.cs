@@ -1,7 +1,9 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Props;
 
 namespace Glimmerhaven.Content.Places.Diner;
 
@@ -16,6 +18,9 @@ internal static partial class HighwayDiner
     private const float KitchenDoor = 4.5f;
     private const float BackRoomDoor = 9;
     private const float RestroomDoor = 11.75f;
+
+    /// <summary>The back room's door, by the name of its mission flags.</summary>
+    public const string BackRoomDoorName = "Back room door";
 
     private static readonly Color Cherry = Color.Hex(0xC22E3C);
     private static readonly Color Chrome = Palette.Chrome;
@@ -73,7 +78,13 @@ internal static partial class HighwayDiner
         dining.ShopFront(Side.South, (7.8f, 12.6f), Chrome, sill: 1);
         dining.ShopFront(Side.East, (0.6f, 4.6f), Chrome, sill: 1);
         plan.Doorway(dining, kitchen, at: KitchenDoor, width: 1);
-        Doorway backRoomWay = plan.Doorway(dining, backRoom, at: BackRoomDoor, width: 1);
+        // Swinging into the back room, whose door the owner keeps locked until the front looks like a diner again.
+        Door backRoomDoor = DoorTemplates.Hang(
+            plan.Doorway(backRoom, dining, at: BackRoomDoor, width: 1),
+            BackRoomDoorName,
+            Color.Hex(0x5E6B4F),
+            isLocked: true
+        );
         plan.Doorway(dining, restroom, at: RestroomDoor, width: 1).PropOpen(Color.Hex(0xEFA7B2), degrees: 95);
         kitchen.Window(Side.West, at: 10.2f, width: 1.2f, sill: 1.3f);
         restroom.Window(Side.East, at: 11.2f, width: 0.7f, sill: 1.7f);
@@ -98,7 +109,8 @@ internal static partial class HighwayDiner
             Client = client,
             Car = car,
             Tap = tap,
-            BackRoomDoorway = backRoomWay.Node,
+            BackRoomDoor = backRoomDoor,
+            Dishes = mess.Dishes,
             Stains = mess.Floor,
             WallStains = mess.Walls,
             FurnitureStains = mess.Furniture,
