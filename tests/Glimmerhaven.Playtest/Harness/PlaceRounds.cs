@@ -7,13 +7,15 @@ using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Cleaning.Tools.Sponges;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Photo;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Playtest.Harness;
 
 /// <summary>
 /// The jobs of a mission's place done by its ways: rubbish bagged and taken out to the boot, bodies bagged and loaded,
-/// dishes washed at the sink, doors opened, the bucket put down, stains mopped and sponged away with a rinse whenever the
+/// dishes washed at the sink, doors opened, furniture righted, photographs taken, the bucket put down, stains mopped and sponged away with a rinse whenever the
 /// tool is too dirty. Points are in the
 /// place's own coordinates.
 /// </summary>
@@ -109,6 +111,77 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
         game.Expect(layer.GetAllInChildren<CleanableDish>().Count == 0);
     }
 
+    /// <summary>
+    /// Walks from before each photo spot into it, which opens photo mode, frames each of its targets by name and presses
+    /// the shutter, and closes photo mode again.
+    /// </summary>
+    public void TakeThePhotographs(string shot, params (Vector3 Before, Vector3 Spot, string[] Targets)[] spots)
+    {
+        game.Press(Key.Digit1);
+        foreach ((int index, (Vector3 before, Vector3 spot, string[] targets)) in spots.Index())
+        {
+            ways.GoTo(before);
+            game.WalkUntil(ways.At(spot), () => InPhotoMode, "photo mode");
+            game.Wait(0.5f);
+            foreach (string name in targets)
+            {
+                game.AimAt(game.Named(name).Position + Vector3.Up * 0.1f);
+                game.Wait(0.3f);
+                game.Reach("UI_PHOTO_TAKE");
+                if (index == 0)
+                    game.Shot(shot);
+                game.PressAction("UI_PHOTO_TAKE");
+                game.Wait(0.8f);
+            }
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
+            game.Expect(!InPhotoMode);
+            game.LookLevel();
+        }
+    }
+
+    /// <summary>Walks to before the client, hears them out and closes what they said.</summary>
+    public void TalkToTheClient(Vector3 before, string shot)
+    {
+        game.Press(Key.Digit1);
+        ways.GoTo(before);
+        game.AimAt(game.Named("Client spot").Position + Vector3.Up * 1.3f);
+        game.Wait(0.3f);
+        game.ClickInPlay();
+        game.Wait(0.5f);
+        game.Shot(shot);
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        game.LookLevel();
+    }
+
+    /// <summary>
+    /// Picks up each knocked-over piece from where it is taken up, carries it to where the walk back starts and walks on
+    /// towards where it stands until it stands there.
+    /// </summary>
+    public void RightTheFurniture(params (string Piece, Vector3 PickUp, Vector3 Carry)[] pieces)
+    {
+        game.Press(Key.Digit1);
+        Node layer = place.GetLayer(Level.OverturnedFurnitureLayer)!;
+        foreach ((string name, Vector3 pickUp, Vector3 carry) in pieces)
+        {
+            OverturnedFurniture piece = layer.Children.Single(node => node.Name == name).Get<OverturnedFurniture>()!;
+            ways.GoTo(pickUp);
+            game.AimAt(piece.Node.Position + Vector3.Up * 0.2f);
+            game.Wait(0.3f);
+            game.ClickInPlay();
+            game.Wait(0.8f);
+            using (game.Reporting(() => $"the hand held {game.InHand} after the {name}"))
+                game.Expect(game.InHand == piece);
+            ways.GoTo(carry);
+            game.WalkUntil(piece._targetTransform.Position, () => piece.Node.Parent != layer, $"the {name} to stand");
+            game.Wait(0.5f);
+        }
+        game.Expect(layer.Children.Count == 0);
+    }
+
+    private static bool InPhotoMode => UIController.Instance.ActiveScreen == typeof(UIPhotoModeScreen);
+
     /// <summary>With empty hands, opens the door of that name from where the player stands before it.</summary>
     public void OpenTheDoor(string name, Vector3 before)
     {
@@ -171,7 +244,8 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
         Sponge sponge = (Sponge)game.InHand!;
         foreach ((Vector3 spot, Vector3 stand) in rounds)
         {
-            Blot stain = layers.Select(layer => Nearest(layer, spot)).MinBy(stain => Distance(stain, spot))!;
+            Blot stain = layers.SelectMany(Left).MinBy(stain => Distance(stain, spot))
+                ?? throw new ScenarioException($"No stain is left in {string.Join(", ", layers)} near {spot}.");
             game.ScrubAway(
                 stain,
                 [],

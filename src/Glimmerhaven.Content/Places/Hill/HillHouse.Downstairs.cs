@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Missions;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Places.Hill;
@@ -63,10 +64,9 @@ internal static partial class HillHouse
         room.CeilingLamp = Lamps.Chandelier(Brass);
         Node table = room.At(Table.X, Table.Z, Tables.Dining(Mahogany, Cream), yaw: 90);
         foreach (float z in (float[])[Table.Z - 0.4f, Table.Z + 0.4f])
-        {
             room.At(Table.X - 0.72f, z, Chairs.Upholstered(Mahogany, Wine), Side.East.Yaw);
-            room.At(Table.X + 0.72f, z, Chairs.Upholstered(Mahogany, Wine), Side.West.Yaw);
-        }
+        // The other on that side lies knocked over (the mess's).
+        room.At(Table.X + 0.72f, Table.Z - 0.4f, Chairs.Upholstered(Mahogany, Wine), Side.West.Yaw);
         room.At(Table.X, Table.Z + 1.15f, Chairs.Upholstered(Mahogany, Wine), Side.South.Yaw);
         room.Against(Side.North, 3, Heirlooms.Sideboard(Mahogany));
         room.Against(Side.West, 9.2f, Cabinets.Display(Mahogany));
@@ -93,7 +93,6 @@ internal static partial class HillHouse
     {
         const float units = 9.3f;
         room.CeilingLamp = Lamps.Pendant(Mustard);
-        room.Against(Side.North, units, Kitchens.Grand(Color.Hex(0x7E9A82), Oak));
         room.Against(Side.East, 9.3f, Appliances.OldFridge(Cream));
         room.Against(Side.South, 10.8f, Cabinets.Display(Color.Hex(0x7E9A82)));
         room.At(9.5f, 6.9f, Tables.Trestle(Pine), yaw: 90);
@@ -101,6 +100,8 @@ internal static partial class HillHouse
         room.At(10.05f, 6.6f, Chairs.Stool(Pine));
         room.OnWall(Side.West, 9.3f, Pictures.Clock(Mustard), height: 2.05f);
 
+        Node kitchen = room.Against(Side.North, units, Kitchens.Grand(Color.Hex(0x7E9A82), Oak));
+        DishTemplates.WashingUp(kitchen.Child("Washing up", Vector3.Right * Kitchens.SinkX));
         Node tap = room.Spot("Tap", Side.North, units - Kitchens.SinkX, distance: 0.35f);
         tap.LocalPosition += Vector3.Up * KitchenUnits.WorktopHeight;
         return tap;

@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Hill;
@@ -30,7 +31,9 @@ internal static partial class HillHouse
                 new(WallStainsLayer, spots.WallStains),
                 new(FurnitureStainsLayer, spots.FurnitureStains),
                 new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
-                new(Game.Missions.Levels.Level.BodiesLayer, spots.Bodies)
+                new(Game.Missions.Levels.Level.BodiesLayer, spots.Bodies),
+                new(CleanableDish.DishesLayer, spots.Dishes),
+                new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned)
             );
         });
 }

@@ -46,7 +46,6 @@ internal static partial class HillHouse
             .Topped(Lamps.Table(Sage), height: Bedrooms.NightstandHeight);
         room.Against(Side.North, 3.3f, Bedrooms.Wardrobe(Oak));
         room.Against(Side.West, 9.25f, Desks.Writing(Oak, Sage));
-        room.At(1.05f, 9.1f, Chairs.Kitchen(Oak), Side.West.Yaw);
         room.OnWall(Side.South, 1.6f, Pictures.Fronds(Oak), height: 1.75f);
     }
 

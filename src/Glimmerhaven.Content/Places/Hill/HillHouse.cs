@@ -1,7 +1,9 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Props;
 
 namespace Glimmerhaven.Content.Places.Hill;
 
@@ -13,6 +15,9 @@ namespace Glimmerhaven.Content.Places.Hill;
 internal static partial class HillHouse
 {
     private const float FrontDoor = 5;
+
+    /// <summary>The study's door, by the name of its mission flags.</summary>
+    public const string StudyDoorName = "Study door";
 
     /// <summary>Where the doors either side of the hall and of the landing open off them.</summary>
     private const float FrontRooms = 2.5f;
@@ -124,7 +129,15 @@ internal static partial class HillHouse
         hall.OuterDoor(Side.South, FrontDoor).PropOpen(Color.Hex(0x2F5A46), isGlazed: true, degrees: 100);
         plan.Doorway(hall, drawing, at: FrontRooms);
         plan.Doorway(hall, dining, at: BackRooms);
-        plan.Doorway(hall, study, at: EastFront, width: 1);
+        // Swinging into the study, where the will was read, and back against its front wall, clear of the way in; the
+        // housekeeper locked it after the reading.
+        Door studyDoor = DoorTemplates.Hang(
+            plan.Doorway(study, hall, at: EastFront, width: 1),
+            StudyDoorName,
+            Mahogany,
+            isLocked: true,
+            isHungLeft: false
+        );
         plan.Doorway(hall, kitchen, at: BackRooms);
         plan.Doorway(drawing, dining, at: 2, width: 1.6f);
         plan.Doorway(landing, bedroom, at: FrontRooms);
@@ -160,7 +173,10 @@ internal static partial class HillHouse
         ParkedCars.Park(car);
         Node client = root.Child("NPCs")
             .Child("Client spot", new Vector3(FrontDoor + 1.6f, 0, -2.4f), Quaternion.Yaw(-70));
-        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_HILL_HOUSE");
+        // The housekeeper hands over the study's key with their word.
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_HILL_HOUSE", () =>
+            studyDoor.SetOpenableState(true)
+        );
         Mess mess = LeaveMess(root, house, furnishings);
 
         return new HillHouseSpots
@@ -176,6 +192,10 @@ internal static partial class HillHouse
             FurnitureStains = mess.Furniture,
             Trash = mess.Trash,
             Bodies = mess.Bodies,
+            Dishes = mess.Dishes,
+            Overturned = mess.Overturned,
+            Evidence = mess.Evidence,
+            StudyDoor = studyDoor,
         };
     }
 

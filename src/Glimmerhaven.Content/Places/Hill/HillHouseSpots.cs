@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Props;
+
 namespace Glimmerhaven.Content.Places.Hill;
 
 /// <summary>The nodes of Hill House that a mission's rules fill or attach to.</summary>
@@ -34,4 +36,16 @@ internal sealed record HillHouseSpots
 
     /// <summary>Holds the bodies: one by the drawing room's hearth, one in the main bedroom upstairs.</summary>
     public required Node Bodies { get; init; }
+
+    /// <summary>The dinner's plates and cup, left on the dining table.</summary>
+    public required Node Dishes { get; init; }
+
+    /// <summary>The chairs knocked over, one in the dining room and one in the guest room upstairs.</summary>
+    public required Node Overturned { get; init; }
+
+    /// <summary>The police's marks by each body, and the spots to photograph them from.</summary>
+    public required Node Evidence { get; init; }
+
+    /// <summary>The study's door, locked until the housekeeper hands over its key.</summary>
+    public required Door StudyDoor { get; init; }
 }
