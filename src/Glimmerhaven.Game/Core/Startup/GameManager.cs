@@ -1,6 +1,7 @@
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.Store;
@@ -113,9 +114,14 @@ internal sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Starts analytics and advertising, each with the player's own answer for it.</summary>
-    private static void InitServices()
+    private void InitServices()
     {
         AnalyticsManager.InstanceIfAlive?.Initialize(GDPRMain.IsAnalyticsConsent());
+        if (AdvertisingManager.InstanceIfAlive is not { } ads)
+            return;
+        ads.OnRewardedShown.Add(OnRewardedSuccess);
+        ads.OnRewardedFailure.Add(OnRewardedFailed);
+        ads.InitAds(GDPRMain.IsAdvertisementConsent());
     }
 
     private void InitGame()

@@ -12,6 +12,10 @@ internal sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     /// <summary>Whether install attribution is used at all.</summary>
     public const bool needAttribution = true;
 
+    /// <summary>The deployment's settings that hold install attribution's keys, for phones of the one kind and all else.</summary>
+    public const string AttributionKeyIosSetting = "AttributionKeyIos";
+    public const string AttributionKeySetting = "AttributionKey";
+
     /// <summary>The device identifier that install attribution is never to collect.</summary>
     private const string ImeiParameter = "imei";
 
@@ -66,7 +70,7 @@ internal sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     /// <summary>The install-attribution key of this kind of build, as the deployment sets it.</summary>
     public static string GetAttributionSDKKey() =>
-        OperatingSystem.IsIOS() ? ServiceSettings.AttributionKeyIos : ServiceSettings.AttributionKey;
+        World.Current.Host.Settings[OperatingSystem.IsIOS() ? AttributionKeyIosSetting : AttributionKeySetting];
 
     /// <summary>Follows the answers of the consent screen reopened from the options.</summary>
     public void OnConsentsUpdate(bool analyticsConsent, bool adsConsent)

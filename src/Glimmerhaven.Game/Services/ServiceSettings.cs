@@ -1,7 +1,0 @@
-namespace Glimmerhaven.Game.Services;
-
-internal static class ServiceSettings
-{
-    public static string AttributionKeyIos => "";
-    public static string AttributionKey => "";
-}
