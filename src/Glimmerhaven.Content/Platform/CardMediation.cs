@@ -40,44 +40,31 @@ internal sealed class CardMediation(AdvertStage stage, string network) : IMediat
 
     public Signal<string, MediationReward, MediationAdInfo> RewardedReceivedReward { get; } = new();
 
-    public void Start() =>
-        stage.After(
-            StartSeconds,
-            () =>
-            {
-                _started = true;
-                SdkInitialized.Raise();
-            }
-        );
+    public void Start() => stage.After(StartSeconds, () =>
+        {
+            _started = true;
+            SdkInitialized.Raise();
+        });
 
     public bool IsInterstitialReady(string adUnitId) => _ready.Contains(adUnitId);
 
     public void LoadInterstitial(string adUnitId) => Load(adUnitId, InterstitialLoaded, InterstitialLoadFailed);
 
     public void ShowInterstitial(string adUnitId) =>
-        Show(
-            adUnitId,
-            rewarded: false,
-            InterstitialDisplayFailed,
-            watchedToEnd => InterstitialHidden.Raise(adUnitId, Info(adUnitId))
+        Show(adUnitId, rewarded: false, InterstitialDisplayFailed, watchedToEnd =>
+            InterstitialHidden.Raise(adUnitId, Info(adUnitId))
         );
 
     public bool IsRewardedAdReady(string adUnitId) => _ready.Contains(adUnitId);
 
     public void LoadRewardedAd(string adUnitId) => Load(adUnitId, RewardedLoaded, RewardedLoadFailed);
 
-    public void ShowRewardedAd(string adUnitId) =>
-        Show(
-            adUnitId,
-            rewarded: true,
-            RewardedDisplayFailed,
-            watchedToEnd =>
-            {
-                if (watchedToEnd)
-                    RewardedReceivedReward.Raise(adUnitId, new MediationReward("Reward", 1), Info(adUnitId));
-                RewardedHidden.Raise(adUnitId, Info(adUnitId));
-            }
-        );
+    public void ShowRewardedAd(string adUnitId) => Show(adUnitId, rewarded: true, RewardedDisplayFailed, watchedToEnd =>
+        {
+            if (watchedToEnd)
+                RewardedReceivedReward.Raise(adUnitId, new MediationReward("Reward", 1), Info(adUnitId));
+            RewardedHidden.Raise(adUnitId, Info(adUnitId));
+        });
 
     private void Load(string adUnitId, Signal<string, MediationAdInfo> loaded, Signal<string, MediationError> failed)
     {
@@ -88,15 +75,12 @@ internal sealed class CardMediation(AdvertStage stage, string network) : IMediat
         }
         if (_ready.Contains(adUnitId) || !_loading.Add(adUnitId))
             return;
-        stage.After(
-            LoadSeconds,
-            () =>
-            {
-                _loading.Remove(adUnitId);
-                _ready.Add(adUnitId);
-                loaded.Raise(adUnitId, Info(adUnitId));
-            }
-        );
+        stage.After(LoadSeconds, () =>
+        {
+            _loading.Remove(adUnitId);
+            _ready.Add(adUnitId);
+            loaded.Raise(adUnitId, Info(adUnitId));
+        });
     }
 
     private void Show(

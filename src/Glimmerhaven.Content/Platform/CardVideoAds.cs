@@ -23,20 +23,16 @@ internal sealed class CardVideoAds(AdvertStage stage, string network, Func<strin
     /// <summary>The last value that the game gave for a setting, such as the player's consent.</summary>
     public string? MetaData(string category, string key) => _metaData.GetValueOrDefault((category, key));
 
-    public void Initialize(string gameId, bool testMode, IVideoAdsListener listener) =>
-        stage.After(
-            StartSeconds,
-            () =>
+    public void Initialize(string gameId, bool testMode, IVideoAdsListener listener) => stage.After(StartSeconds, () =>
+        {
+            if (gameId.Length == 0)
             {
-                if (gameId.Length == 0)
-                {
-                    listener.OnInitializationFailed(VideoAdsError.InvalidArgument, "No game id");
-                    return;
-                }
-                _initialized = true;
-                listener.OnInitializationComplete();
+                listener.OnInitializationFailed(VideoAdsError.InvalidArgument, "No game id");
+                return;
             }
-        );
+            _initialized = true;
+            listener.OnInitializationComplete();
+        });
 
     public void Load(string placementId, IVideoAdsListener listener)
     {
@@ -47,15 +43,12 @@ internal sealed class CardVideoAds(AdvertStage stage, string network, Func<strin
         }
         if (_loaded.Contains(placementId) || !_loading.Add(placementId))
             return;
-        stage.After(
-            LoadSeconds,
-            () =>
-            {
-                _loading.Remove(placementId);
-                _loaded.Add(placementId);
-                listener.OnAdLoaded(placementId);
-            }
-        );
+        stage.After(LoadSeconds, () =>
+        {
+            _loading.Remove(placementId);
+            _loaded.Add(placementId);
+            listener.OnAdLoaded(placementId);
+        });
     }
 
     public void Show(string placementId, IVideoAdsListener listener)
@@ -65,19 +58,14 @@ internal sealed class CardVideoAds(AdvertStage stage, string network, Func<strin
             stage.After(0, () => listener.OnShowFailure(placementId, VideoAdsError.NotReady, "Nothing loaded"));
             return;
         }
-        AdvertShow show = new(
-            network,
-            IsRewarded: isRewarded(placementId),
-            CloseKey: "AD_SKIP",
-            Ended: watchedToEnd =>
-            {
-                _showingMine = false;
-                listener.OnShowComplete(
-                    placementId,
-                    watchedToEnd ? VideoAdsCompletion.Completed : VideoAdsCompletion.Skipped
-                );
-            }
-        );
+        AdvertShow show = new(network, IsRewarded: isRewarded(placementId), CloseKey: "AD_SKIP", Ended: watchedToEnd =>
+        {
+            _showingMine = false;
+            listener.OnShowComplete(
+                placementId,
+                watchedToEnd ? VideoAdsCompletion.Completed : VideoAdsCompletion.Skipped
+            );
+        });
         if (!stage.Play(show))
         {
             stage.After(0, () => listener.OnShowFailure(placementId, VideoAdsError.AlreadyShowing, "Another is up"));

@@ -45,10 +45,8 @@ internal sealed partial class GameScene
     {
         AdvertStage stage = AdvertCard.Build(root);
         PlatformSdks sdks = PlatformSdks.Current;
-        sdks.VideoAds ??= new CardVideoAds(
-            stage,
-            DataPartners.VideoAdsNetwork,
-            placement => placement == AdsNetworkVideo.AdUnitRewarded
+        sdks.VideoAds ??= new CardVideoAds(stage, DataPartners.VideoAdsNetwork, placement =>
+            placement == AdsNetworkVideo.AdUnitRewarded
         );
         sdks.Mediation ??= new CardMediation(stage, DataPartners.MediationNetwork);
     }

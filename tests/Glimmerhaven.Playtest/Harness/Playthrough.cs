@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Game.Services.Platform;
 
 namespace Glimmerhaven.Playtest.Harness;

@@ -26,7 +26,9 @@ internal sealed partial class AdsScenario() : Scenario("ads")
         game.PlayTheLawyersMission();
         game.Expect(Interstitials(game).Length == 0);
         // A while at home, in which the first slot for an interstitial opens; none comes without an objective.
-        game.Wait(Math.Max(0, started + AdvertisingManager.Instance.DelayForFirstInterstitial - game.World.Clock.RealNow));
+        game.Wait(
+            Math.Max(0, started + AdvertisingManager.Instance.DelayForFirstInterstitial - game.World.Clock.RealNow)
+        );
         game.Expect(Interstitials(game).Length == 0);
 
         CleanTheFlat(game);

@@ -96,7 +96,8 @@ internal sealed partial class AdsNetworkVideo : IAdsNetwork, IHasInterstitial, I
 
     public bool HasRewardedVideo() => IsAdUnitReady(AdUnitRewarded);
 
-    public bool IsAdUnitReady(string unitId) => _contexts.TryGetValue(unitId, out AdUnitContext? context) && context.Ready;
+    public bool IsAdUnitReady(string unitId) =>
+        _contexts.TryGetValue(unitId, out AdUnitContext? context) && context.Ready;
 
     public void SetAdUnitReady(string unitId)
     {

@@ -83,5 +83,6 @@ public sealed class AdsNetworkMediationTests : WorldTest
         _sdk.Ready.UnionWith([Interstitial, Rewarded]);
     }
 
-    private bool ShowRewarded() => _adapter.ShowRewardedVideo(() => _heard.Add("completed"), () => _heard.Add("failed"));
+    private bool ShowRewarded() =>
+        _adapter.ShowRewardedVideo(() => _heard.Add("completed"), () => _heard.Add("failed"));
 }

@@ -22,9 +22,11 @@ public sealed class AdvertisingManagerTests : WorldTest
         Restart(host =>
             host with
             {
-                Settings = new DeploymentSettings(
-                    [new("VideoAdsGameId", "1234567"), new("VideoAdsNetworkId", "brassmoth"), new("AppKey", "0a1b")]
-                ),
+                Settings = new DeploymentSettings([
+                    new("VideoAdsGameId", "1234567"),
+                    new("VideoAdsNetworkId", "brassmoth"),
+                    new("AppKey", "0a1b"),
+                ]),
             }
         );
         PlatformSdks.Current.VideoAds = _videoAds;
@@ -61,7 +63,10 @@ public sealed class AdvertisingManagerTests : WorldTest
         Start(InterstitialMode.OnToolChange, firstDelay: 10, between: 10);
 
         Assert.Contains("On Ombrix Initialization Completed, success: True", Logged.Messages);
-        Assert.Equal((120f, 30f, 3), (Ads.DelayForFirstInterstitial, Ads.DelayBetweenInterstitials, Ads.MinimumCharacterLevelForInterstitial));
+        Assert.Equal(
+            (120f, 30f, 3),
+            (Ads.DelayForFirstInterstitial, Ads.DelayBetweenInterstitials, Ads.MinimumCharacterLevelForInterstitial)
+        );
         Assert.InRange(Ads.NextInterstitialAt - World.Clock.RealNow, 119.9f, 120);
         Network.OnAdLoaded(Interstitial);
         RunSeconds(121);
