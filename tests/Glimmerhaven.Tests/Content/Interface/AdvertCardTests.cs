@@ -1,7 +1,8 @@
+using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Services.Platform;
@@ -9,8 +10,8 @@ using Glimmerhaven.Game.Services.Platform;
 namespace Glimmerhaven.Tests.Content.Interface;
 
 /// <summary>
-/// A bank offer's video in the game as it is built, which without any ad network plays on the game's own advert card,
-/// through the mediation's stand-in alone, as no video-ads account is set here.
+/// The bank's offer of stars in the game as it is built, whose video without any ad network plays on the game's own
+/// advert card, through the mediation's stand-in alone, as no video-ads account is set here.
 /// </summary>
 public sealed class AdvertCardTests : GameSceneTest
 {
@@ -20,18 +21,7 @@ public sealed class AdvertCardTests : GameSceneTest
         : base(atDesk: true)
     {
         SkipTheIntroduction();
-        Node bank = new("Bank");
-        _offer = bank.Child("Offer")
-            .Add(
-                new IAPElementCurrency
-                {
-                    Price = bank.Child("Price").Add(new Label()),
-                    Amount = bank.Child("Amount").Add(new Label()),
-                    VideoType = RewardedType.ADDITIONAL_PREMIUM_10,
-                    HasPremiumCurrency = true,
-                    CurrencyAmount = 25,
-                }
-            );
+        _offer = BankOffers.Build(new Node("Bank").Canvas("Bank"))[1];
         // The configuration's attempt fails at once, and the service then starts and fills its units.
         RunSeconds(3);
     }
@@ -41,7 +31,7 @@ public sealed class AdvertCardTests : GameSceneTest
     [Fact]
     public void The_card_holds_the_game_for_five_seconds_of_real_time_takes_every_tap_and_grants_the_offer_once()
     {
-        Assert.Equal(("FREE", "<sprite index=1> 25"), (_offer.Price.Text, _offer.Amount.Text));
+        Assert.Equal(("FREE", "<sprite index=1> 1"), (_offer.Price.Text, _offer.Amount.Text));
         World.Clock.Scale = 0;
         int stars = DataSaver.Instance.GetPremium();
         _offer.PerformPurchase();
@@ -59,7 +49,7 @@ public sealed class AdvertCardTests : GameSceneTest
         Assert.False(Stage.IsShowing || World.Clock.IsPaused);
         Assert.Equal(0, World.Clock.Scale);
         RunSeconds(3);
-        Assert.Equal(stars + 25, DataSaver.Instance.GetPremium());
+        Assert.Equal(stars + 1, DataSaver.Instance.GetPremium());
     }
 
     [Fact]
@@ -77,6 +67,6 @@ public sealed class AdvertCardTests : GameSceneTest
 
         _offer.PerformPurchase();
         RunSeconds(6);
-        Assert.Equal(stars + 25, DataSaver.Instance.GetPremium());
+        Assert.Equal(stars + 1, DataSaver.Instance.GetPremium());
     }
 }
