@@ -38,7 +38,7 @@ internal static class DeploymentSettingsReader
         if (values.Count > 0)
         {
             string variablesNote =
-                fromVariables.Count > 0 ? $", some from {string.Join(", ", fromVariables.Order())}" : "";
+                fromVariables.Count > 0 ? $"; set by the variables {string.Join(", ", fromVariables.Order())}" : "";
             log.Write(LogLevel.Info, $"Deployment settings: {string.Join(", ", values.Keys.Order())}{variablesNote}");
         }
         return new DeploymentSettings(values);
