@@ -5,7 +5,8 @@ using Glimmerhaven.Game.Services.Platform;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
-// Consent withdrawn from the settings: what went before stays in the journal, and nothing is added to it after.
+// Consent withdrawn from the settings: what went before stays in the journal, and nothing is added to it after, not
+// even by the store's first order and the video that delivers it.
 internal sealed partial class AdsScenario
 {
     private static void WithdrawConsent(Playthrough game)
@@ -33,6 +34,7 @@ internal sealed partial class AdsScenario
         game.Wait(2);
         game.CrossToTheStore();
         game.Wait(2);
+        DeliverNow(game);
         using var _ = game.Reporting(() => $"the journal gained {string.Join("; ", Shared(game).Skip(before.Length))}");
         game.Expect(Shared(game).Length == before.Length);
         game.Expect(VideoAdsConsent() == "false");

@@ -2,6 +2,9 @@ using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
+using Glimmerhaven.Game.UI.Screens.Store;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
@@ -83,6 +86,38 @@ internal sealed partial class AdsScenario
         LeaveTheJob(game);
         game.Click("UI_OK");
         game.Until(() => QuestManager.Instance.CurrentLevelInstance is null, seconds: 3, "the way home");
+    }
+
+    /// <summary>
+    /// A box of apples ordered at the office computer comes at once for a video from the delivery panel, watched to
+    /// its end, and only that box; the advertising consent withdrawn does not take the videos away.
+    /// </summary>
+    private static void DeliverNow(Playthrough game)
+    {
+        ProductData apples = ProductManager
+            .Instance.GetAllProducts()
+            .First(product => product.ProductClassName == "PRODUCT_APPLES");
+        CatalogueScreen catalogue = game.OpenTheCatalogue("GoodsTab");
+        game.AddToTheCart(catalogue.Goods, apples, 1);
+        game.OrderTheCart();
+        OrdersManager orders = OrdersManager.Instance;
+        int boxes = game.Store.GetAllCardboxes().Count;
+
+        game.Press(Key.Tab);
+        game.Reach("DeliverForVideoButton", seconds: 3);
+        game.Shot("delivery-offered");
+        // The order's countdown stands still under the card, so it is still on its way when the card has run out.
+        game.Expect(orders.Orders is [{ RemainingOrderTime: > 2 }]);
+        game.WaitsOutAdverts = false;
+        game.Click("DeliverForVideoButton");
+        UntilTheCard(game, "delivery");
+        game.Until(() => !game.IsAdvertShowing, seconds: AdvertStage.CardSeconds + 1, "the card to run out");
+        game.WaitsOutAdverts = true;
+        game.Until(() => orders.Orders.Count == 0, seconds: 0.5f, "the delivery");
+        game.Wait(2);
+        game.Expect(game.Store.GetAllCardboxes().Count == boxes + 1);
+        game.Press(Key.Tab);
+        game.LeaveTheOffice();
     }
 
     private static void LeaveTheJob(Playthrough game)

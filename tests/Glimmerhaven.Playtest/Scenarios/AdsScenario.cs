@@ -12,7 +12,8 @@ namespace Glimmerhaven.Playtest.Scenarios;
 /// The game's adverts without any ad network: a new player agrees to everything and plays the lawyer's errands and The
 /// Quiet Flat, meeting interstitials only as their pacing allows; doubles the flat's pay, buys more time and another
 /// try with videos, each granted once; then withdraws both consents, after which nothing more leaves for analytics,
-/// attribution or the social network, not even after a restart.
+/// attribution or the social network, not even after a restart or when a video has the store's first order delivered
+/// at once.
 /// </summary>
 internal sealed partial class AdsScenario() : Scenario("ads")
 {
