@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -155,6 +156,7 @@ internal sealed class HideoutInterior
         room.Against(Side.West, 6.4f, Appliances.WashingMachine(Porcelain)).Topped(Workshop.PaintCan(Lime));
         room.Against(Side.West, 5.4f, KitchenUnits.Sink(Denim, Steel));
         room.OnWall(Side.West, 5.8f, Cabinets.WallShelf(Pine), height: 1.75f);
+        LeaningMops.Lean(room, Side.West, 4.3f);
         room.Against(Side.East, 5, Workshop.Ladder(Yellow));
         room.At(19.45f, 0.6f, Ornaments.CardboardBox, yaw: 8).Topped(Ornaments.CardboardBox, yaw: 20);
         room.At(13.55f, 0.6f, Appliances.Bin(Forest), yaw: 90);
