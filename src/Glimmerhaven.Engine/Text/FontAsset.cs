@@ -7,7 +7,7 @@ namespace Glimmerhaven.Engine.Text;
 public sealed class FontAsset(string name, params string[] families)
 {
     /// <summary>The fonts that texts are set in unless their style names another.</summary>
-    public static FontAsset Usual { get; } = new("Usual", "Inter", "Segoe UI", "DejaVu Sans", "Arial");
+    public static FontAsset Usual { get; } = new("Inter", "Inter", "Segoe UI", "DejaVu Sans", "Arial");
 
     public string Name => name;
 

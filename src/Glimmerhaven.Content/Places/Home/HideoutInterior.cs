@@ -123,6 +123,7 @@ internal sealed class HideoutInterior
         room.OnWall(Side.South, 7, Pictures.Mirror(Brass), height: 1.7f);
         room.OnWall(Side.South, 5.3f, Pictures.Fronds(Walnut));
         room.At(8.55f, 9.8f, Sofas.Pouffe(Mustard));
+        Fans.Hang(room, 5.9f, bed, Oak, speed: 60);
         return room.Spot("Bed", Side.West, bed, distance: 1.1f);
     }
 

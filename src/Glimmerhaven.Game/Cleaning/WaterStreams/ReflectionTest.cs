@@ -92,7 +92,8 @@ internal sealed class ReflectionTest : Component
             rightAngleMax
         );
         float widest = MathF.Abs(rightAngleMax);
-        float limit = MathF.Abs(upAngleMax) * (widest == 0 ? 1 : MathF.Cos(yaw / widest * MathF.PI / 2));
+        // At the edges of the spread the cosine may round to a hair below nothing.
+        float limit = MathF.Abs(upAngleMax) * (widest == 0 ? 1 : MathF.Max(0, MathF.Cos(yaw / widest * MathF.PI / 2)));
         float pitchDeviation = sigmaValueX == 0 ? 0 : 2 * limit / sigmaValueX;
         float pitch = Math.Clamp(Splashes.Normal(random, 0, pitchDeviation), -limit, limit);
         if (!World.Physics.CastRay(new Ray(eye.Position, Splashes.Turned(eye, pitch, yaw)), out RayHit hit, length))
