@@ -68,8 +68,13 @@ internal static class Robots
             ]
         );
         m.Torus(r - 0.001, 0.011, bumper).Scale(1, 1.1, 1).At(0, 0.034, 0);
-        m.Puck(r - 0.03, 0.004, lid, 0.002).At(0, Height, 0);
-        m.Torus(r - 0.03, 0.0025, trim).At(0, Height + 0.001, 0);
+        // The lid and the rim round it, round enough to read as round from above.
+        m.Lathe(lid, [(0, Height), (r - 0.034, Height), (r - 0.032, Height + 0.003), (0, Height + 0.003)], sides: 28);
+        m.Lathe(
+            trim,
+            [(r - 0.034, Height), (r - 0.024, Height), (r - 0.024, Height + 0.004), (r - 0.034, Height + 0.004)],
+            sides: 28
+        );
 
         // The light, the button in it, and the sensor window at the front.
         m.Torus(0.016, 0.003, Finish.Glow(light)).At(0, Height + 0.003, r * 0.45);
@@ -88,14 +93,10 @@ internal static class Robots
         m.Ball(0.008, Steel).At(0, 0.008, r * 0.75);
     }
 
-    /// <summary>A hub with three tufts of bristles, lying in the piece's x and y so that it spins about its z.</summary>
+    /// <summary>A hub with three tufts of bristles splayed out flat, round its upright axis.</summary>
     private static void BuildBrush(Model m, Color hub)
     {
-        m.Group(brush =>
-            {
-                brush.Puck(0.012, 0.006, hub, 0.002).At(0, 0.004, 0);
-                brush.Rod((0, 0.002, 0), (0, 0.001, 0.055), 0.0035, Charcoal, 0.006).Around(3);
-            })
-            .Turn(x: 90);
+        m.Puck(0.012, 0.006, hub, 0.002).At(0, 0.004, 0);
+        m.Rod((0, 0.002, 0), (0, 0.001, 0.055), 0.0035, Charcoal, 0.006).Around(3);
     }
 }

@@ -22,8 +22,8 @@ internal static class SenseHighlights
                     new SpriteRenderer
                     {
                         Texture = Halo,
-                        Size = new Vector2(0.8f),
-                        Color = Tint with { A = 0.75f },
+                        Size = new Vector2(1.1f),
+                        Color = Tint with { A = 0.95f },
                         FacesCamera = true,
                         IsOnTop = true,
                     }
@@ -33,7 +33,7 @@ internal static class SenseHighlights
             rising.Add(
                 new ParticleEmitter
                 {
-                    Rate = 10,
+                    Rate = 16,
                     Loops = true,
                     PlaysOnEnable = true,
                     ConeDegrees = 30,
@@ -41,8 +41,8 @@ internal static class SenseHighlights
                     Speed = 0.45f,
                     Gravity = -0.15f,
                     Lifetime = 1.5f,
-                    Size = 0.07f,
-                    Growth = 0.2f,
+                    Size = 0.1f,
+                    Growth = 0.3f,
                     StartColor = Tint,
                     Texture = Icons.Sparkle,
                     IsOnTop = true,
@@ -60,7 +60,7 @@ internal static class SenseHighlights
         using SKShader glow = SKShader.CreateRadialGradient(
             new SKPoint(middle, middle),
             middle,
-            [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(0)],
+            [SKColors.White.WithAlpha(210), SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0)],
             [0, 0.45f, 1],
             SKShaderTileMode.Clamp
         );

@@ -49,14 +49,21 @@ internal static class RobotStations
             );
         });
 
-    /// <summary>Hangs a brush under the body, turned so that its z axis, about which it spins, stands upright.</summary>
+    /// <summary>
+    /// Hangs a brush under the body on a pivot whose z axis, about which the rules spin it, stands upright; the brush
+    /// itself lies flat on it.
+    /// </summary>
     private static Node Brush(Node model, Node body, string name)
     {
         Node brush = model.Find(name)!;
-        Vector3 spot = brush.LocalPosition - body.LocalPosition;
-        brush.SetParent(body, keepWorldPose: false);
-        brush.LocalPosition = spot;
-        brush.LocalRotation = Quaternion.Euler(-90, 0, 0);
-        return brush;
+        Node pivot = body.Child(
+            $"{name} spindle",
+            brush.LocalPosition - body.LocalPosition,
+            Quaternion.Euler(-90, 0, 0)
+        );
+        brush.SetParent(pivot, keepWorldPose: false);
+        brush.LocalPosition = Vector3.Zero;
+        brush.LocalRotation = Quaternion.Euler(90, 0, 0);
+        return pivot;
     }
 }

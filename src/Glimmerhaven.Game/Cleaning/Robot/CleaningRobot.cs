@@ -67,6 +67,9 @@ internal sealed partial class CleaningRobot : Station
         {
             if (_boxCollider is not null)
                 _boxCollider.Enabled = false;
+            // The body is held up in view with the rest, where it would touch the player.
+            foreach (Collider collider in _robot.GetAllInChildren<Collider>())
+                collider.Enabled = false;
             if (
                 _myTool is not null
                 && ToolActionManager.InstanceIfAlive is { } tools
@@ -87,7 +90,7 @@ internal sealed partial class CleaningRobot : Station
             _boxCollider.Enabled = true;
         // The body is found by the aim, but nobody trips over it.
         foreach (Collider collider in _robot.GetAllInChildren<Collider>())
-            collider.IsTrigger = true;
+            (collider.IsTrigger, collider.Enabled) = (true, true);
         StartRunning();
     }
 
