@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Photos;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Quests;
 
@@ -5,13 +7,14 @@ namespace Glimmerhaven.Game.Cleaning.Sense;
 
 /// <summary>
 /// The cleaner sense, which the player buys on the HUD during a mission: for half a minute a highlight marks everything
-/// in the level that still needs work (whatever lies in its layers but its people), then the highlights go back to
-/// their pool.
+/// in the level that still needs work (whatever lies in its layers but its people, the photographs still to take and
+/// the blockers still in the way), then the highlights go back to their pool.
 /// </summary>
 internal sealed class CleanerSenseController : Singleton<CleanerSenseController>
 {
     public const string NpcLayer = "NPCs";
 
+    private const float BlockerScale = 0.3f;
     private const int PoolCapacity = 10;
     private const int PoolMaxSize = 10_000;
 
@@ -32,7 +35,10 @@ internal sealed class CleanerSenseController : Singleton<CleanerSenseController>
     /// <summary>How many highlights are placed.</summary>
     public int ActiveEffectCount => _activeEffects.Count;
 
-    /// <summary>Marks what is left to do in the current level for the sense's time. Without a level, nothing.</summary>
+    /// <summary>
+    /// Marks what is left to do in the current level for the sense's time: whatever lies in its layers, each photo spot
+    /// with photographs still to take, and each blocker not yet shoved aside. Without a level, nothing.
+    /// </summary>
     public void ActivateCleanerSense()
     {
         if (QuestManager.InstanceIfAlive?.CurrentLevelInstance is not { } level)
@@ -46,6 +52,20 @@ internal sealed class CleanerSenseController : Singleton<CleanerSenseController>
                 if (!child.IsDestroyed)
                     PlaceEffect(child);
             }
+        }
+        foreach (PhotoSpot spot in PhotoSpot.CurrentPhotoSpots)
+        {
+            if (!spot.IsDestroyed && spot.HasRemainingPhotos)
+                PlaceEffect(spot.Node);
+        }
+        foreach (Node child in level.InteractablesLayer?.Children ?? [])
+        {
+            // On the blocker itself, whose mover stands where it is in the way, above what it shoves aside.
+            if (child.GetInChildren<ObjectAutoMover>(includeInactive: true) is not { MovePerformedState: false } mover)
+                continue;
+            Node effect = PlaceEffect(mover.Node);
+            effect.Rotation = Quaternion.Identity;
+            effect.LocalScale = new Vector3(BlockerScale);
         }
         CleanerSenseActive = true;
         _cleanerSenseTimer = 0;
