@@ -52,9 +52,8 @@ public sealed class CleanerSenseOnPropsTests : MissionTest
         Assert.Null(MarkOn(bench.Node));
         Assert.Null(MarkOn(crates.Node));
         // Its layers' things are marked still, at full size, as the pool keeps none of the blocker's scale.
-        Assert.All(
-            Place.GetAllLayers().Values.SelectMany(layer => layer.Children),
-            thing => Assert.Equal(Vector3.One, MarkOn(thing)!.LocalScale)
+        Assert.All(Place.GetAllLayers().Values.SelectMany(layer => layer.Children), thing =>
+            Assert.Equal(Vector3.One, MarkOn(thing)!.LocalScale)
         );
     }
 }
