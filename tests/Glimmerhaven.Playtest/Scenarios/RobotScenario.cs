@@ -16,8 +16,9 @@ namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
 /// A player who owns a cleaning robot and has stars to spare takes it to The Quiet Flat, puts it down in the living
-/// room and buys the cleaner sense. The robot must clean every floor stain that it can reach from there without
-/// passing through a wall or a piece of furniture, and never be inside a wall on its way.
+/// room and buys the cleaner sense, whose marks show where the stains are. Once the robot has set off the player picks
+/// it up, which sends its body back onto its dock, and puts it down again. The robot must then clean every floor stain
+/// of the flat, all of which it can reach from there, and never be inside a wall on its way.
 /// </summary>
 internal sealed class RobotScenario() : Scenario("robot")
 {
@@ -38,11 +39,11 @@ internal sealed class RobotScenario() : Scenario("robot")
     /// <summary>On the floor beside the coffee table, a step ahead of the player.</summary>
     private static readonly Vector3 RobotSpot = new(3.4f, 0, 2.6f);
 
+    /// <summary>From the living room up the hall to the bedroom's door, where the last stain of the flat lies.</summary>
+    private static readonly Vector3[] ToTheBedroom = [new(5.4f, 0, 2.4f), new(4.9f, 0, 4.4f), new(4.9f, 0, 5.8f)];
+
     /// <summary>How much of a wall the robot's middle may take up, which is none: a thin sliver across its middle.</summary>
     private static readonly Vector3 Middle = new(0.16f, 0.02f, 0.16f);
-
-    /// <summary>The robot's width and how high over the floor its rays feel, for finding the ways between cells.</summary>
-    private static readonly Vector3 Footprint = new(0.24f, 0.06f, CleaningRobotAI.CellSize);
 
     public override void Play(Playthrough game)
     {
@@ -56,41 +57,37 @@ internal sealed class RobotScenario() : Scenario("robot")
         game.Until(() => flat.HasBroughtPlayerToStart, seconds: 3, "the drive to the flat");
         game.Wait(0.5f);
         Level place = QuestManager.Instance.CurrentLevelInstance!;
-        Vector3 origin = place.Node.Position;
+        Vector3 spot = place.Node.Position + RobotSpot;
 
-        game.Walk(WayIn.Select(point => origin + point));
+        game.Walk(WayIn.Select(point => place.Node.Position + point));
         game.Press(Key.Digit7);
-        game.AimAt(origin + RobotSpot);
+        game.AimAt(spot);
         game.Wait(0.6f);
         game.Shot("robot-in-hand");
         CleaningRobot robot = (CleaningRobot)game.InHand!;
-        game.PressAction("Place");
-        game.Wait(0.6f);
-        game.Expect(game.InHand is null && robot.IsWorking);
+        PutDown(game, robot);
         game.Shot("robot-placed");
 
-        game.LookLevel();
+        // The marks are seen best over the floor, where the stains nearest the player lie.
         game.Press(Key.G);
         game.Wait(0.3f);
         game.Expect(CleanerSenseController.Instance.CleanerSenseActive);
         game.Expect(DataSaver.Instance.GetPremium() == Stars - CleanerSenseController.Instance.CleanerSenseCost);
         game.Expect(CleanerSenseController.Instance.ActiveEffectCount >= Stains(place).Count);
+        game.AimAt(Stains(place).MinBy(stain => Vector3.Distance(stain.Node.Position, game.Feet))!.Node.Position);
         game.Shot("sense-on");
 
-        HashSet<GridCell> reachable = Reachable(game, robot);
-        List<Blot> work =
-        [
-            .. Stains(place).Where(stain => reachable.Contains(Planner.LevelToMapPosition(stain.Node.Position))),
-        ];
-        // Every stain of the flat lies where the robot can get to it.
-        game.Expect(work.Count == Stains(place).Count);
+        TakeUpAndPutDownAgain(game, robot, spot);
         WatchTheRobot(game, robot);
-        List<Blot> missed = [.. work.Where(stain => !stain.IsGone && stain.CanClean())];
+        // The last stain fades, and the job's list catches up.
+        game.Wait(1.5f);
+        game.Walk(ToTheBedroom.Select(point => place.Node.Position + point));
+        game.AimAt(robot.Body.Position);
+        game.Shot("robot-done");
+        List<Blot> missed = [.. Stains(place).Where(stain => !stain.IsGone && stain.CanClean())];
         using (game.Reporting(() => $"{string.Join(", ", missed.Select(stain => stain.Node.Position))} were left"))
             game.Expect(missed.Count == 0);
     }
-
-    private static CleaningRobotAI Planner => CleaningRobotAI.CurrentLevelInstance!;
 
     private static List<Blot> Stains(Level place) =>
         [
@@ -99,6 +96,31 @@ internal sealed class RobotScenario() : Scenario("robot")
                 .Children.Select(child => child.Get<FloorBlot>())
                 .OfType<Blot>(),
         ];
+
+    private static void PutDown(Playthrough game, CleaningRobot robot)
+    {
+        game.PressAction("Place");
+        game.Wait(0.6f);
+        game.Expect(game.InHand is null && robot.IsWorking);
+    }
+
+    /// <summary>
+    /// Once the robot has driven off its dock, the player takes the dock up with a click, which stops the robot and
+    /// brings its body back onto the dock, and sets it down on its spot again, where it starts afresh.
+    /// </summary>
+    private static void TakeUpAndPutDownAgain(Playthrough game, CleaningRobot robot, Vector3 spot)
+    {
+        game.Until(() => robot.Body.LocalPosition.Length() > 0.3f, seconds: 10, "the robot to drive off its dock");
+        game.AimAt(robot.Node.Position + Vector3.Up * 0.05f);
+        game.ClickInPlay();
+        game.Wait(0.3f);
+        game.Expect(game.InHand == robot && !robot.IsWorking);
+        game.Expect(robot.Body.LocalPosition == CleaningRobot.BasePosition);
+        game.AimAt(spot);
+        game.Wait(0.3f);
+        game.Shot("robot-taken-up");
+        PutDown(game, robot);
+    }
 
     /// <summary>Until the robot stops, with a look at it now and then, and never a frame with its middle in a wall.</summary>
     private static void WatchTheRobot(Playthrough game, CleaningRobot robot)
@@ -128,66 +150,6 @@ internal sealed class RobotScenario() : Scenario("robot")
                 game.Shot("robot-at-work");
             }
         }
-        // The last stain fades, and the job's list catches up.
-        game.Wait(1.5f);
-        game.AimAt(robot.Body.Position);
-        game.Shot("robot-done");
-    }
-
-    /// <summary>
-    /// The cells that the robot could reach from where it stands, one step along the grid's axes at a time, where its
-    /// footprint at the height of its rays meets nothing solid on the way but the robot and its dock.
-    /// </summary>
-    private static HashSet<GridCell> Reachable(Playthrough game, CleaningRobot robot)
-    {
-        CleaningRobotAI planner = Planner;
-        LayerMask solid = ~LayerMask.Of(Layers.Player, Layers.Zones, Layers.AimableNoCollision, Layers.Carried);
-        List<Collider> found = [];
-        bool IsOpen(GridCell from, GridCell to)
-        {
-            Vector3 a = planner.MapToWorldPosition(from) with { Y = robot.Body.Position.Y };
-            Vector3 b = planner.MapToWorldPosition(to) with { Y = robot.Body.Position.Y };
-            OrientedBox way = new((a + b) / 2 + Vector3.Up * 0.05f, Footprint, Quaternion.Facing(b - a));
-            found.Clear();
-            game.World.Physics.Overlaps(way, solid, results: found);
-            return found.All(collider => collider.Node.IsWithin(robot.Node));
-        }
-
-        GridCell start = planner.LevelToMapPosition(robot.Body.Position);
-        HashSet<GridCell> reached = [start];
-        Queue<GridCell> next = new([start]);
-        while (next.TryDequeue(out GridCell cell))
-        {
-            foreach (
-                GridCell neighbour in (GridCell[])
-                    [
-                        cell with
-                        {
-                            X = cell.X - 1,
-                        },
-                        cell with
-                        {
-                            X = cell.X + 1,
-                        },
-                        cell with
-                        {
-                            Y = cell.Y - 1,
-                        },
-                        cell with
-                        {
-                            Y = cell.Y + 1,
-                        },
-                    ]
-            )
-            {
-                if (planner.IsInside(neighbour) && !reached.Contains(neighbour) && IsOpen(cell, neighbour))
-                {
-                    reached.Add(neighbour);
-                    next.Enqueue(neighbour);
-                }
-            }
-        }
-        return reached;
     }
 
     /// <summary>A new player's save but for having driven the flat's way before, a robot of the best kind and stars.</summary>
