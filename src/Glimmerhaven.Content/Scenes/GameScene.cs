@@ -35,6 +35,7 @@ internal sealed partial class GameScene(Node root)
             AddMissions,
             AddTutorial,
             AddHome,
+            AddServices,
             AddConsent,
             AddStartup,
         ];
