@@ -120,9 +120,11 @@ internal sealed partial class CleaningRobot : Station
         StopRunning();
     }
 
+    /// <summary>Sets off afresh, feeling anew for the walls, which may have moved with the doors since it last ran.</summary>
     private void StartRunning()
     {
         ResetJourney();
+        CleaningRobotAI.CurrentLevelInstance?.ForgetWalls();
         _isRunning = true;
         Sfx.Play(SoundNames.RobotStart, ChannelNames.Scene, force: true);
         Sfx.Play(SoundNames.RobotHum, ChannelNames.Scene, force: true);

@@ -4,6 +4,17 @@ namespace Glimmerhaven.Game.Cleaning.Robot;
 internal sealed partial class CleaningRobotAI
 {
     /// <summary>
+    /// Opens every cell on all four sides again and drops the plan, for the place may have changed since the walls were
+    /// learned: a door that was shut then may stand open now.
+    /// </summary>
+    public void ForgetWalls()
+    {
+        foreach (CleaningRobotAINode node in _levelMap)
+            node.OpenAll();
+        _path.Clear();
+    }
+
+    /// <summary>
     /// Learns a wall from where a ray along the grid's x or z axis met something; tells whether the boundary closed
     /// touches a cell of the remaining plan. A ray along neither axis teaches nothing.
     /// </summary>

@@ -35,6 +35,8 @@ internal sealed class CleaningRobotAINode
         return before != value;
     }
 
+    public void OpenAll() => (Up, Down, Left, Right) = (true, true, true, true);
+
     public bool IsOpen(CleaningRobotAINodeConnection connection) =>
         connection switch
         {

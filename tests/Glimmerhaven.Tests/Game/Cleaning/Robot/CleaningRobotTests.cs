@@ -33,6 +33,8 @@ public sealed class CleaningRobotTests : MissionTest
 
     private static readonly Vector3 Place = new(100, 0, 0);
 
+    private const string Door = "Door";
+
     private static Vector3[] _stains = [];
 
     public CleaningRobotTests()
@@ -108,11 +110,16 @@ public sealed class CleaningRobotTests : MissionTest
     /// Starts the mission with stains at these points of the place, and puts a robot down with its body on another,
     /// facing +z, until it has settled on the floor.
     /// </summary>
-    private CleaningRobot SetLoose(Vector3 at, params Vector3[] stains)
+    private CleaningRobot SetLoose(Vector3 at, params Vector3[] stains) => SetLoose(at, stains, doorwayShut: false);
+
+    /// <summary>The same, with a door standing shut in the doorway or not, which is the door's node.</summary>
+    private CleaningRobot SetLoose(Vector3 at, Vector3[] stains, bool doorwayShut)
     {
         _stains = stains;
         Manager.StartQuest("Rooms");
         RunFrames();
+        if (doorwayShut)
+            Level.Node.Child(Door, new Vector3(2, 1.25f, 2.25f)).Add(new BoxCollider { Size = new(0.1f, 2.5f, 0.6f) });
         CleaningRobot robot = (CleaningRobot)
             RobotStations.Of(Robots.Disc).Instantiate(Place + at - CleaningRobot.BasePosition, Quaternion.Identity);
         robot._speed = 2;
@@ -251,5 +258,20 @@ public sealed class CleaningRobotTests : MissionTest
         Assert.Same(above.Node, robot.AcquireTarget(Level));
         robot.Body.Position -= Vector3.Up * 3;
         Assert.Same(below.Node, robot.AcquireTarget(Level));
+    }
+
+    [Fact]
+    public void Put_down_again_after_a_door_has_opened_it_feels_anew_and_goes_through()
+    {
+        CleaningRobot robot = SetLoose(new Vector3(0.75f, 0, 0.75f), [new Vector3(3.25f, 0, 1.75f)], doorwayShut: true);
+        RunUntilStopped(robot);
+        Assert.Single(Left());
+
+        Level.Node.Find(Door)!.Destroy();
+        RunFrames();
+        robot.SetOnPlace();
+        Assert.True(robot.IsWorking);
+        RunUntilStopped(robot);
+        Assert.Empty(Left());
     }
 }
