@@ -11,7 +11,7 @@ namespace Glimmerhaven.Tests.Content.Places;
 
 /// <summary>
 /// The best robot set down on each storey of the mission places: it must clean every floor stain of that storey that it
-/// can get to from there, and never have its middle in a wall on the way.
+/// can get to from there, never have its middle in a wall on the way, and never leave the floor.
 /// </summary>
 public sealed class RobotInPlacesTests : GameSceneTest
 {
@@ -70,6 +70,10 @@ public sealed class RobotInPlacesTests : GameSceneTest
             Assert.True(left > 0, $"The robot was still at work at {robot.Body.Position}.");
             RunFrames();
             OrientedBox middle = new(robot.Body.Position + Vector3.Up * 0.05f, Middle, Quaternion.Identity);
+            Assert.True(
+                World.Physics.CastRay(new Ray(robot.Body.Position + Vector3.Up * 0.1f, Vector3.Down), out _, 0.2f),
+                $"Nothing was under the robot at {robot.Body.Position}."
+            );
             Assert.False(
                 World.Physics.Overlaps(middle, LayerMask.Of(Layers.Walls)),
                 $"The robot stood in a wall at {robot.Body.Position}."
