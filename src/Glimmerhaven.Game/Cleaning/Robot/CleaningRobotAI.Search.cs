@@ -26,15 +26,19 @@ internal sealed partial class CleaningRobotAI
             return;
         }
 
-        List<GridCell> open = [origin];
-        GridCell[,] cameFrom = new GridCell[Width, Depth];
-        int[,] costs = GetInitialArray();
+        // The search's tables are the planner's own, filled anew for each plan, so that planning makes no garbage.
+        List<GridCell> open = _open;
+        open.Clear();
+        open.Add(origin);
+        GridCell[,] cameFrom = _cameFrom;
+        Array.Clear(cameFrom);
+        int[,] costs = GetInitialArray(_costs);
         if (Log.IsVerbose)
             Log.Verbose(
                 $"The grid is {Width} by {Depth}. The origin is at grid coordinates {_originOffset.X} by {_originOffset.Y}"
             );
         costs[origin.X, origin.Y] = 0;
-        int[,] estimates = GetInitialArray();
+        int[,] estimates = GetInitialArray(_estimates);
         estimates[origin.X, origin.Y] = DistanceFunc(origin, target);
 
         while (open.Count > 0)
@@ -137,10 +141,9 @@ internal sealed partial class CleaningRobotAI
         }
     }
 
-    /// <summary>A value for every cell, each as yet unreached.</summary>
-    public int[,] GetInitialArray()
+    /// <summary>Sets a value for every cell, each as yet unreached.</summary>
+    public int[,] GetInitialArray(int[,] values)
     {
-        int[,] values = new int[Width, Depth];
         for (int x = 0; x < Width; x++)
         {
             for (int y = 0; y < Depth; y++)

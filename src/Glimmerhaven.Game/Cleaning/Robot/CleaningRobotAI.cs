@@ -23,6 +23,10 @@ internal sealed partial class CleaningRobotAI
     private Vector2 _originOffset;
     private GridCell _lastPosition;
     private readonly Stack<GridCell> _path = new();
+    private readonly List<GridCell> _open = [];
+    private GridCell[,] _cameFrom = new GridCell[0, 0];
+    private int[,] _costs = new int[0, 0];
+    private int[,] _estimates = new int[0, 0];
 
     /// <summary>Lays the grid over the level's playing area and becomes the planner that the robot uses.</summary>
     public CleaningRobotAI(Level level)
@@ -85,6 +89,9 @@ internal sealed partial class CleaningRobotAI
         int width = (int)MathF.Ceiling(2 * size.X);
         int depth = (int)MathF.Ceiling(2 * size.Y);
         _levelMap = new CleaningRobotAINode[width, depth];
+        _cameFrom = new GridCell[width, depth];
+        _costs = new int[width, depth];
+        _estimates = new int[width, depth];
         for (int x = 0; x < width; x++)
         {
             for (int y = 0; y < depth; y++)

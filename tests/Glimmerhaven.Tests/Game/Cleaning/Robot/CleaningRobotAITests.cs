@@ -126,6 +126,18 @@ public sealed class CleaningRobotAITests : WorldTest
     }
 
     [Fact]
+    public void Planning_again_makes_no_garbage()
+    {
+        _grid.SetConnectionFalse(new GridCell(1, 0), Right);
+        Plan((0, 0), (4, 4));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Plan((0, 0), (4, 4));
+        Plan((4, 0), (0, 3));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotNull(_grid.GetNextMove());
+    }
+
+    [Fact]
     public void The_planners_step_lines_are_kept_only_in_a_verbose_log()
     {
         Plan((0, 0), (4, 4));
