@@ -13,26 +13,26 @@ using Glimmerhaven.Game.Missions.Quests;
 namespace Glimmerhaven.Playtest.Benching;
 
 /// <summary>
-/// A mission's place with the best robot at work on its floor and the cleaner sense on: a frame looking over the room
-/// where the robot drives, measured as the heaviest view is, while the player paces beside it.
+/// Hill House, the largest of the mission places, with the best robot at work on its floor and the cleaner sense on: a
+/// frame looking up the hall where the robot drives, measured as the heaviest view is, while the player paces beside it.
 /// </summary>
 internal static class RobotAtWork
 {
     private const int MeasuredFrames = 300;
-    private const string Mission = "QuietFlatQuest";
+    private const string Mission = "HillHouseQuest";
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
-    /// <summary>On the living room's floor, beside the coffee table, where the robot is put down.</summary>
-    private static readonly Vector3 RobotSpot = new(3.4f, 0, 2.6f);
+    /// <summary>On the hall's floor, short of the stairs, where the robot is put down.</summary>
+    private static readonly Vector3 RobotSpot = new(5, 0, 2.5f);
 
-    /// <summary>Where the player stands, by the way in from the front door.</summary>
-    private static readonly Vector3 Standing = new(4.6f, 0, 1.2f);
+    /// <summary>Where the player stands, inside the front door, pacing towards the stairs and back.</summary>
+    private static readonly Vector3 Standing = new(4.5f, 0, 1);
 
-    /// <summary>Past the open front door, over the living room where the stains lie.</summary>
-    private static readonly Vector3 Eye = new(5.8f, 1.6f, 2.4f);
+    /// <summary>Inside the front door, up the hall past the stairs, with the rooms on either side.</summary>
+    private static readonly Vector3 Eye = new(5.75f, 1.6f, 0.6f);
 
-    private static readonly Vector3 LookedAt = new(2.2f, 0.2f, 3.6f);
+    private static readonly Vector3 LookedAt = new(5.2f, 0.4f, 6);
 
     public static FrameCosts Measure(Host host, WindowSize size, string? shot)
     {
@@ -46,7 +46,7 @@ internal static class RobotAtWork
         QuestManager.Instance.StartQuest(Mission, true);
         Frames(studio, game, 30);
         Vector3 origin = QuestManager.Instance.CurrentLevelInstance!.Node.Position;
-        PlayerManager.Instance.MoveAndRotatePlayer(origin + Standing, Quaternion.Yaw(-90));
+        PlayerManager.Instance.MoveAndRotatePlayer(origin + Standing, Quaternion.Yaw(90));
         CleaningRobot robot = Robot(origin + RobotSpot);
         Frames(studio, game, 1);
         robot.SetOnPlace();

@@ -41,6 +41,11 @@ public sealed class RobotInPlacesTests : GameSceneTest
             { "QuietFlatQuest", new(3.4f, 0, 2.6f), CleaningRobot.DownstairsLayer },
             // Between the motel room's bed and its television.
             { "Room12Quest", new(2.6f, 0, 2.6f), CleaningRobot.DownstairsLayer },
+            // In the middle of the diner's floor, between the booths and the counter; its back room stays locked.
+            { "ClosingTimeQuest", new(6.5f, 0, 3), CleaningRobot.DownstairsLayer },
+            // In Hill House's hall by the foot of the stairs, and on its landing above.
+            { "HillHouseQuest", new(5, 0, 2.5f), CleaningRobot.DownstairsLayer },
+            { "HillHouseQuest", new(5, 3, 7), CleaningRobot.UpstairsLayer },
         };
 
     [Theory]
