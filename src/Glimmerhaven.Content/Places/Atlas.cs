@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
+using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Places.Town;
 
@@ -18,6 +19,7 @@ internal static class Atlas
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
+            ["party"] = root => PartyHouse.Build(root.Child("Party house")),
             ["store"] = Store,
         };
 

@@ -15,6 +15,8 @@ internal static class PeopleTemplates
     [
         (Sage, Cardboard, Ink),
         (Wine, Slate, Stone),
+        (Coral, Denim, Mustard),
+        (Olive, Charcoal, Soil),
     ];
 
     /// <summary>The player's lawyer, who waits in the hideout for the first talk.</summary>
