@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Lockup;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Content.Places.Store;
@@ -20,6 +21,7 @@ internal static class Atlas
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
             ["party"] = root => PartyHouse.Build(root.Child("Party house")),
+            ["lockup"] = root => LockUp.Build(root.Child("Lock-up")),
             ["store"] = Store,
         };
 
