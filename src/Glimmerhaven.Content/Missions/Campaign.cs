@@ -19,7 +19,7 @@ namespace Glimmerhaven.Content.Missions;
 /// The missions in the order they open, each a quest on its own node with its objectives as children. A completed
 /// mission shows the next on the map, and any mission with a place of its own, completed or failed, ends with the player at home.
 /// </summary>
-internal static class Campaign
+internal static partial class Campaign
 {
     /// <summary>The manual steps of the first mission, which the hideout's lawyer, computer and car complete.</summary>
     internal sealed record Introduction(
@@ -35,11 +35,15 @@ internal static class Campaign
         Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"), home);
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
         Quest motel = MotelQuest(root.Child("Room12Quest"));
-        Quest[] quests = [introduction.Quest, flat, motel];
+        Quest party = PartyHouseQuest(root.Child("PartyHouseQuest"));
+        Quest lockUp = LockUpQuest(root.Child("LockUpQuest"));
+        Quest[] quests = [introduction.Quest, flat, motel, party, lockUp];
         Opens(introduction.Quest, flat);
         Follows(flat, motel);
-        BringsHome(flat, home.Start);
-        BringsHome(motel, home.Start);
+        Follows(motel, party);
+        Follows(party, lockUp);
+        foreach (Quest away in quests[1..])
+            BringsHome(away, home.Start);
         return (quests, introduction);
     }
 

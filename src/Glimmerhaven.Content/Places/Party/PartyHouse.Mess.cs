@@ -18,7 +18,7 @@ internal static partial class PartyHouse
         (1.4f, 1.4f, false),
         (6, 3.6f, true),
         (0.9f, 6.2f, false),
-        (10, 7.4f, false),
+        (8.4f, 7.4f, false),
         (8.4f, 1.2f, true),
     ];
 
@@ -38,7 +38,7 @@ internal static partial class PartyHouse
         (3.6f, 3.4f, Rubbish.PizzaBox),
         (4.4f, 2.4f, Rubbish.Bottle),
         (1.3f, 4.95f, Rubbish.CrispBag),
-        (3.8f, 6.2f, Rubbish.PartyCup),
+        (2.2f, 6.1f, Rubbish.PartyCup),
         (1.2f, 8.5f, Rubbish.Can),
         (6.5f, 1.8f, Rubbish.CrushedCan),
         (5.5f, 5.8f, Rubbish.PartyCup),

@@ -11,6 +11,8 @@ internal static partial class PartyHouse
     private const float LivingDoor = 2.5f;
     private const float BedroomDoor = 2.2f;
     private const float KitchenDoor = 5.8f;
+    private const float DiningArch = 1.7f;
+    private const float DiningTable = 3.3f;
 
     /// <summary>The ways off the hall, and the arch between the living and dining rooms.</summary>
     internal sealed record Doorways(Doorway Living, Doorway Dining, Doorway Bedroom, Doorway Kitchen, Doorway Bathroom);
@@ -48,10 +50,10 @@ internal static partial class PartyHouse
         room.Window(Side.West, at: 7.3f, width: 1.4f, Wine);
         room.Window(Side.North, at: 1.4f, width: 1.2f, Wine);
 
-        Node table = room.At(2.5f, 7.4f, Tables.Dining(Walnut, Mustard), yaw: 90);
-        room.At(2.5f - 0.55f, 6.75f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.East.Yaw);
-        room.At(2.5f + 0.55f, 6.75f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
-        room.At(2.5f + 0.55f, 8.05f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
+        Node table = room.At(DiningTable, 7.3f, Tables.Dining(Walnut, Mustard), yaw: 90);
+        room.At(DiningTable - 0.55f, 6.7f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.East.Yaw);
+        room.At(DiningTable + 0.55f, 6.7f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
+        room.At(DiningTable + 0.55f, 7.95f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
         room.Against(Side.North, 3.7f, Cabinets.Display(Walnut))
             .Topped(PartyDecor.Balloons(Lilac, Orange, Lime), x: 0.45f)
             .Topped(Crockery.PlateStack(Wine), x: -0.3f);
@@ -87,9 +89,9 @@ internal static partial class PartyHouse
         room.InCorner(Side.South, Side.East, Appliances.Fridge(Mint));
         room.Against(Side.South, 10.1f, Appliances.Bin(Steel));
         room.OnWall(Side.West, 7.6f, Pictures.Clock(Red), height: 2);
-        room.At(8.6f, 6.2f, Tables.Round(Porcelain, Oak)).Topped(Crockery.FruitBowl(Coral));
-        room.At(8.6f, 6.2f - 0.62f, Chairs.Kitchen(Oak), Side.North.Yaw);
-        room.At(8.6f + 0.62f, 6.2f, Chairs.Kitchen(Oak), Side.West.Yaw);
+        room.At(9.7f, 6.6f, Tables.Round(Porcelain, Oak)).Topped(Crockery.FruitBowl(Coral));
+        room.At(9.7f, 6.6f - 0.62f, Chairs.Kitchen(Oak), Side.North.Yaw);
+        room.At(9.7f + 0.62f, 6.6f, Chairs.Kitchen(Oak), Side.West.Yaw);
         return kitchen;
     }
 
@@ -100,20 +102,19 @@ internal static partial class PartyHouse
         room.Against(Side.East, 4, Tables.Side(Oak)).Topped(Lamps.Table(Coral));
         room.OnWall(Side.West, 4.5f, Pictures.Fronds(Oak), height: 1.7f);
         room.OnWall(Side.East, 1, Pictures.Mirror(Oak), height: 1.65f);
-        room.At(6.6f, 6.55f, Plants.Spiky(Teal));
     }
 
     /// <summary>Returns the spot for the bucket's water.</summary>
     private static Node FurnishBathroom(Room room)
     {
-        const float basin = 8.25f;
+        const float basin = 8.35f;
         room.CeilingLamp = Lamps.Dome;
-        room.Window(Side.North, at: 6, width: 0.7f, sill: 1.5f);
-        room.Against(Side.East, 8.3f, Bathrooms.Toilet(Porcelain));
-        room.Against(Side.West, basin, Bathrooms.Basin(Porcelain));
-        room.OnWall(Side.West, basin, Pictures.Mirror(Chrome), height: 1.75f);
-        room.OnWall(Side.East, 7.5f, Bathrooms.TowelRail(Coral), height: 1.15f);
-        Node tap = room.Spot("Tap", Side.West, basin, distance: 0.35f);
+        room.Window(Side.North, at: 6.1f, width: 0.7f, sill: 1.5f);
+        room.Against(Side.North, 5.45f, Bathrooms.Toilet(Porcelain));
+        room.Against(Side.East, basin, Bathrooms.Basin(Porcelain));
+        room.OnWall(Side.East, basin, Pictures.Mirror(Chrome), height: 1.75f);
+        room.OnWall(Side.West, 7.6f, Bathrooms.TowelRail(Coral), height: 1.15f);
+        Node tap = room.Spot("Tap", Side.East, basin, distance: 0.35f);
         tap.LocalPosition += Vector3.Up * 0.86f;
         return tap;
     }

@@ -49,8 +49,14 @@ internal static partial class PartyHouse
         };
 
         Room living = plan.Room("Living room", x: 0..5, z: (0, 5.5f), Floors.Parquet(Color.Hex(0xD49A5E)), dots);
-        Room hall = plan.Room("Hall", x: 5..7, z: 0..7, Floors.Checker(Palette.Porcelain, Palette.Navy), trellis);
-        Room bathroom = plan.Room("Bathroom", x: 5..7, z: 7..9, Floors.Mosaic(Palette.Porcelain, Palette.Teal), mint);
+        Room hall = plan.Room("Hall", x: 5..7, z: (0, 6.5f), Floors.Checker(Palette.Porcelain, Palette.Navy), trellis);
+        Room bathroom = plan.Room(
+            "Bathroom",
+            x: 5..7,
+            z: (6.5f, 9),
+            Floors.Mosaic(Palette.Porcelain, Palette.Teal),
+            mint
+        );
         Room dining = plan.Room("Dining room", x: 0..5, z: (5.5f, 9), Floors.Walnut, coral);
         Room bedroom = plan.Room("Bedroom", x: (7, 11.5f), z: (0, 4.5f), Floors.Carpet(Color.Hex(0xB7A6CF)), sky);
         Room kitchen = plan.Room(
@@ -64,7 +70,7 @@ internal static partial class PartyHouse
         hall.OuterDoor(Side.South, FrontDoor).PropOpen(Palette.Red, degrees: 94);
         Doorways ways = new(
             Living: plan.Doorway(hall, living, at: LivingDoor),
-            Dining: plan.Arch(living, dining, at: 2.5f),
+            Dining: plan.Arch(living, dining, at: DiningArch),
             Bedroom: plan.Doorway(hall, bedroom, at: BedroomDoor, width: 1),
             Kitchen: plan.Doorway(hall, kitchen, at: KitchenDoor, width: 1),
             Bathroom: plan.Doorway(hall, bathroom, at: FrontDoor, width: 0.9f)
