@@ -7,7 +7,20 @@ namespace Glimmerhaven.Content.Sounds.Effects;
 internal static class HandlingSounds
 {
     public static AudioSoundSO[] All =>
-        [PlayerWalk, PickUp, Throw, Drop, Open, DoorOpen, DoorClose, DoorLocked, CameraShutter, DishClink, CarDrive];
+        [
+            PlayerWalk,
+            PickUp,
+            Throw,
+            Drop,
+            Open,
+            DoorOpen,
+            DoorClose,
+            DoorLocked,
+            CameraShutter,
+            DishClink,
+            Shove,
+            CarDrive,
+        ];
 
     public static AudioSoundSO PlayerWalk { get; } =
         Effect.Once(
@@ -136,6 +149,24 @@ internal static class HandlingSounds
                 track.Knock(0, 420, 0.3f, Timbre.Wood);
             },
             variants: 4,
+            reverb: 0.15f
+        );
+
+    // A heavy load dragged over a floor: a grunt of wood as it gives, a long rough scrape, and a knock as it stops.
+    public static AudioSoundSO Shove { get; } =
+        Effect.Once(
+            SoundNames.Shove,
+            seconds: 1.3f,
+            volume: 0.55f,
+            track =>
+            {
+                track.Knock(0, 160, 0.7f, Timbre.Wood);
+                track.Rasp(0.06f, 0.95f, (22, 34), track.About(210), 0.45f, Timbre.Wood);
+                track.Noise(0.08f, 0.9f, (180, 420), focus: 0.8f, 0.18f, Envelope.Swell);
+                track.Thud(1.02f, 0.24f, 70, 0.8f);
+                track.Knock(1.03f, 240, 0.5f, Timbre.Wood);
+            },
+            variants: 2,
             reverb: 0.15f
         );
 

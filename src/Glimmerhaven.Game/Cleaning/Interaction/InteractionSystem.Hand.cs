@@ -39,6 +39,8 @@ internal sealed partial class InteractionSystem
             _toInteract?.OnInteraction(this);
         else if (type == ActionType.LEAVE)
             Post?.Leave();
+        if (type == ActionType.PHOTO_MODE)
+            Photos.PhotoSpot.activeSpot?.StartPhotoMode();
         if (type == ActionType.CHANGE_WATER)
             ChangeWater();
     }

@@ -38,6 +38,7 @@ internal static class SoundNames
     public const string DoorLocked = nameof(DoorLocked);
     public const string CameraShutter = nameof(CameraShutter);
     public const string DishClink = nameof(DishClink);
+    public const string Shove = nameof(Shove);
     public const string StainGone = nameof(StainGone);
     public const string ObjectiveDone = nameof(ObjectiveDone);
     public const string MissionComplete = nameof(MissionComplete);

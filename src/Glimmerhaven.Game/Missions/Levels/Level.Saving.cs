@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Cleaning.Waste;
 
 namespace Glimmerhaven.Game.Missions.Levels;
@@ -6,9 +7,9 @@ namespace Glimmerhaven.Game.Missions.Levels;
 internal sealed partial class Level
 {
     /// <summary>
-    /// The state of the rubbish and the bodies: where the bags lie, which pieces and bodies are left, which bodies lie
-    /// bagged. Bodies that were carried away are in neither list of bodies. A bag in the hand lies where it was
-    /// picked up.
+    /// The state of the rubbish, the bodies and the knocked-over furniture: where the bags lie, which pieces and bodies
+    /// are left, which bodies lie bagged, which furniture still lies. Bodies that were carried away are in neither list
+    /// of bodies. A bag in the hand lies where it was picked up, and so does a piece of furniture being carried.
     /// </summary>
     public (
         List<Vector3> TrashBagPositions,
@@ -37,12 +38,20 @@ internal sealed partial class Level
             else
                 bagged.Add(child.Name);
         }
-        return (bags, trashLeft, bagged, bodiesLeft, []);
+        // A righted piece stands on its spot, outside the layer.
+        List<string> furnitureLeft =
+        [
+            .. (GetLayer(OverturnedFurnitureLayer)?.Children ?? [])
+                .Where(child => child.Get<OverturnedFurniture>() is not null)
+                .Select(child => child.Name),
+        ];
+        return (bags, trashLeft, bagged, bodiesLeft, furnitureLeft);
     }
 
     /// <summary>
     /// Brings a freshly placed level to a saved state: what is not listed as left is gone, bags lie where they were,
-    /// and bodies listed as bagged are bagged. Missing lists count as empty.
+    /// bodies listed as bagged are bagged, and knocked-over furniture not listed as lying stands on its spot. Missing
+    /// lists count as empty.
     /// </summary>
     public void LoadLevelData(
         ITemplate<TrashBag> trashBagPrefab,
@@ -75,6 +84,18 @@ internal sealed partial class Level
                 else if (!left.Contains(child.Name))
                     child.Destroy();
             }
+        }
+        if (GetLayer(OverturnedFurnitureLayer) is { } overturned)
+        {
+            HashSet<string> lying = [.. remainingOverturnedFurniture ?? []];
+            Stack<OverturnedFurniture> righted = new(
+                overturned
+                    .Children.Where(child => !lying.Contains(child.Name))
+                    .Select(child => child.Get<OverturnedFurniture>())
+                    .OfType<OverturnedFurniture>()
+            );
+            while (righted.TryPop(out OverturnedFurniture? piece))
+                piece.SetOnFixedPosition();
         }
     }
 }

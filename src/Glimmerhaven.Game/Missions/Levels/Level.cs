@@ -10,7 +10,7 @@ namespace Glimmerhaven.Game.Missions.Levels;
 /// <summary>
 /// The root of a mission's place: its named layers, the player's start and the car's spot. It parks the player's car,
 /// warns the player who walks out of its trigger box, shows its stains again after a change of quality, and gives and
-/// takes the state of its rubbish and bodies for a saved mission.
+/// takes the state of its rubbish, bodies and knocked-over furniture for a saved mission.
 /// </summary>
 internal sealed partial class Level : Component, ITriggerListener
 {

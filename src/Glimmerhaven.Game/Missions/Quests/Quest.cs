@@ -135,6 +135,10 @@ internal sealed partial class Quest : Component
             ? _missionObjectives[_currentObjective]
             : null;
 
+    /// <summary>Whether one of the quest's own steps of that kind is done.</summary>
+    public bool HasCompletedObjectiveOf<T>()
+        where T : PlayerObjective => _missionObjectives.Any(objective => objective is T && objective.IsCompleted());
+
     /// <summary>Completes the quest whatever its objectives say, as the developer menu does.</summary>
     public void ForceCompleteQuest() => QuestCompleted();
 

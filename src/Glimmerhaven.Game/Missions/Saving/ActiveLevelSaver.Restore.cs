@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Photos;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core.Player;
@@ -7,6 +8,7 @@ using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Saving.Records;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 
 namespace Glimmerhaven.Game.Missions.Saving;
@@ -98,6 +100,40 @@ internal sealed partial class ActiveLevelSaver
         if (!level.IsDestroyed)
             FillTrunk(level, data.trashCollectorFilledSlots);
         _restoring = false;
+        if (SavedPhotos() is not [_, ..] photos)
+            yield break;
+        while (manager.GetCurrentQuest() is { } running)
+        {
+            if (running.CurrentObjective() is PhotosObjective { } objective && !objective.IsCompleted())
+            {
+                ReplayPhotos(photos, objectiveIsPast: false);
+                yield break;
+            }
+            if (running.HasCompletedObjectiveOf<PhotosObjective>())
+            {
+                ReplayPhotos(photos, objectiveIsPast: true);
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private List<string> SavedPhotos() =>
+        DataSaver.Instance.TryGetData(TableName, ActiveQuestEntryID, PhotosTakenValueID, out List<string>? photos)
+            ? [.. photos]
+            : [];
+
+    /// <summary>
+    /// Takes the saved photographs again, each recorded anew as it is taken. The objective counts them if it is the
+    /// one running; past it, they only leave their spots without what was photographed, and the spots without arrows.
+    /// </summary>
+    private void ReplayPhotos(List<string> photos, bool objectiveIsPast)
+    {
+        DataSaver.Instance.SetData(TableName, ActiveQuestEntryID, PhotosTakenValueID, new List<string>());
+        foreach (string photo in photos)
+            PhotoSpot.LoadPhotoTaken(photo);
+        if (objectiveIsPast)
+            PhotoSpot.StopPhotoObjective();
     }
 
     /// <summary>Puts as many fillers into the trunk as it had used slots of each kind, as far as it has slots.</summary>

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Photos;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core.Saving;
@@ -64,6 +65,9 @@ internal sealed partial class ActiveLevelSaver : Component
     /// <summary>The flag so named; false when it has not been set in this mission.</summary>
     public static bool GetBoolValue(string key) => levelBoolSavedTrue.Value.GetValueOrDefault(key);
 
+    /// <summary>Whether the flag has been set in this mission, or came back with it from the save.</summary>
+    public static bool HasBoolValue(string key) => levelBoolSavedTrue.Value.ContainsKey(key);
+
     /// <summary>Forgets every flag of the mission.</summary>
     public static void ResetBoolValues() => levelBoolSavedTrue.Value.Clear();
 
@@ -108,6 +112,7 @@ internal sealed partial class ActiveLevelSaver : Component
     {
         DataSaver.OnDataSave.Add(SaveData);
         DataSaver.OnDataLoaded.Add(DataLoaded);
+        PhotoSpot.PhotoTaken.Add(UpdatePhotosTaken);
         if (QuestManager.InstanceIfAlive is { } manager)
             manager.QuestActive.Add(ClearPhotosTakenData);
     }
@@ -116,6 +121,7 @@ internal sealed partial class ActiveLevelSaver : Component
     {
         DataSaver.OnDataSave.Remove(SaveData);
         DataSaver.OnDataLoaded.Remove(DataLoaded);
+        PhotoSpot.PhotoTaken.Remove(UpdatePhotosTaken);
         QuestManager.InstanceIfAlive?.QuestActive.Remove(ClearPhotosTakenData);
     }
 

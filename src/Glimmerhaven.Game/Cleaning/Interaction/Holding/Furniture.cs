@@ -49,7 +49,11 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
     /// <summary>The store's kind of unit that this is, set as the store creates it.</summary>
     public FurnitureData? FurnitureData { get; set; }
 
-    protected bool CanPlace => canPlace;
+    protected bool CanPlace
+    {
+        get => canPlace;
+        set => canPlace = value;
+    }
 
     public override void OnInteractionAction(InteractionSystem context) => StartMoving(false);
 

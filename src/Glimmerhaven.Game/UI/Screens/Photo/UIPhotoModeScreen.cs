@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Utilities;
+using Glimmerhaven.Game.Missions.Arrows;
 
 namespace Glimmerhaven.Game.UI.Screens.Photo;
 
@@ -76,6 +77,7 @@ internal sealed class UIPhotoModeScreen : UIScreen
         if (_currentTarget is not { } target)
             return;
         _targets.Remove(target);
+        QuestArrowManager.InstanceIfAlive?.HideArrow(target, keepInDictionary: false);
         _onPhotoTaken?.Invoke(target);
         ShowProgress();
         Sfx.Play(SoundNames.Open, ChannelNames.UI, force: true);
