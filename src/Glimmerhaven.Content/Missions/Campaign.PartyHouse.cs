@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Party;
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -8,9 +9,21 @@ namespace Glimmerhaven.Content.Missions;
 
 internal static partial class Campaign
 {
-    /// <summary>The Morning After: the party house's spills, rubbish, dishes and knocked-over furniture, in any order.</summary>
+    /// <summary>
+    /// The Morning After: the host's key to the locked bedroom first, then the party house's spills, rubbish, dishes and
+    /// knocked-over furniture, in any order.
+    /// </summary>
     private static Quest PartyHouseQuest(Node node)
     {
+        // The talk unlocks the door, whose flag of that name completes the step, also in a resumed mission.
+        BoolElementObjective key = node.Child("Get the bedroom key")
+            .Add(
+                new BoolElementObjective
+                {
+                    _boolKeysToComplete = [PartyHouse.BedroomDoorName],
+                    description = "OBJ_GET_BEDROOM_KEY",
+                }
+            );
         ObjectsDestroyObjective spills = node.Child("Mop up the spills")
             .Add(
                 new ObjectsDestroyObjective { levelLayerName = PartyHouse.StainsLayer, description = "OBJ_MOP_SPILLS" }
@@ -38,7 +51,7 @@ internal static partial class Campaign
                 StarReward = 2,
                 XpReward = 100,
                 _isRepeatable = true,
-                _missionObjectives = [clean],
+                _missionObjectives = [key, clean],
                 _missionLevelPrefab = PartyHouse.Level,
                 MapIcon = Icons.Sparkle,
                 MapPosition = new Vector2(0.18f, 0.34f),

@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Party;
@@ -18,7 +19,9 @@ internal static partial class PartyHouse
                 spots.Start,
                 spots.Car,
                 new(StainsLayer, spots.Stains),
-                new(Game.Missions.Levels.Level.TrashLayer, spots.Trash)
+                new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
+                new(CleanableDish.DishesLayer, spots.Dishes),
+                new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned)
             );
         });
 }

@@ -1,7 +1,10 @@
+using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Stains;
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 
@@ -39,7 +42,7 @@ internal static partial class PartyHouse
         (4.4f, 2.4f, Rubbish.Bottle),
         (1.3f, 4.95f, Rubbish.CrispBag),
         (2.2f, 6.1f, Rubbish.PartyCup),
-        (1.2f, 8.5f, Rubbish.Can),
+        (2, 8.5f, Rubbish.Can),
         (6.5f, 1.8f, Rubbish.CrushedCan),
         (5.5f, 5.8f, Rubbish.PartyCup),
         (7.6f, 7.6f, Rubbish.Bottle),
@@ -49,7 +52,47 @@ internal static partial class PartyHouse
         (1.5f, -2, Rubbish.Bottle),
     ];
 
-    private sealed record Mess(Node Stains, Node Trash);
+    /// <summary>Each dish, on which table and where on its top, in the table's own frame.</summary>
+    private static readonly (string Name, int Table, Vector3 At, bool IsCup)[] DishSpots =
+    [
+        ("Cup 1", 0, new(0.25f, Tables.CoffeeHeight, -0.1f), true),
+        ("Plate 1", 1, new(0.1f, Tables.DiningHeight, 0.45f), false),
+        ("Plate 2", 1, new(-0.1f, Tables.DiningHeight, -0.4f), false),
+        ("Cup 2", 2, new(-0.2f, Tables.DiningHeight, 0.05f), true),
+    ];
+
+    /// <summary>Where each knocked-over piece lies, how it fell, and where and facing which way it stood.</summary>
+    private static readonly (
+        string Name,
+        Prop Look,
+        Vector3 Lying,
+        float LyingYaw,
+        Fallen Fallen,
+        Vector3 Upright,
+        float Yaw
+    )[] FallenSpots =
+    [
+        (
+            "Armchair",
+            Sofas.Armchair(Palette.Mustard),
+            new(2.7f, 0, 0.95f),
+            20,
+            Fallen.OnItsBack,
+            new(3.5f, 0, 4.6f),
+            Side.West.Yaw
+        ),
+        (
+            "Dining chair",
+            Chairs.Upholstered(Palette.Walnut, Palette.Mustard),
+            new(1, 0, 8.15f),
+            -60,
+            Fallen.OnItsSide,
+            new(DiningTable - 0.55f, 0, 7.95f),
+            Side.East.Yaw
+        ),
+    ];
+
+    private sealed record Mess(Node Stains, Node Trash, Node Dishes, Node Overturned);
 
     /// <summary>
     /// Puts a piece of rubbish on each spot of the house's "Trash" layer, in the spot's place and by its name, so that
@@ -62,7 +105,7 @@ internal static partial class PartyHouse
                 .Select((spot, index) => RubbishTemplates.Drop(spot, RubbishSpots[index].Kind)),
         ];
 
-    private static Mess LeaveMess(Node root)
+    private static Mess LeaveMess(Node root, Furniture furniture)
     {
         Node stains = root.Child("DownstairsBlood");
         (SpawnPoint Point, bool IsMud)[] points =
@@ -107,6 +150,32 @@ internal static partial class PartyHouse
         Node trash = root.Child("Trash");
         foreach ((int index, (float x, float z, _)) in RubbishSpots.Index())
             trash.Child($"Rubbish {index + 1}", new Vector3(x, 0, z));
-        return new Mess(stains, trash);
+
+        Node dishes = root.Child(CleanableDish.DishesLayer);
+        Node[] tables = [furniture.CoffeeTable, furniture.DiningTable, furniture.KitchenTable];
+        foreach ((string name, int table, Vector3 at, bool isCup) in DishSpots)
+        {
+            Node under = tables[table];
+            Vector3 top = under.LocalPosition + under.LocalRotation * at;
+            DishTemplates.Put(dishes.Child(name, top), isCup ? DishTemplates.Cup : DishTemplates.Plate);
+        }
+
+        Node overturned = root.Child(Game.Missions.Levels.Level.OverturnedFurnitureLayer);
+        foreach (
+            (
+                string name,
+                Prop look,
+                Vector3 lying,
+                float lyingYaw,
+                Fallen fallen,
+                Vector3 upright,
+                float yaw
+            ) in FallenSpots
+        )
+        {
+            Node stands = root.Child($"{name}, upright", upright, Quaternion.Yaw(yaw));
+            KnockedOver.Lay(overturned.Child(name, lying, Quaternion.Yaw(lyingYaw)), stands, look, fallen);
+        }
+        return new Mess(stains, trash, dishes, overturned);
     }
 }

@@ -1,5 +1,8 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Missions;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Props;
 using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Places.Party;
@@ -14,11 +17,21 @@ internal static partial class PartyHouse
     private const float DiningArch = 1.7f;
     private const float DiningTable = 3.3f;
 
-    /// <summary>The ways off the hall, and the arch between the living and dining rooms.</summary>
-    internal sealed record Doorways(Doorway Living, Doorway Dining, Doorway Bedroom, Doorway Kitchen, Doorway Bathroom);
+    private const float BathroomDoor = 6.1f;
 
-    /// <summary>The pieces that the mess is left on or beside.</summary>
-    internal sealed record Furniture(Node CoffeeTable, Node DiningTable, Node Bed, Node Kitchen);
+    /// <summary>The name of the bedroom's door, and of its mission flag.</summary>
+    public const string BedroomDoorName = "Bedroom door";
+
+    /// <summary>The doors off the hall.</summary>
+    internal sealed record Doors(Door Bedroom, Door Kitchen, Door Bathroom);
+
+    /// <summary>The tables that the dishes were left on, and the sink they are washed at.</summary>
+    internal sealed record Furniture(
+        Node CoffeeTable,
+        Node DiningTable,
+        Node KitchenTable,
+        CleanableDishCleanPoint Sink
+    );
 
     private static Node FurnishLivingRoom(Room room)
     {
@@ -63,13 +76,13 @@ internal static partial class PartyHouse
         return table;
     }
 
-    private static Node FurnishBedroom(Room room)
+    private static void FurnishBedroom(Room room)
     {
         const float bed = 2.4f;
         room.CeilingLamp = Lamps.Pendant(Sky);
         room.Window(Side.South, at: 9.4f, width: 1.4f, Denim);
         room.Window(Side.East, at: 3.4f, width: 1, Denim);
-        Node bedNode = room.Against(Side.East, bed, Bedrooms.Bed(Oak, Lilac));
+        room.Against(Side.East, bed, Bedrooms.Bed(Oak, Lilac));
         room.OnWall(Side.East, bed, Pictures.Boat(Oak), height: 1.75f);
         room.Against(Side.East, bed - 1.05f, Bedrooms.Nightstand(Oak))
             .Topped(Lamps.Table(Teal), height: Bedrooms.NightstandHeight);
@@ -77,10 +90,10 @@ internal static partial class PartyHouse
         room.Against(Side.North, 9.9f, Bedrooms.Dresser(Oak, Sky)).Topped(Plants.Cactus, x: 0.3f);
         room.OnWall(Side.North, 9.9f, Pictures.Mirror(Brass), height: 1.6f);
         room.At(9.2f, 2.4f, Rugs.Striped(Lilac, Porcelain, 1.6, 1.1), yaw: 90);
-        return bedNode;
     }
 
-    private static Node FurnishKitchen(Room room)
+    /// <summary>Returns the kitchen's table and its sink, made ready for washing up.</summary>
+    private static (Node Table, CleanableDishCleanPoint Sink) FurnishKitchen(Room room)
     {
         const float units = 9.25f;
         room.CeilingLamp = Lamps.Pendant(Teal);
@@ -89,10 +102,10 @@ internal static partial class PartyHouse
         room.InCorner(Side.South, Side.East, Appliances.Fridge(Mint));
         room.Against(Side.South, 10.1f, Appliances.Bin(Steel));
         room.OnWall(Side.West, 7.6f, Pictures.Clock(Red), height: 2);
-        room.At(9.7f, 6.6f, Tables.Round(Porcelain, Oak)).Topped(Crockery.FruitBowl(Coral));
+        Node table = room.At(9.7f, 6.6f, Tables.Round(Porcelain, Oak)).Topped(Crockery.FruitBowl(Coral), x: 0.2f);
         room.At(9.7f, 6.6f - 0.62f, Chairs.Kitchen(Oak), Side.North.Yaw);
         room.At(9.7f + 0.62f, 6.6f, Chairs.Kitchen(Oak), Side.West.Yaw);
-        return kitchen;
+        return (table, DishTemplates.WashingUp(kitchen.Child("Sink", Vector3.Right * Kitchens.SinkX)));
     }
 
     private static void FurnishHall(Room room)

@@ -1,7 +1,9 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Dishes;
 
 namespace Glimmerhaven.Content.Places.Party;
 
@@ -68,31 +70,48 @@ internal static partial class PartyHouse
         );
 
         hall.OuterDoor(Side.South, FrontDoor).PropOpen(Palette.Red, degrees: 94);
-        Doorways ways = new(
-            Living: plan.Doorway(hall, living, at: LivingDoor),
-            Dining: plan.Arch(living, dining, at: DiningArch),
-            Bedroom: plan.Doorway(hall, bedroom, at: BedroomDoor, width: 1),
-            Kitchen: plan.Doorway(hall, kitchen, at: KitchenDoor, width: 1),
-            Bathroom: plan.Doorway(hall, bathroom, at: FrontDoor, width: 0.9f)
+        plan.Doorway(hall, living, at: LivingDoor);
+        plan.Arch(living, dining, at: DiningArch);
+        // Each door swings into its own room, clear of the hall.
+        Doors doors = new(
+            Bedroom: DoorTemplates.Hang(
+                plan.Doorway(bedroom, hall, at: BedroomDoor),
+                BedroomDoorName,
+                Palette.Porcelain,
+                isLocked: true
+            ),
+            Kitchen: DoorTemplates.Hang(
+                plan.Doorway(kitchen, hall, at: KitchenDoor),
+                "Kitchen door",
+                Palette.Porcelain,
+                isHungLeft: false
+            ),
+            Bathroom: DoorTemplates.Hang(
+                plan.Doorway(bathroom, hall, at: BathroomDoor, width: 1),
+                "Bathroom door",
+                Palette.Porcelain
+            )
         );
         plan.PitchedRoof(x: (0, 11.5f), z: 0..9, gable: Side.East, Roofing.Pantiles(Palette.Terracotta), pitch: 30);
         plan.Chimney(2.5f, 6.5f, height: 3.2f);
 
-        Furniture furniture = new(
-            FurnishLivingRoom(living),
-            FurnishDiningRoom(dining),
-            FurnishBedroom(bedroom),
-            FurnishKitchen(kitchen)
-        );
+        Node coffeeTable = FurnishLivingRoom(living);
+        Node diningTable = FurnishDiningRoom(dining);
+        FurnishBedroom(bedroom);
+        (Node kitchenTable, CleanableDishCleanPoint sink) = FurnishKitchen(kitchen);
+        Furniture furniture = new(coffeeTable, diningTable, kitchenTable, sink);
         FurnishHall(hall);
         Node tap = FurnishBathroom(bathroom);
         plan.Build();
         Node car = LayYard(plan, hall);
         ParkedCars.Park(car);
-        Mess mess = LeaveMess(root);
+        Mess mess = LeaveMess(root, furniture);
         Node client = root.Child("NPCs")
             .Child("Client spot", new Vector3(FrontDoor - 1.5f, 0, -2.6f), Quaternion.Yaw(Side.East.Yaw - 20));
-        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[2], "CLIENT_PARTY_HOUSE");
+        // The host kept the bedroom locked through the party, and hands over its key with their plea.
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[2], "CLIENT_PARTY_HOUSE", () =>
+            doors.Bedroom.SetOpenableState(true)
+        );
 
         return new PartyHouseSpots
         {
@@ -101,10 +120,11 @@ internal static partial class PartyHouse
             Client = client,
             Car = car,
             Tap = tap,
-            Ways = ways,
-            Furniture = furniture,
+            Doors = doors,
             Stains = mess.Stains,
             Trash = mess.Trash,
+            Dishes = mess.Dishes,
+            Overturned = mess.Overturned,
         };
     }
 }

@@ -1,5 +1,3 @@
-using Glimmerhaven.Content.Kit.Plans;
-
 namespace Glimmerhaven.Content.Places.Party;
 
 /// <summary>The nodes of the party house that a mission's rules fill or attach to.</summary>
@@ -19,13 +17,18 @@ internal sealed record PartyHouseSpots
     /// <summary>On the rim of the bathroom's basin, where the bucket is filled.</summary>
     public required Node Tap { get; init; }
 
-    public required PartyHouse.Doorways Ways { get; init; }
-
-    public required PartyHouse.Furniture Furniture { get; init; }
+    /// <summary>The doors off the hall; the bedroom's is locked until the host is talked to.</summary>
+    public required PartyHouse.Doors Doors { get; init; }
 
     /// <summary>The floor's stain spots, each on open floor.</summary>
     public required Node Stains { get; init; }
 
     /// <summary>The spots where rubbish lies.</summary>
     public required Node Trash { get; init; }
+
+    /// <summary>The dirty dishes left on the tables.</summary>
+    public required Node Dishes { get; init; }
+
+    /// <summary>The furniture that was knocked over, each piece to be carried back to where it stood.</summary>
+    public required Node Overturned { get; init; }
 }

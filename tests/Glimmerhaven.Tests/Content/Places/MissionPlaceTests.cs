@@ -23,8 +23,7 @@ public sealed class MissionPlaceTests : WorldTest
             }
         );
 
-    private static Level Place(string name) =>
-        (name == "party" ? PartyHouse.Level : LockUp.Level).Instantiate();
+    private static Level Place(string name) => (name == "party" ? PartyHouse.Level : LockUp.Level).Instantiate();
 
     [Theory]
     [MemberData(nameof(Places))]
