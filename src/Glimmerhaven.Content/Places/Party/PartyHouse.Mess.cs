@@ -18,7 +18,7 @@ internal static partial class PartyHouse
     private static readonly (float X, float Z, bool IsMud)[] StainSpots =
     [
         (3.6f, 1.9f, false),
-        (1.4f, 1.4f, false),
+        (2.3f, 1.9f, false),
         (6, 3.6f, true),
         (0.9f, 6.2f, false),
         (8.4f, 7.4f, false),
@@ -45,9 +45,9 @@ internal static partial class PartyHouse
         (2, 8.5f, Rubbish.Can),
         (6.5f, 1.8f, Rubbish.CrushedCan),
         (5.5f, 5.8f, Rubbish.PartyCup),
-        (7.6f, 7.6f, Rubbish.Bottle),
+        (8.9f, 7.9f, Rubbish.Bottle),
         (9.8f, 5.1f, Rubbish.TakeawayCarton),
-        (8.2f, 3.4f, Rubbish.CrispBag),
+        (9, 3.6f, Rubbish.CrispBag),
         (10.2f, 0.6f, Rubbish.PartyCup),
         (1.5f, -2, Rubbish.Bottle),
     ];
@@ -78,8 +78,8 @@ internal static partial class PartyHouse
             new(2.7f, 0, 0.95f),
             20,
             Fallen.OnItsBack,
-            new(3.5f, 0, 4.6f),
-            Side.West.Yaw
+            new(0.95f, 0, 1.25f),
+            45
         ),
         (
             "Dining chair",

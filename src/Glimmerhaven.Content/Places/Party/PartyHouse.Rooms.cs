@@ -16,6 +16,7 @@ internal static partial class PartyHouse
     private const float KitchenDoor = 5.8f;
     private const float DiningArch = 1.7f;
     private const float DiningTable = 3.3f;
+    private const float KitchenTable = 10;
 
     private const float BathroomDoor = 6.1f;
 
@@ -102,9 +103,10 @@ internal static partial class PartyHouse
         room.InCorner(Side.South, Side.East, Appliances.Fridge(Mint));
         room.Against(Side.South, 10.1f, Appliances.Bin(Steel));
         room.OnWall(Side.West, 7.6f, Pictures.Clock(Red), height: 2);
-        Node table = room.At(9.7f, 6.6f, Tables.Round(Porcelain, Oak)).Topped(Crockery.FruitBowl(Coral), x: 0.2f);
-        room.At(9.7f, 6.6f - 0.62f, Chairs.Kitchen(Oak), Side.North.Yaw);
-        room.At(9.7f + 0.62f, 6.6f, Chairs.Kitchen(Oak), Side.West.Yaw);
+        Node table = room.At(KitchenTable, 6.6f, Tables.Round(Porcelain, Oak))
+            .Topped(Crockery.FruitBowl(Coral), x: 0.2f);
+        room.At(KitchenTable, 6.6f - 0.62f, Chairs.Kitchen(Oak), Side.North.Yaw);
+        room.At(KitchenTable + 0.62f, 6.6f, Chairs.Kitchen(Oak), Side.West.Yaw);
         return (table, DishTemplates.WashingUp(kitchen.Child("Sink", Vector3.Right * Kitchens.SinkX)));
     }
 

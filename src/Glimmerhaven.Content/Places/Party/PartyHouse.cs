@@ -83,8 +83,7 @@ internal static partial class PartyHouse
             Kitchen: DoorTemplates.Hang(
                 plan.Doorway(kitchen, hall, at: KitchenDoor),
                 "Kitchen door",
-                Palette.Porcelain,
-                isHungLeft: false
+                Palette.Porcelain
             ),
             Bathroom: DoorTemplates.Hang(
                 plan.Doorway(bathroom, hall, at: BathroomDoor, width: 1),
