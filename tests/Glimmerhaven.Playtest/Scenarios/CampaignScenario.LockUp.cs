@@ -1,11 +1,12 @@
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
+using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 using static Glimmerhaven.Playtest.Scenarios.MissionScenario;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
-// The Lock-up, against its clock, in the lock-up's own coordinates: the floor's oil and blood mopped, with a restart
-// halfway, then the walls sponged.
+// The Lock-up, against its clock, in the lock-up's own coordinates: the photographs first, then the crates shoved out
+// of the store room's doorway, the floor's oil and blood mopped, with a restart halfway, and the walls sponged.
 internal sealed partial class CampaignScenario
 {
     /// <summary>The floor's stains, in the order they are mopped: the workshop's first.</summary>
@@ -29,6 +30,9 @@ internal sealed partial class CampaignScenario
         game.Expect(missions.GetCurrentTimerValue() > 9 * 60);
 
         LockUpRounds rounds = new(game, game.Place.Node.Position);
+        rounds.TakeThePhotographs();
+        game.Expect(lockUp.CurrentObjective() is not PhotosObjective);
+        rounds.ClearTheDoorway();
         MopCleaner bucket = rounds.PutTheBucketDown();
         rounds.Mop(bucket, LockUpFloor[..4]);
         game.Shot("lockup-half-mopped");

@@ -13,7 +13,7 @@ internal static partial class LockUp
     public static Template<Level> Level { get; } = new("Lock-up", root =>
         {
             LockUpSpots spots = Build(root);
-            return MissionLevels.Wire(
+            Level level = MissionLevels.Wire(
                 root,
                 Lot,
                 spots.Start,
@@ -21,5 +21,7 @@ internal static partial class LockUp
                 new(StainsLayer, spots.Stains),
                 new(WallStainsLayer, spots.WallStains)
             );
+            level.InteractablesLayer = spots.Interactables;
+            return level;
         });
 }

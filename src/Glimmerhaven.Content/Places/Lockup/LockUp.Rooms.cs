@@ -21,7 +21,6 @@ internal static partial class LockUp
         room.Against(Side.East, sink, KitchenUnits.Sink(Steel, Stone));
         room.OnWall(Side.East, 5.9f, Pictures.Clock(Ink), height: 2.35f);
         room.InCorner(Side.North, Side.East, Workshop.Drum(Blue));
-        room.At(7.55f, 5.3f, Workshop.Drum(Red), yaw: 40);
 
         room.Against(Side.West, 1.5f, Workshop.Rack(Slate));
         room.At(0.5f, 3.4f, Workshop.Tyres);
@@ -35,13 +34,12 @@ internal static partial class LockUp
         return tap;
     }
 
-    /// <summary>Returns the desk.</summary>
-    private static Node FurnishOffice(Room room)
+    private static void FurnishOffice(Room room)
     {
         room.CeilingLamp = Lamps.Bulb;
         room.Window(Side.North, at: 2, width: 1, Olive);
         room.Window(Side.West, at: 8, width: 0.9f, Olive);
-        Node desk = room.Against(Side.North, 1.1f, Desks.Makeshift(Oak))
+        room.Against(Side.North, 1.1f, Desks.Makeshift(Oak))
             .Topped(Lamps.Desk(Mustard), x: 0.4f)
             .Topped(Appliances.Kettle(Steel), x: -0.45f);
         room.At(1.1f, 8.6f, Chairs.Office(Charcoal), Side.North.Yaw);
@@ -49,7 +47,6 @@ internal static partial class LockUp
         room.OnWall(Side.East, 8, Pictures.Hills(Walnut), height: 1.65f);
         room.OnWall(Side.West, 7.2f, Pictures.Clock(Olive), height: 2);
         room.At(2.55f, 9.0f, Plants.Rubber(Terracotta));
-        return desk;
     }
 
     private static void FurnishStoreRoom(Room room)

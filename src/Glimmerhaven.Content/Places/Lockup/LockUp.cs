@@ -56,17 +56,18 @@ internal static partial class LockUp
         Room store = plan.Room("Store room", x: 3..8, z: (6.5f, 9.5f), Floors.Concrete(Color.Hex(0x9C9A92)), bare);
         workshop.GarageDoor(Side.South, Shutter, paint: paint);
         Doorway officeWay = plan.Doorway(workshop, office, at: OfficeDoor, width: 1);
-        Doorway storeWay = plan.Doorway(workshop, store, at: StoreDoor, width: 1.1f);
+        plan.Doorway(workshop, store, at: StoreDoor, width: 1.1f);
         officeWay.PropOpen(Color.Hex(0x8C6A45), degrees: 100);
         plan.FlatRoof(x: 0..8, z: (0, 9.5f));
 
         Node sink = FurnishWorkshop(workshop);
-        Node desk = FurnishOffice(office);
+        FurnishOffice(office);
         FurnishStoreRoom(store);
         plan.Build();
         Node car = LayYard(plan);
         ParkedCars.Park(car);
         Mess mess = LeaveMess(root, workshop, office, store);
+        Evidence evidence = MarkEvidence(root);
         Node client = root.Child("NPCs").Child("Client spot", new Vector3(0.2f, 0, -2.4f), Quaternion.Yaw(60));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_LOCK_UP");
 
@@ -77,8 +78,8 @@ internal static partial class LockUp
             Client = client,
             Car = car,
             Tap = sink,
-            StoreWay = storeWay,
-            Desk = desk,
+            Blocker = evidence.Blocker,
+            Interactables = evidence.Interactables,
             Stains = mess.Floor,
             WallStains = mess.Walls,
         };

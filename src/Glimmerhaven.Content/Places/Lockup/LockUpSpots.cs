@@ -1,4 +1,4 @@
-using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Game.Cleaning.Props;
 
 namespace Glimmerhaven.Content.Places.Lockup;
 
@@ -19,11 +19,11 @@ internal sealed record LockUpSpots
     /// <summary>On the rim of the workshop's sink, where the bucket is filled.</summary>
     public required Node Tap { get; init; }
 
-    /// <summary>The doorway from the workshop into the store room.</summary>
-    public required Doorway StoreWay { get; init; }
+    /// <summary>The crates that block the store room's doorway until they are shoved aside.</summary>
+    public required ObjectAutoMover Blocker { get; init; }
 
-    /// <summary>The office's desk.</summary>
-    public required Node Desk { get; init; }
+    /// <summary>Holds the blocker, for the cleaner sense to find.</summary>
+    public required Node Interactables { get; init; }
 
     /// <summary>The floor's stain spots, oil and blood, each on open floor.</summary>
     public required Node Stains { get; init; }
