@@ -28,6 +28,11 @@ internal static class Launcher
             Seed = options.Seed,
             Locale = locale,
             Browser = new SystemBrowser(),
+            Settings = DeploymentSettingsReader.Read(
+                AppContext.BaseDirectory,
+                Environment.GetEnvironmentVariables(),
+                log
+            ),
         };
         using RunningGame game = new(host, window.PixelSize);
         using GameLoop loop = new(window, game);

@@ -19,4 +19,7 @@ public sealed record Host
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public IBrowser Browser { get; init; } = new NoBrowser();
+
+    /// <summary>The deployment's addresses and keys; none, so that the game contacts nobody, unless they are given.</summary>
+    public DeploymentSettings Settings { get; init; } = DeploymentSettings.None;
 }

@@ -19,9 +19,10 @@ internal static class Blockers
         Crate(m, wood.Shaded(1.06f)).Turn(y: -6).At(0.05, 0.572, -0.03);
         m.Box(0.44, 0.3, 0.36, Cardboard, 0.008).Turn(y: 12).On(-0.34, 0.572, 0.02);
         m.Cylinder(0.09, 0.9, Olive, sides: 10).Turn(z: 90).At(0.02, 1.112, 0.08);
-        m.Slab(0.06, 0.02, 0.94, Yellow).At(0.3, 1.02, 0).MirrorX();
-        m.Slab(0.06, 0.93, 0.012, Yellow).On(0.3, 0.11, 0.43).MirrorX();
-        m.Box(0.05, 0.07, 0.04, Charcoal, 0.008).At(0.3, 0.55, 0.445).MirrorX();
+        // Two straps over the top crate and down its front and back to the pallet, each with its ratchet.
+        m.Slab(0.05, 0.012, 0.74, Yellow).On(0.22, 1.022, -0.03).MirrorX();
+        m.Slab(0.05, 0.9, 0.012, Yellow).On(0.22, 0.122, 0.352).MirrorX().MirrorZ();
+        m.Box(0.06, 0.08, 0.04, Charcoal, 0.008).At(0.22, 0.5, 0.37).MirrorX();
         return m.ToBoxedProp();
     }
 

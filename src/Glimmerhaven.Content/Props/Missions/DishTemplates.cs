@@ -79,7 +79,7 @@ internal static class DishTemplates
     /// <summary>
     /// Readies a <see cref="KitchenUnits.Sink"/> for washing up, such as the one in each of the kitchens of
     /// <c>Kitchens</c> at <c>Kitchens.SinkX</c>: <paramref name="sinkFoot"/> is the node on the floor at the unit's
-    /// origin, facing out. The clean dishes stack on a drainer on the unit's left worktop as seen from the front.
+    /// origin, facing out. The clean dishes stack on a drainer on the unit's right-hand worktop as seen from the front.
     /// </summary>
     public static CleanableDishCleanPoint WashingUp(Node sinkFoot)
     {

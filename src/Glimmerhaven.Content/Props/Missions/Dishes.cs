@@ -31,7 +31,7 @@ internal static class Dishes
 
     /// <summary>
     /// A kitchen sink unit (<see cref="KitchenUnits.Sink"/>) made ready for washing up: soapy water in the bowl and a
-    /// drainer on the left worktop as seen from the front, where the clean dishes stack.
+    /// drainer on the right-hand worktop as seen from the front, where the clean dishes stack.
     /// </summary>
     public static Prop Sink(Color paint, Color top)
     {
@@ -42,10 +42,10 @@ internal static class Dishes
         return m.ToProp(1.2, KitchenUnits.WorktopHeight, 0.6);
     }
 
-    /// <summary>How far the drainer lies to the left of a sink unit's bowl, as seen from the front.</summary>
+    /// <summary>How far the drainer lies to the right of a sink unit's bowl, as seen from the front.</summary>
     public const float DrainerX = -0.42f;
 
-    public const float DrainerZ = 0.05f;
+    public const float DrainerZ = 0.08f;
 
     /// <summary>How far forward of a sink unit's origin its bowl's middle lies.</summary>
     public const float BowlZ = 0.07f;
@@ -71,10 +71,10 @@ internal static class Dishes
     private static Prop BuildDrainer()
     {
         Model m = new("Drainer");
-        m.Box(0.34, 0.012, 0.42, Mint, 0.004).On(0, 0, 0);
-        m.Slab(0.3, 0.006, 0.012, Mint.Shaded(0.85f)).On(0, 0.012, -0.15).Repeat(8, z: 0.042);
-        m.Slab(0.006, 0.1, 0.3, Chrome).On(0.16, 0.012, 0).MirrorX();
-        m.Rod((-0.16, 0.1, -0.15), (0.16, 0.1, -0.15), 0.004, Chrome);
+        m.Box(0.34, 0.012, 0.34, Mint, 0.004).On(0, 0, 0);
+        m.Slab(0.3, 0.006, 0.012, Mint.Shaded(0.85f)).On(0, 0.012, -0.126).Repeat(7, z: 0.042);
+        m.Rod((0.155, 0.02, -0.15), (0.155, 0.02, 0.15), 0.004, Chrome).Repeat(2, y: 0.045).MirrorX();
+        m.Rod((0.155, 0.012, -0.15), (0.155, 0.065, -0.15), 0.004, Chrome).MirrorX().MirrorZ();
         return m.ToDecor();
     }
 

@@ -55,11 +55,14 @@ internal static class Doors
         double panel = width * 0.34;
         double lower = height * 0.42;
         double upper = height * 0.33;
-        foreach (double face in new[] { 0.0, -Thickness })
+        foreach (double z in new[] { -0.004, -Thickness + 0.004 })
         {
-            double z = face == 0 ? -0.004 : -Thickness + 0.004;
-            m.Box(panel, lower, 0.012, sunk, 0.004).At(width / 2 - width * 0.2, 0.12 + lower / 2, z).MirrorX();
-            m.Box(panel, upper, 0.012, sunk, 0.004).At(width / 2 - width * 0.2, height - 0.14 - upper / 2, z).MirrorX();
+            m.Group(face =>
+                {
+                    face.Box(panel, lower, 0.012, sunk, 0.004).At(width * 0.2, 0.12 + lower / 2, z).MirrorX();
+                    face.Box(panel, upper, 0.012, sunk, 0.004).At(width * 0.2, height - 0.14 - upper / 2, z).MirrorX();
+                })
+                .At(width / 2, 0, 0);
         }
         Lever(m, width, Brass);
         m.Disc(0.012, Ink).At(width - 0.075, HandleHeight - 0.11, 0.001);

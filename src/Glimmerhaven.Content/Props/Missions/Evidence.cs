@@ -28,7 +28,7 @@ internal static class Evidence
                     card.Box(TentWidth, slant, 0.004, Yellow, 0.002).On(0, 0, 0);
                     card.Quad(TentWidth * 0.86, TentWidth * 0.86, face).At(0, slant * 0.55, 0.0025);
                 })
-                .Turn(x: TentLean)
+                .Turn(x: -TentLean)
                 .Turn(y: side > 0 ? 0 : 180)
                 .At(0, 0, side * Math.Tan(TentLean * Math.PI / 180) * TentHeight);
         }
@@ -49,14 +49,11 @@ internal static class Evidence
         const double lift = 0.004;
         m.Slab(arm, lift, width, tape).On(half - arm / 2, 0, half - width / 2).Corners();
         m.Slab(width, lift, arm - width, tape).On(half - width / 2, 0, half - width - (arm - width) / 2).Corners();
-        Material camera = Packaging.Print("Photo spot camera", 100, Color.Clear, p =>
-        {
-            p.Rect(18, 32, 64, 44, tape, round: 8);
-            p.Rect(38, 24, 24, 12, tape, round: 3);
-            p.Circle(50, 54, 15, Ink);
-            p.Circle(50, 54, 10, tape);
-        });
-        m.Quad(0.42, 0.42, camera).Turn(x: -90).At(0, lift + 0.001, 0);
+        // A camera drawn in tape on the floor: its body, its lens and the button on top.
+        m.Slab(0.24, lift, 0.16, tape).On(0, 0, 0.02);
+        m.Slab(0.08, lift, 0.04, tape).On(-0.05, 0, -0.08);
+        m.Disc(0.05, Ink).Turn(x: -90).At(0, lift + 0.001, 0.02);
+        m.Disc(0.03, tape).Turn(x: -90).At(0, lift + 0.002, 0.02);
         return m.ToDecor();
     }
 }

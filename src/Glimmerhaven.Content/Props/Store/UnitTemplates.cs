@@ -37,9 +37,11 @@ internal static class UnitTemplates
                 {
                     ShelvesParts = groups,
                     ToOutline = node,
+                    // The first action shown takes E and the second Q, so that Q turns left and E right.
                     RotateActions =
                     [
-                        .. all.Where(action => action.ActionType is ActionType.ROTATE_LEFT or ActionType.ROTATE_RIGHT),
+                        all.Single(action => action.ActionType is ActionType.ROTATE_RIGHT),
+                        all.Single(action => action.ActionType is ActionType.ROTATE_LEFT),
                     ],
                 }
             );

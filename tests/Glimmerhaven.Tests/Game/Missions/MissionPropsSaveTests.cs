@@ -1,0 +1,169 @@
+using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Photos;
+using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Missions.Arrows;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Saving;
+
+namespace Glimmerhaven.Tests.Game.Missions;
+
+/// <summary>The doors, the blocker, the knocked-over chair, the dishes and the photographs of a mission left and resumed.</summary>
+public sealed class MissionPropsSaveTests : MissionTest
+{
+    public MissionPropsSaveTests()
+    {
+        StartGame();
+        RunFrames();
+    }
+
+    private Quest Props => Manager.GetQuests()[0];
+
+    private static Level Place => Manager.CurrentLevelInstance!;
+
+    private static Door BackDoor => PropsPlace.The<Door>(Place, "Back door");
+
+    private static Door HallDoor => PropsPlace.The<Door>(Place, "Hall door");
+
+    private static PhotoSpot Bench => PropsPlace.The<PhotoSpot>(Place, "Bench");
+
+    private static Node Knife => Place.Node.Tree().Single(node => node.Name == "Knife");
+
+    private static Node Glass => Place.Node.Tree().Single(node => node.Name == "Glass");
+
+    private static QuestArrowManager Arrows => QuestArrowManager.Instance;
+
+    private PhotosObjective Photographs => Props.Node.Find(PropsPlace.Photos)!.Require<PhotosObjective>();
+
+    private protected override Quest[] BuildQuests(Node root) => [PropsPlace.Quest(root, "Props")];
+
+    protected override void AddManagers()
+    {
+        base.AddManagers();
+        Spawn(
+            new ActiveLevelSaver
+            {
+                _trashBagPrefab = BagTemplates.TrashBag,
+                _trashEmptyPointPrefabs = [BagTemplates.TrashBag, BagTemplates.BodyBag],
+            }
+        );
+        Spawn(
+            new QuestArrowManager
+            {
+                _questArrowPrefabsPrecursors =
+                [
+                    .. Enum.GetValues<QuestArrowType>()
+                        .Select(type => new QuestArrowPrefabElement(type, Markers.QuestArrow)),
+                ],
+            }
+        );
+    }
+
+    [Fact]
+    public void Doors_the_blocker_the_chair_and_a_washed_dish_come_back_as_they_were_left_and_at_once()
+    {
+        Manager.StartQuest(Props);
+        RunSeconds(1.2f);
+        Quaternion shut = BackDoor._doorTransform!.Rotation;
+        BackDoor.TryOpen();
+        RunSeconds(0.6f);
+        Assert.False(BackDoor.IsOpen);
+        Near.Equal(shut, BackDoor._doorTransform!.Rotation);
+
+        BackDoor.SetOpenableState(true);
+        BackDoor.TryOpen();
+        RunSeconds(0.6f);
+        Assert.True(BackDoor.IsOpen);
+        Quaternion open = BackDoor._doorTransform!.Rotation;
+        Near.Equal(shut * Quaternion.Yaw(-92), open);
+
+        ObjectAutoMover crates = PropsPlace.The<ObjectAutoMover>(Place, "Crates");
+        crates.Interaction(null!);
+        Assert.False(crates.Enabled);
+        RunSeconds(1.5f);
+        Assert.True(crates.MovePerformedState);
+        PropsPlace.The<OverturnedFurniture>(Place, "Chair").SetOnFixedPosition();
+        CleanableDish plate = PropsPlace.The<CleanableDish>(Place, "Plate 1");
+        plate.OnCleaned();
+        CleanableDishCleanPoint.CurrentDishCleanPoint!.SetDishInSink(plate);
+        RunFrames();
+        Saver.SaveData();
+
+        StartGame();
+        RunFrames(4);
+
+        Assert.Same(Props, Manager.GetCurrentQuest());
+        Assert.True(BackDoor.IsOpen && BackDoor.IsOpenable);
+        Assert.False(BackDoor._doorTransform!.IsTweening);
+        Near.Equal(open, BackDoor._doorTransform.Rotation);
+        Assert.False(HallDoor.IsOpen);
+        Assert.True(HallDoor.IsOpenable);
+
+        crates = PropsPlace.The<ObjectAutoMover>(Place, "Crates");
+        Assert.True(crates.MovePerformedState);
+        Assert.False(crates.Enabled);
+        Near.Equal(new Vector3(1.4f, 0, 0.4f), crates._object.LocalPosition);
+
+        OverturnedFurniture chair = PropsPlace.The<OverturnedFurniture>(Place, "Chair");
+        Assert.Equal("Chair spot", chair.Node.Parent!.Name);
+        Near.Equal(Place.Node.ToWorld(PropsPlace.Upright), chair.Node.Position);
+        Assert.All(chair.Node.Tree(), node => Assert.Equal(Layers.Default, node.Layer));
+        Assert.Empty(Place.GetSaveData().RemainingOverturnedFurniture);
+
+        plate = PropsPlace.The<CleanableDish>(Place, "Plate 1");
+        CleanableDishCleanPoint sink = CleanableDishCleanPoint.CurrentDishCleanPoint!;
+        Assert.True(plate.IsClean);
+        Assert.Same(sink._cleanedDishes, plate.Node.Parent);
+        Assert.Equal(Vector3.Zero, plate.Node.LocalPosition);
+        Assert.Equal(["Cup 1"], Place.GetLayer(CleanableDish.DishesLayer)!.Children.Select(dish => dish.Name));
+    }
+
+    [Fact]
+    public void Photographs_are_counted_once_and_stay_taken_in_a_mission_resumed_before_or_after_them()
+    {
+        Manager.StartQuest(Props);
+        RunSeconds(1.2f);
+        Assert.True(Bench.Node.IsActive);
+        Assert.Contains("Bench", ArrowTargets());
+        Bench.OnPhotoTaken(Knife);
+        Bench.OnPhotoTaken("Knife");
+        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
+        Saver.SaveData();
+
+        StartGame();
+        RunFrames(4);
+        Assert.Same(Photographs, Props.CurrentObjective());
+        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
+        Assert.Equal([Glass], Bench._photoTargets);
+        Assert.Equal(["Bench/Knife"], SavedPhotos());
+
+        Bench.OnPhotoTaken(Glass);
+        Assert.True(Photographs.IsCompleted());
+        Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
+        Saver.SaveData();
+
+        StartGame();
+        RunFrames(4);
+        Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
+        Assert.False(Bench.HasRemainingPhotos);
+        Assert.DoesNotContain("Bench", ArrowTargets());
+        Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
+    }
+
+    private static List<string> SavedPhotos() =>
+        Saver
+            .GetData<List<string>>(
+                ActiveLevelSaver.TableName,
+                ActiveLevelSaver.ActiveQuestEntryID,
+                ActiveLevelSaver.PhotosTakenValueID
+            )
+            .Value!;
+
+    /// <summary>The names of what the arrows on show point at, which are the arrows' own.</summary>
+    private static IEnumerable<string> ArrowTargets() =>
+        Arrows.Node.Children.Where(arrow => arrow.IsActiveSelf && !arrow.IsDestroyed).Select(arrow => arrow.Name);
+}
