@@ -63,7 +63,7 @@ internal static partial class Campaign
                 _missionObjectives = [photos, clean],
                 _missionLevelPrefab = LockUp.Level,
                 MapIcon = Icons.Wrench,
-                MapPosition = new Vector2(0.84f, 0.62f),
+                MapPosition = new Vector2(0.6f, 0.8f),
             }
         );
     }
