@@ -10,8 +10,8 @@ namespace Glimmerhaven.Content.Missions;
 internal static partial class Campaign
 {
     /// <summary>
-    /// The Morning After: the host's key to the locked bedroom first, then the party house's spills, rubbish, dishes and
-    /// knocked-over furniture, in any order.
+    /// The Morning After: the host's key to the locked bedroom first, then the party house's spills, rubbish, dirty dishes
+    /// and knocked-over furniture, in any order.
     /// </summary>
     private static Quest PartyHouseQuest(Node node)
     {
@@ -37,9 +37,31 @@ internal static partial class Campaign
                     Priority = 1,
                 }
             );
+        ObjectsDestroyObjective dishes = node.Child("Wash the dishes")
+            .Add(
+                new ObjectsDestroyObjective
+                {
+                    levelLayerName = CleanableDish.DishesLayer,
+                    description = "OBJ_WASH_DISHES",
+                    Priority = 2,
+                }
+            );
+        ObjectsDestroyObjective furniture = node.Child("Right the furniture")
+            .Add(
+                new ObjectsDestroyObjective
+                {
+                    levelLayerName = Level.OverturnedFurnitureLayer,
+                    description = "OBJ_RIGHT_FURNITURE",
+                    Priority = 3,
+                }
+            );
         ParallelObjective clean = node.Child("Clean up after the party")
             .Add(
-                new ParallelObjective { description = "OBJ_CLEAN_PARTY_HOUSE", parallelObjectives = [spills, rubbish] }
+                new ParallelObjective
+                {
+                    description = "OBJ_CLEAN_PARTY_HOUSE",
+                    parallelObjectives = [spills, rubbish, dishes, furniture],
+                }
             );
         return node.Add(
             new Quest

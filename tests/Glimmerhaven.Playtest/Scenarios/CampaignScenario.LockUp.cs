@@ -39,13 +39,15 @@ internal sealed partial class CampaignScenario
 
         float dirt = bucket.CurrentBloodProgress;
         RestartAndExpectTheSameJob(game);
+        // The restart made a new game, with a manager of its own.
+        missions = QuestManager.Instance;
         rounds = new(game, game.Place.Node.Position);
         bucket = rounds.PutTheBucketDown();
         game.Expect(bucket.CurrentBloodProgress == dirt);
         rounds.Mop(bucket, LockUpFloor[4..]);
         rounds.SpongeTheWalls(bucket);
         using (game.Reporting(() => $"{missions.GetCurrentTimerValue():0} s were left"))
-            game.Expect(missions.GetCurrentQuest() != lockUp || missions.GetCurrentTimerValue() > 0);
+            game.Expect(missions.GetCurrentTimerValue() > 0);
         CollectTheResults(game);
     }
 }
