@@ -68,9 +68,8 @@ internal static partial class PartyHouse
         room.At(DiningTable - 0.55f, 6.7f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.East.Yaw);
         room.At(DiningTable + 0.55f, 6.7f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
         room.At(DiningTable + 0.55f, 7.95f, Chairs.Upholstered(Walnut, Mustard), yaw: Side.West.Yaw);
-        room.Against(Side.North, 3.7f, Cabinets.Display(Walnut))
-            .Topped(PartyDecor.Balloons(Lilac, Orange, Lime), x: 0.45f)
-            .Topped(Crockery.PlateStack(Wine), x: -0.3f);
+        room.Against(Side.North, 3.7f, Cabinets.Display(Walnut)).Topped(Crockery.PlateStack(Wine), x: -0.3f);
+        room.At(0.45f, 5.95f, PartyDecor.Balloons(Lilac, Orange, Lime));
         room.OnWall(Side.North, 3.7f, PartyDecor.Bunting(1.8), height: 2.35f);
         room.OnWall(Side.East, 7.4f, Pictures.Cat(Walnut), height: 1.65f);
         room.At(4.45f, 6.05f, Plants.Rubber(Wine));
