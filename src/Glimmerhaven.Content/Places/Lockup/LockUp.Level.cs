@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Kit.Outdoors;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Lockup;
@@ -9,13 +10,13 @@ internal static partial class LockUp
 
     public const string WallStainsLayer = "WallBlood";
 
-    /// <summary>The lock-up as a mission's level: its layers named, its yard the playing area.</summary>
+    /// <summary>The lock-up as a mission's level: its layers named, its yard and the road before it the playing area.</summary>
     public static Template<Level> Level { get; } = new("Lock-up", root =>
         {
             LockUpSpots spots = Build(root);
             Level level = MissionLevels.Wire(
                 root,
-                Lot,
+                Roadside.PlayingArea(Lot),
                 spots.Start,
                 spots.Car,
                 new(StainsLayer, spots.Stains),

@@ -1,7 +1,10 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Lockup;
+using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
+using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
@@ -9,7 +12,7 @@ using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Tests.Content.Places;
 
-/// <summary>The party house and the lock-up as the missions place them.</summary>
+/// <summary>The mission places as the missions place them.</summary>
 public sealed class MissionPlaceTests : WorldTest
 {
     public static TheoryData<string> Places => ["party", "lockup"];
@@ -23,7 +26,40 @@ public sealed class MissionPlaceTests : WorldTest
             }
         );
 
-    private static Level Place(string name) => (name == "party" ? PartyHouse.Level : LockUp.Level).Instantiate();
+    public static TheoryData<string> Missions => ["flat", "motel", "party", "lockup"];
+
+    private static Level Place(string name) =>
+        (
+            name switch
+            {
+                "flat" => QuietFlat.Level,
+                "motel" => RoadsideMotel.Level,
+                "party" => PartyHouse.Level,
+                _ => LockUp.Level,
+            }
+        ).Instantiate();
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Walking_round_the_parked_car_to_its_boot_is_not_leaving_the_job(string name)
+    {
+        Level place = Place(name);
+        BoxCollider area = place.Node.Get<BoxCollider>()!;
+        Vector3 car = place._carSpawnLocation.Position;
+
+        Assert.True(area.IsTrigger);
+        Assert.All(
+            Enumerable.Range(0, 8).Select(step => car + Quaternion.Yaw(step * 45) * Vector3.Forward * 3),
+            around =>
+            {
+                Vector3 offset = around - area.Center;
+                Assert.True(
+                    MathF.Abs(offset.X) < area.Size.X / 2 && MathF.Abs(offset.Z) < area.Size.Z / 2,
+                    $"{around} lies outside the playing area"
+                );
+            }
+        );
+    }
 
     [Theory]
     [MemberData(nameof(Places))]
