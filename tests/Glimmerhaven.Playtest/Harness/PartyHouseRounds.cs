@@ -144,7 +144,10 @@ internal sealed class PartyHouseRounds(Playthrough game, Level place)
             game.Expect(dish.IsClean);
             game.LookLevel();
         }
+        game.AimAt(sink._cleanedDishes.Position);
+        game.Wait(0.3f);
         game.Shot("party-dishes-done");
+        game.LookLevel();
         game.Expect(dishes.GetAllInChildren<CleanableDish>().Count == 0);
     }
 
