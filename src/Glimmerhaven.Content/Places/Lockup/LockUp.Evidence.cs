@@ -20,9 +20,30 @@ internal static partial class LockUp
     private static Evidence MarkEvidence(Node root)
     {
         Node police = root.Child("Evidence");
-        Node spanner = PhotoSpots.Evidence(police, "Spanner", new Vector3(3, 0, 3.95f), number: 1, yaw: 20);
-        Node print = PhotoSpots.Evidence(police, "Tyre print", new Vector3(5.3f, 0, 1.85f), number: 2, yaw: -15);
-        Node knife = PhotoSpots.Evidence(police, "Knife", new Vector3(0.75f, 0, 8), number: 3, yaw: 40);
+        Node spanner = PhotoSpots.Evidence(
+            police,
+            "Spanner",
+            new Vector3(3, 0, 3.95f),
+            number: 1,
+            yaw: 20,
+            Props.Missions.Evidence.Spanner
+        );
+        Node print = PhotoSpots.Evidence(
+            police,
+            "Tyre print",
+            new Vector3(5.3f, 0, 1.85f),
+            number: 2,
+            yaw: -15,
+            Props.Missions.Evidence.TyrePrint
+        );
+        Node knife = PhotoSpots.Evidence(
+            police,
+            "Knife",
+            new Vector3(0.75f, 0, 8),
+            number: 3,
+            yaw: 40,
+            Props.Missions.Evidence.Knife
+        );
         PhotoSpots.Spot(police.Child("Workshop spot", new Vector3(3.8f, 0, 2.6f)), spanner, print);
         PhotoSpots.Spot(police.Child("Office spot", new Vector3(1.5f, 0, 7.3f)), knife);
 
