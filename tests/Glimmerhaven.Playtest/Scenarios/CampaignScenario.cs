@@ -25,6 +25,16 @@ internal sealed partial class CampaignScenario() : Scenario("campaign")
         wallet.ExpectPaid(Quest(game, "Room12Quest"));
         ExpectHome(game);
 
+        game.Expect(Quest(game, "PartyHouseQuest").ShowOnMap);
+        CleanUpAfterTheParty(game);
+        wallet.ExpectPaid(Quest(game, "PartyHouseQuest"));
+        ExpectHome(game);
+
+        game.Expect(Quest(game, "LockUpQuest").ShowOnMap);
+        CleanTheLockUp(game);
+        wallet.ExpectPaid(Quest(game, "LockUpQuest"));
+        ExpectHome(game);
+
         game.Expect(Quest(game, "ClosingTimeQuest").ShowOnMap);
         CleanTheDiner(game);
         wallet.ExpectPaid(Quest(game, "ClosingTimeQuest"));
