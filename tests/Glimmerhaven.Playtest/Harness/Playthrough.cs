@@ -46,7 +46,7 @@ internal sealed class Playthrough : IDisposable
             // As the game is shipped, but with nothing from this machine's variables.
             Settings = DeploymentSettingsReader.Read(AppContext.BaseDirectory, new Hashtable(), Log),
         };
-        _game = new RunningGame(_host, options.Size);
+        _game = new RunningGame(_host, options.Size, options.Scene);
     }
 
     public World World => _game.World;
@@ -162,7 +162,7 @@ internal sealed class Playthrough : IDisposable
     {
         _game.Dispose();
         _wallClock.Pass(secondsAway);
-        _game = new RunningGame(_host, _options.Size);
+        _game = new RunningGame(_host, _options.Size, _options.Scene);
     }
 
     private string Circumstances => string.Concat(_circumstances.Select(describe => $", when {describe()}"));
