@@ -1,6 +1,8 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit.Surfaces;
+using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Content.Places.Lockup;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
@@ -15,7 +17,7 @@ namespace Glimmerhaven.Tests.Content.Places;
 /// <summary>The mission places as the missions place them.</summary>
 public sealed class MissionPlaceTests : WorldTest
 {
-    public static TheoryData<string> Places => ["party", "lockup"];
+    public static TheoryData<string> Places => ["party", "lockup", "diner", "hillhouse"];
 
     public MissionPlaceTests() =>
         new Node("Stains").Add(
@@ -26,7 +28,7 @@ public sealed class MissionPlaceTests : WorldTest
             }
         );
 
-    public static TheoryData<string> Missions => ["flat", "motel", "party", "lockup"];
+    public static TheoryData<string> Missions => ["flat", "motel", "party", "lockup", "diner", "hillhouse"];
 
     private static Level Place(string name) =>
         (
@@ -35,7 +37,9 @@ public sealed class MissionPlaceTests : WorldTest
                 "flat" => QuietFlat.Level,
                 "motel" => RoadsideMotel.Level,
                 "party" => PartyHouse.Level,
-                _ => LockUp.Level,
+                "lockup" => LockUp.Level,
+                "diner" => HighwayDiner.Level,
+                _ => HillHouse.Level,
             }
         ).Instantiate();
 
@@ -78,7 +82,10 @@ public sealed class MissionPlaceTests : WorldTest
         // Saved stains find theirs by name, in the level as a whole.
         Blot[] stains = [.. place.Node.GetAllInChildren<Blot>()];
         Assert.Equal(stains.Length, stains.DistinctBy(stain => stain.Node.Name).Count());
-        Assert.All(place.GetLayer("DownstairsBlood")!.Children, stain => Assert.IsType<FloorBlot>(stain.Get<Blot>()));
+        Assert.All(
+            [.. place.GetLayer("DownstairsBlood")!.Children, .. place.GetLayer("UpstairsBlood")?.Children ?? []],
+            stain => Assert.IsType<FloorBlot>(stain.Get<Blot>())
+        );
         Assert.All(place.GetLayer(Level.TrashLayer)?.Children ?? [], piece => Assert.NotNull(piece.Get<Trash>()));
         Node client = place.Node.Tree().Single(node => node.Name == "Client spot");
         Assert.Equal("NPCs", client.Parent!.Name);
