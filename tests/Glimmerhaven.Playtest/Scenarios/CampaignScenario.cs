@@ -57,13 +57,4 @@ internal sealed partial class CampaignScenario() : Scenario("campaign")
         game.Shot($"{name}-arrival");
         return quest;
     }
-
-    /// <summary>Expects a timed mission to have been finished before its time ran out, and collects its results.</summary>
-    private static void FinishInTime(Playthrough game, Quest quest)
-    {
-        QuestManager missions = QuestManager.Instance;
-        using (game.Reporting(() => $"{missions.GetCurrentTimerValue():0} s were left"))
-            game.Expect(missions.GetCurrentQuest() != quest || missions.GetCurrentTimerValue() > 0);
-        CollectTheResults(game);
-    }
 }

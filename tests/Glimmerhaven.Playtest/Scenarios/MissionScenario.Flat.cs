@@ -51,6 +51,18 @@ internal sealed partial class MissionScenario
     }
 
     /// <summary>Waits for the results of a finished job and collects them.</summary>
+    /// <summary>
+    /// Expects a timed mission to be done before its time ran out, says how much was left, and collects its results.
+    /// </summary>
+    internal static void FinishInTime(Playthrough game, Quest quest)
+    {
+        float left = QuestManager.Instance.GetCurrentTimerValue();
+        Console.WriteLine($"{quest.ID}: done with {left / 60:0}:{left % 60:00} of {quest.TimeLimit / 60:0}:00 left");
+        using (game.Reporting(() => $"{left:0} s were left and the job was {(quest.QuestDone ? "" : "not ")}done"))
+            game.Expect(quest.QuestDone && left > 0);
+        CollectTheResults(game);
+    }
+
     internal static void CollectTheResults(Playthrough game)
     {
         game.Reach("UI_COLLECT", seconds: 3);
