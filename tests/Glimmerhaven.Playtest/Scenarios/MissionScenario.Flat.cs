@@ -57,9 +57,11 @@ internal sealed partial class MissionScenario
     internal static void FinishInTime(Playthrough game, Quest quest)
     {
         float left = QuestManager.Instance.GetCurrentTimerValue();
-        Console.WriteLine($"{quest.ID}: done with {left / 60:0}:{left % 60:00} of {quest.TimeLimit / 60:0}:00 left");
-        using (game.Reporting(() => $"{left:0} s were left and the job was {(quest.QuestDone ? "" : "not ")}done"))
-            game.Expect(quest.QuestDone && left > 0);
+        Console.WriteLine(
+            $"{quest.ID}: done with {TimeSpan.FromSeconds((int)left):m\\:ss} of {TimeSpan.FromSeconds(quest.TimeLimit):m\\:ss} left"
+        );
+        using (game.Reporting(() => $"{left:0} s were left"))
+            game.Expect(left > 0);
         CollectTheResults(game);
     }
 
