@@ -8,6 +8,7 @@ using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Saving;
+using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
@@ -113,6 +114,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         {
             CompletedQuestsCounter++;
             QuestFinished.Raise(CompletedQuestsCounter);
+            AnalyticsManager.ReportMissionCompleted(CompletedQuestsCounter);
         }
         else
             DevMode = false;
