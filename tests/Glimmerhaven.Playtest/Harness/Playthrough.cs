@@ -7,6 +7,7 @@ using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Services.Platform;
+using Glimmerhaven.Game.UI.Screens.Dev;
 
 namespace Glimmerhaven.Playtest.Harness;
 
@@ -28,6 +29,9 @@ internal sealed class Playthrough : IDisposable
     private int _shots;
     private readonly List<Func<string>> _circumstances = [];
 
+    /// <summary>The developer menu's access code in scripted play; the shipped game has none.</summary>
+    public const string DevPassword = "tester";
+
     public Playthrough(PlaythroughOptions options)
     {
         _options = options;
@@ -43,8 +47,10 @@ internal sealed class Playthrough : IDisposable
             Seed = options.Seed,
             Locale = CultureInfo.GetCultureInfo(options.Language),
             WallClock = _wallClock,
-            // As the game is shipped, but with nothing from this machine's variables.
-            Settings = DeploymentSettingsReader.Read(AppContext.BaseDirectory, new Hashtable(), Log),
+            // As the game is shipped, but with nothing from this machine's variables, and a testers' code.
+            Settings = DeploymentSettingsReader
+                .Read(AppContext.BaseDirectory, new Hashtable(), Log)
+                .With((UIDevMenu.DevPasswordSetting, DevPassword)),
         };
         _game = new RunningGame(_host, options.Size);
     }
