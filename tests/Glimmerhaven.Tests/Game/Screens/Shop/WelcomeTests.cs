@@ -1,6 +1,9 @@
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Tests.Game.Screens.Shop;
@@ -31,5 +34,23 @@ public sealed class WelcomeTests : GameSceneTest
         Assert.False(Hud.WelcomeScreen.IsVisible());
         LoadTheGameAgain();
         Assert.Equal(2, DataSaver.Instance.GetBloodSetting());
+    }
+
+    [Theory]
+    [InlineData(1024, 768, "es")]
+    [InlineData(1280, 720, "ar")]
+    public void The_welcome_fits_its_words(int width, int height, string language)
+    {
+        World.Screen.Resize(width, height);
+        World.Strings.Select(new Locale(language));
+        SkipTheIntroduction();
+        GameManager.Instance.ShowWelcomeMessage();
+        RunSeconds(0.5f);
+        Label[] labels =
+        [
+            .. World.Canvas.VisibleLabels.Where(label => label.Node.GetInParents<WelcomeScreen>() is not null),
+        ];
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.False(label.Overflows || label.IsClipped, label.Text));
     }
 }
