@@ -25,11 +25,16 @@ public static class Portrait
         new($"Portrait of {mesh.Name}", Take(mesh, size, yaw, pitch, roll));
 
     /// <summary>
-    /// Like <see cref="Of"/>, but taken on another thread while the caller goes on; whoever first needs the pixels
-    /// waits for them. The mesh must not change meanwhile.
+    /// Like <see cref="Of"/>, but taken on a thread of its own while the caller goes on, in the order asked for;
+    /// whoever first needs the pixels waits for them. The mesh must not change meanwhile.
     /// </summary>
     public static Texture Aside(Mesh mesh, int size = 192, float yaw = -30, float pitch = 22, float roll = 0) =>
-        Texture.Later($"Portrait of {mesh.Name}", size, size, Task.Run(() => Take(mesh, size, yaw, pitch, roll)));
+        Texture.Later(
+            $"Portrait of {mesh.Name}",
+            size,
+            size,
+            PortraitQueue.Enqueue(() => Take(mesh, size, yaw, pitch, roll))
+        );
 
     private static SKImage Take(Mesh mesh, int size, float yaw, float pitch, float roll)
     {
