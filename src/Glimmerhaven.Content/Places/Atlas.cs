@@ -1,4 +1,6 @@
+using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Content.Places.Home;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Store;
@@ -18,6 +20,8 @@ internal static class Atlas
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
+            ["diner"] = root => HighwayDiner.Build(root.Child("Diner")),
+            ["hillhouse"] = root => HillHouse.Build(root.Child("Hill house")),
             ["store"] = Store,
         };
 

@@ -53,7 +53,7 @@ internal sealed class Playthrough : IDisposable
                 .Read(AppContext.BaseDirectory, new Hashtable(), Log)
                 .With((UIDevMenu.DevPasswordSetting, DevPassword)),
         };
-        _game = new RunningGame(_host, options.Size);
+        _game = new RunningGame(_host, options.Size, options.Scene);
     }
 
     public World World => _game.World;
@@ -185,7 +185,7 @@ internal sealed class Playthrough : IDisposable
     {
         _game.Dispose();
         _wallClock.Pass(secondsAway);
-        _game = new RunningGame(_host, _options.Size);
+        _game = new RunningGame(_host, _options.Size, _options.Scene);
     }
 
     private string Circumstances => string.Concat(_circumstances.Select(describe => $", when {describe()}"));

@@ -67,7 +67,7 @@ internal sealed partial class MissionScenario
         game.Click("UI_OK");
     }
 
-    private static void CleanRoom12(Playthrough game)
+    internal static void CleanRoom12(Playthrough game)
     {
         Quest room12 = Quest(game, "Room12Quest");
         DriveToRoom12(game, room12, "motel-again");

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Props;
+using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
@@ -122,6 +123,7 @@ internal sealed class HideoutInterior
         room.OnWall(Side.South, 7, Pictures.Mirror(Brass), height: 1.7f);
         room.OnWall(Side.South, 5.3f, Pictures.Fronds(Walnut));
         room.At(8.55f, 9.8f, Sofas.Pouffe(Mustard));
+        Fans.Hang(room, 5.9f, bed, Oak, speed: 60);
         return room.Spot("Bed", Side.West, bed, distance: 1.1f);
     }
 
@@ -155,6 +157,7 @@ internal sealed class HideoutInterior
         room.Against(Side.West, 6.4f, Appliances.WashingMachine(Porcelain)).Topped(Workshop.PaintCan(Lime));
         room.Against(Side.West, 5.4f, KitchenUnits.Sink(Denim, Steel));
         room.OnWall(Side.West, 5.8f, Cabinets.WallShelf(Pine), height: 1.75f);
+        LeaningMops.Lean(room, Side.West, 4.3f);
         room.Against(Side.East, 5, Workshop.Ladder(Yellow));
         room.At(19.45f, 0.6f, Ornaments.CardboardBox, yaw: 8).Topped(Ornaments.CardboardBox, yaw: 20);
         room.At(13.55f, 0.6f, Appliances.Bin(Forest), yaw: 90);

@@ -32,6 +32,7 @@ internal sealed partial class Level : Component, ITriggerListener
     internal required Node _carSpawnLocation;
 
     private Dictionary<string, Node>? _levelLayers;
+    private Dictionary<string, int>? _placedCounts;
     private NewBlotsSpawner? _myBlotSpawner;
 
     public Node PlayerSpawnPosition => _playerStartLocation;
@@ -47,6 +48,7 @@ internal sealed partial class Level : Component, ITriggerListener
     /// <summary>Places the level under its holder, keeping its pose in the world, and parks the car.</summary>
     public void SetUp(Node levelHolder, CarStoreElementSO? car)
     {
+        _placedCounts = GetAllLayers().ToDictionary(layer => layer.Key, layer => layer.Value.Children.Count);
         Node.SetActive(true);
         Node.SetParent(levelHolder, keepWorldPose: true);
         SetCar(car);
@@ -80,6 +82,13 @@ internal sealed partial class Level : Component, ITriggerListener
         (_levelLayers ??= BuildLayers()).TryGetValue(layerName, out Node? layer) ? layer : null;
 
     public Dictionary<string, Node> GetAllLayers() => _levelLayers ??= BuildLayers();
+
+    /// <summary>
+    /// How many things the layer so named held as the level was placed, before any was done or a saved mission took
+    /// away what had been; as many as it holds now for a level that was never placed.
+    /// </summary>
+    public int PlacedCount(string layerName) =>
+        _placedCounts?.GetValueOrDefault(layerName) ?? GetLayer(layerName)?.Children.Count ?? 0;
 
     /// <summary>Destroys everything in the layer so named; nothing when there is none.</summary>
     public void ClearLayer(string layerName)

@@ -83,7 +83,8 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         Log.Info($"Current quest is now {quest.ID}");
         if (quest.TimeLimit > 0)
             _timerSetUp = false;
-        if (quest.HasOverwriteStartTime && GameTimeManager.InstanceIfAlive is { } clock)
+        // A mission started again from the save goes on at the hour it was left, not a day later at its start.
+        if (quest.HasOverwriteStartTime && !forceInstant && GameTimeManager.InstanceIfAlive is { } clock)
             clock.SetCurrentTime(quest.OverwriteStartTime);
     }
 
