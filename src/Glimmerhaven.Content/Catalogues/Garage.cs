@@ -28,7 +28,7 @@ internal sealed class Garage : PerWorld<Garage>
             Cars.FamilyEstate,
             ParkedCars.FamilyEstate,
             GaragedCars.FamilyEstate,
-            900,
+            800,
             3,
             60
         );

@@ -10,7 +10,7 @@ namespace Glimmerhaven.Content.Interface.Shop;
 /// </summary>
 internal static class ShopPictures
 {
-    private const int Size = 256;
+    private const int Size = 200;
 
     /// <summary>How much of a surface's repeat a tile of it shows.</summary>
     private const float SurfaceShare = 0.5f;
