@@ -61,6 +61,10 @@ internal sealed class ShopScenario() : Scenario("shop")
 
         OpenWithTheButton(game);
         Tab(game, "ToolsTab", "tools");
+        ShopCard last = Shop.CurrentTab!.Node.GetAllInChildren<ShopCard>().Last();
+        last.Node.GetInParents<ScrollView>()!.ScrollTo(last.Node.Require<Glimmerhaven.Engine.Canvas.Element>());
+        game.Wait(0.6f);
+        game.Shot("tools-end");
         ToolDataSO mop = ToolController.Instance.GetTools().First(tool => tool.ToolID == "TOOL_MOP_FLAT");
         Buy(game, mop.NameKey, () => ToolController.Instance.IsToolEquipped(mop));
         Tab(game, "SkillsTab", "skills");
