@@ -84,9 +84,9 @@ internal sealed class ToolModels : PerWorld<ToolModels>
 
     public ToolDataSO[] Robots { get; } =
     [
-        Robot("TOOL_ROBOT_DISC", power: 1, speed: 0.6f, price: 1500, level: 5),
-        Robot("TOOL_ROBOT_TURBO", power: 1.5f, speed: 0.9f, price: 2600, level: 6),
-        Robot("TOOL_ROBOT_PRO", power: 2, speed: 1.2f, price: 4200, level: 7),
+        Robot("TOOL_ROBOT_DISC", Props.Cleaning.Robots.Disc, power: 1, speed: 0.6f, price: 1500, level: 5),
+        Robot("TOOL_ROBOT_TURBO", Props.Cleaning.Robots.Turbo, power: 1.5f, speed: 0.9f, price: 2600, level: 6),
+        Robot("TOOL_ROBOT_PRO", Props.Cleaning.Robots.Pro, power: 2, speed: 1.2f, price: 4200, level: 7),
     ];
 
     public ToolDataSO[] All => field ??= [.. Mops, .. Sponges, .. Buckets, .. Collectors, .. Washers, .. Robots];
@@ -200,8 +200,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _requiredLevel = level,
         };
 
-    // The robot drives itself; until it has a model of its own its slot stays empty-handed.
-    private static ToolDataSO Robot(string id, float power, float speed, int price, int level) =>
+    private static ToolDataSO Robot(string id, Tool robot, float power, float speed, int price, int level) =>
         new CleaningRobotToolDataSO
         {
             _toolID = id,
@@ -209,6 +208,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _nameKey = id,
             _icon = Icons.Robot,
             _toolAction = Slots.Robot,
+            _toolPrefab = RobotStations.Of(robot),
             Power = power,
             Speed = speed,
             _price = price,

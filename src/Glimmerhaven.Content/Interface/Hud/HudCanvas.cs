@@ -41,6 +41,7 @@ internal static class HudCanvas
         NextDeliveryScreen delivery = DeliveryPanel.Build(hud);
         DayEndScreen dayEnd = hud.Overlay("Day end").Node.Add(new DayEndScreen());
         ToolPanel.Build(hud);
+        SenseButton.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
 

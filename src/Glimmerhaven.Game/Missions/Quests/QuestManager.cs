@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Robot;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Events;
@@ -180,6 +181,8 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         _currentLevelInstance = level;
         level.SetUp(_levelHolder, CarController.InstanceIfAlive?.GetSelectedCar());
         HideoutManager.InstanceIfAlive?.SetHideoutVisible(false);
+        // Laid over the level where it now stands, so that the robot's cells fall between its walls.
+        _ = new CleaningRobotAI(level);
     }
 
     private void UpdateCurrentLevelCar()
