@@ -1,4 +1,3 @@
-using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
@@ -206,7 +205,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.CleaningRobot,
             _nameKey = id,
-            _icon = Icons.Robot,
+            _icon = ShopPictures.Of(robot.Whole),
             _toolAction = Slots.Robot,
             _toolPrefab = RobotStations.Of(robot),
             Power = power,
