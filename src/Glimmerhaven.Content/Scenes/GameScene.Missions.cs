@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Game.Missions.Achievements;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Quests;
@@ -57,5 +58,6 @@ internal sealed partial class GameScene
             }
         );
         AddManager(new CurrentQuestEnder());
+        AddManager(new AchievementsManager { _achievements = Achievements.Build() });
     }
 }

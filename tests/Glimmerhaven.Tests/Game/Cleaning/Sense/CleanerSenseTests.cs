@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Controls;
+using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Sense;
 
@@ -83,9 +84,12 @@ public sealed class CleanerSenseTests : GameSceneTest
         Assert.True(button._cleanerSenseButton.IsActive);
         Assert.Equal("2\u00A0<sprite index=1>", label.Text);
 
-        // Short of stars, the button does nothing.
+        // Short of stars, the button opens the bank instead, over the mission.
         button.OnButtonClicked();
         Assert.False(Sense.CleanerSenseActive);
+        ShopScreen bank = GameManager.Instance.MainUIManager.ShopScreen;
+        Assert.True(bank.IsShowingBankOnly);
+        bank.Close();
 
         GameManager.Instance.IncreasePremium(5, false);
         button.OnButtonClicked();
