@@ -4,6 +4,7 @@ using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Saving;
 
@@ -57,5 +58,6 @@ internal sealed partial class GameScene
             }
         );
         AddManager(new CurrentQuestEnder());
+        AddManager(new StoreServicesManager { Services = CleaningServices.Current.All });
     }
 }

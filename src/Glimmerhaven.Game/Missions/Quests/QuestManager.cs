@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Saving;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
@@ -80,6 +81,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         quest.StartQuest(forceInstant);
         QuestActive.Raise(true);
         Log.Info($"Current quest is now {quest.ID}");
+        StoreServicesManager.InstanceIfAlive?.ClearServicesUsed();
         if (quest.TimeLimit > 0)
             _timerSetUp = false;
         if (quest.HasOverwriteStartTime && GameTimeManager.InstanceIfAlive is { } clock)
