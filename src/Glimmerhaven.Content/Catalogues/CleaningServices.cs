@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Missions.Levels;
@@ -22,6 +23,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_STAINS",
             DescriptionKey = "SERVICE_CLEAR_STAINS_DESC",
             DoneKey = "SERVICE_CLEAR_STAINS_DONE",
+            AvailableBG = Icons.Drop,
+            UnavailableBG = Icons.Drop,
             PriceType = PriceType.Gold,
             Price = 60,
             RequiredLevel = 1,
@@ -35,6 +38,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_RUBBISH",
             DescriptionKey = "SERVICE_CLEAR_RUBBISH_DESC",
             DoneKey = "SERVICE_CLEAR_RUBBISH_DONE",
+            AvailableBG = Icons.RubbishBag,
+            UnavailableBG = Icons.RubbishBag,
             PriceType = PriceType.Gold,
             Price = 40,
             RequiredLevel = 1,
@@ -48,6 +53,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_BODIES",
             DescriptionKey = "SERVICE_CLEAR_BODIES_DESC",
             DoneKey = "SERVICE_CLEAR_BODIES_DONE",
+            AvailableBG = Icons.Person,
+            UnavailableBG = Icons.Person,
             PriceType = PriceType.Gold,
             Price = 80,
             RequiredLevel = 2,
@@ -61,6 +68,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_STORE_BOXES",
             DescriptionKey = "SERVICE_STORE_BOXES_DESC",
             DoneKey = "SERVICE_STORE_BOXES_DONE",
+            AvailableBG = Icons.Parcel,
+            UnavailableBG = Icons.Parcel,
             PriceType = PriceType.Gold,
             Price = 25,
             RequiredLevel = 1,
@@ -73,6 +82,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_STORE_FLOOR",
             DescriptionKey = "SERVICE_STORE_FLOOR_DESC",
             DoneKey = "SERVICE_STORE_FLOOR_DONE",
+            AvailableBG = Icons.Mop,
+            UnavailableBG = Icons.Mop,
             PriceType = PriceType.Gold,
             Price = 35,
             RequiredLevel = 1,
@@ -85,6 +96,8 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEANING_CREW",
             DescriptionKey = "SERVICE_CLEANING_CREW_DESC",
             DoneKey = "SERVICE_CLEANING_CREW_DONE",
+            AvailableBG = Icons.Calendar,
+            UnavailableBG = Icons.Calendar,
             PriceType = PriceType.Premium,
             Price = 5,
             RequiredLevel = 3,

@@ -137,6 +137,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
     private void InitData()
     {
         ProductManager.InstanceIfAlive?.GetAllProducts();
+        mainUIManager.ShopScreen.InitServices(StoreServicesManager.InstanceIfAlive?.Services ?? []);
         Environment.InstanceIfAlive?.Supermarket?.UpdateSize(true, false);
         FurnitureManager.InstanceIfAlive?.SpawnLoadedShelves();
         Environment.InstanceIfAlive?.LoadCardboxes();
