@@ -1,3 +1,5 @@
+using Glimmerhaven.Content.Interface;
+using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Game.Cleaning.Tools;
@@ -105,6 +107,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.Mop,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole, roll: -40),
             _toolAction = Slots.Mop,
             _toolPrefab = MopTools.Mop(tool),
             Power = power,
@@ -128,6 +131,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.Sponge,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Sponge,
             _toolPrefab = HeldSponges.Of(tool, HeldTools.Close),
             Power = power,
@@ -143,6 +147,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.WashBucket,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Bucket,
             _toolPrefab = MopTools.Bucket(tool),
             Resistance = resistance,
@@ -156,6 +161,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.TrashCan,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Collector,
             _toolPrefab = HeldCollectors.Of(
                 tool,
@@ -182,6 +188,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.PowerWasher,
             _nameKey = id,
+            _icon = ShopPictures.Of(station.Whole),
             _toolAction = Slots.Washer,
             _toolPrefab = HeldWashers.Station(station),
             _lancePrefab = HeldWashers.Of(tool, HeldTools.Pistol),
@@ -200,6 +207,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.CleaningRobot,
             _nameKey = id,
+            _icon = Icons.Robot,
             _toolAction = Slots.Robot,
             Power = power,
             Speed = speed,

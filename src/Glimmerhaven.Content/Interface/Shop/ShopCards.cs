@@ -18,7 +18,8 @@ internal static class ShopCards
     /// <summary>A row of three of them, with the gap under it, is 370 high.</summary>
     public const float CardHeight = 358;
 
-    private const float PictureHeight = 136;
+    private const float PictureHeight = 150;
+    private const float DrawnSize = 88;
 
     public static ShopCardLook Look =>
         field ??= new ShopCardLook
@@ -85,7 +86,7 @@ internal static class ShopCards
 
     public static Template<ShopSkillElement> Skill { get; } = new("Skill card", node =>
         {
-            Parts parts = Build(node, "UI_OWNED", withSelect: false);
+            Parts parts = Build(node, "UI_OWNED", withSelect: false, drawn: true);
             ShopSkillElement card = node.Add(
                 new ShopSkillElement
                 {
@@ -116,11 +117,14 @@ internal static class ShopCards
         return card;
     }
 
-    private static Parts Build(Node node, string markerKey, bool withSelect)
+    /// <param name="drawn">Whether the picture is a drawn icon, smaller and in the accent, and not a model's.</param>
+    private static Parts Build(Node node, string markerKey, bool withSelect, bool drawn = false)
     {
         Image card = node.AsElement().Card("Card").Filling();
         Image picture = card.Panel("Picture", Theme.Well with { A = 0.55f }, Theme.ControlRadius).Tall(PictureHeight);
-        Image icon = picture.Icon(null, PictureHeight - 8).At(Anchor.Center);
+        Image icon = picture
+            .Icon(null, drawn ? DrawnSize : PictureHeight - 8, drawn ? Theme.Accent : null)
+            .At(Anchor.Center);
         Image marker = picture.Pill("Marker", Theme.Good).Tall(34).At(Anchor.TopRight, 8, 8);
         marker.Icon(Icons.Check, 20, Theme.DarkInk);
         marker.Text(markerKey, Theme.Small with { Size = 16 }, Theme.DarkInk);

@@ -7,6 +7,8 @@ using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -84,8 +86,14 @@ internal sealed partial class GameManager : Singleton<GameManager>
     public void OnGDPRChanged() =>
         OnAnalyticsAdsConsentChanged.Raise(GDPRMain.IsAnalyticsConsent(), GDPRMain.IsAdvertisementConsent());
 
-    /// <summary>Called when the controls tutorial closes.</summary>
-    public void FinishGameSetup() => HandleGameStarted();
+    /// <summary>Called when the controls tutorial closes; on the first run the welcome follows, once.</summary>
+    public void FinishGameSetup()
+    {
+        bool isFirstRun = Saver.GetGameRuns() == 0;
+        HandleGameStarted();
+        if (isFirstRun)
+            StartRoutine(WelcomeOnceClear());
+    }
 
     protected override void OnCreate()
     {
@@ -151,6 +159,13 @@ internal sealed partial class GameManager : Singleton<GameManager>
         UpdateDollars();
         UpdatePremium();
         OnInitializationDone();
+    }
+
+    /// <summary>The welcome waits for the first mission's title card, which would cover it.</summary>
+    private IEnumerator<Wait> WelcomeOnceClear()
+    {
+        yield return Wait.Until(() => UIController.RegisteredController?.IsShown(typeof(UIMissionStartScreen)) != true);
+        ShowWelcomeMessage();
     }
 
     private void ShowTutorial()
