@@ -1,4 +1,6 @@
-using Glimmerhaven.Content.Interface;
+using Glimmerhaven.Content.Interface.Shop;
+using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Content.Props.Store;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Missions.Levels;
@@ -23,8 +25,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_STAINS",
             DescriptionKey = "SERVICE_CLEAR_STAINS_DESC",
             DoneKey = "SERVICE_CLEAR_STAINS_DONE",
-            AvailableBG = Icons.Drop,
-            UnavailableBG = Icons.Drop,
+            AvailableBG = ShopPictures.Of(Sponges.ScrubbingBrush.Whole),
             PriceType = PriceType.Gold,
             Price = 60,
             RequiredLevel = 1,
@@ -38,8 +39,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_RUBBISH",
             DescriptionKey = "SERVICE_CLEAR_RUBBISH_DESC",
             DoneKey = "SERVICE_CLEAR_RUBBISH_DONE",
-            AvailableBG = Icons.RubbishBag,
-            UnavailableBG = Icons.RubbishBag,
+            AvailableBG = ShopPictures.Of(Bags.FullTrashBag.Mesh),
             PriceType = PriceType.Gold,
             Price = 40,
             RequiredLevel = 1,
@@ -53,8 +53,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEAR_BODIES",
             DescriptionKey = "SERVICE_CLEAR_BODIES_DESC",
             DoneKey = "SERVICE_CLEAR_BODIES_DONE",
-            AvailableBG = Icons.Person,
-            UnavailableBG = Icons.Person,
+            AvailableBG = ShopPictures.Of(Bags.BodyBag.Mesh),
             PriceType = PriceType.Gold,
             Price = 80,
             RequiredLevel = 2,
@@ -68,8 +67,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_STORE_BOXES",
             DescriptionKey = "SERVICE_STORE_BOXES_DESC",
             DoneKey = "SERVICE_STORE_BOXES_DONE",
-            AvailableBG = Icons.Parcel,
-            UnavailableBG = Icons.Parcel,
+            AvailableBG = ShopPictures.Of(Cardboxes.GoodsBox.Mesh),
             PriceType = PriceType.Gold,
             Price = 25,
             RequiredLevel = 1,
@@ -82,8 +80,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_STORE_FLOOR",
             DescriptionKey = "SERVICE_STORE_FLOOR_DESC",
             DoneKey = "SERVICE_STORE_FLOOR_DONE",
-            AvailableBG = Icons.Mop,
-            UnavailableBG = Icons.Mop,
+            AvailableBG = ShopPictures.Of(Mops.FlatMop.Whole, roll: -40),
             PriceType = PriceType.Gold,
             Price = 35,
             RequiredLevel = 1,
@@ -96,8 +93,7 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             NameKey = "SERVICE_CLEANING_CREW",
             DescriptionKey = "SERVICE_CLEANING_CREW_DESC",
             DoneKey = "SERVICE_CLEANING_CREW_DONE",
-            AvailableBG = Icons.Calendar,
-            UnavailableBG = Icons.Calendar,
+            AvailableBG = ShopPictures.Of(Buckets.JanitorBucket.Whole),
             PriceType = PriceType.Premium,
             Price = 5,
             RequiredLevel = 3,

@@ -19,11 +19,14 @@ internal static class ServicesPage
 
     private const float PictureHeight = 120;
 
+    /// <summary>A service says what it does in a sentence, which wraps rather than shrinks.</summary>
+    private static TextStyle Description => field ??= Theme.Paragraph with { Size = 16 };
+
     /// <summary>The page under the shop's pages, whose cards follow the shop's view as it shows and hides.</summary>
     public static IShopTab Build(Element pages)
     {
-        View shop =
-            pages.Node.GetInParents<View>() ?? throw new InvalidOperationException("The services page is not in the shop.");
+        View shop = pages.Node.GetInParents<View>()
+            ?? throw new InvalidOperationException("The services page is not in the shop.");
         ScrollView list = pages.ScrollGrid("Services", 3, ShopCards.CardHeight).Filling();
         return list.Node.Add(
             new StoreServicesView
@@ -39,10 +42,10 @@ internal static class ServicesPage
         {
             Image card = node.AsElement().Card("Card").Filling();
             Image well = card.Panel("Picture", Theme.Well with { A = 0.55f }, Theme.ControlRadius).Tall(PictureHeight);
-            Image picture = well.Icon(null, PictureHeight - 24, Theme.Accent).At(Anchor.Center);
+            Image picture = well.Icon(null, PictureHeight - 8).At(Anchor.Center);
 
             Label name = card.Label("Name", Theme.Heading with { Size = 21, MinSize = 14 });
-            Label description = card.Label("Description", Theme.Small with { Size = 15 }, Theme.MutedInk);
+            Label description = card.Label("Description", Description, Theme.MutedInk);
             card.Spacer();
             Label level = card.Label("Level", Theme.Small);
             Label status = card.Label("Time left", Theme.Small, Theme.Accent);

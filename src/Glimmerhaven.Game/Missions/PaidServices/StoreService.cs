@@ -25,7 +25,7 @@ internal abstract class StoreService
     /// <summary>The card's picture while the service can be bought.</summary>
     internal Texture? AvailableBG;
 
-    /// <summary>The card's picture while it cannot.</summary>
+    /// <summary>The card's picture while it cannot; without one, the first picture, faded.</summary>
     internal Texture? UnavailableBG;
 
     internal PriceType PriceType;

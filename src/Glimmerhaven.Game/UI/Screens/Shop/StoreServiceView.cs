@@ -21,6 +21,9 @@ internal sealed class StoreServiceView : Component
     private static readonly Color _invalidDescriptionDefaultColor = new(216 / 255f, 14 / 255f, 29 / 255f);
     private static readonly Color _invalidDescriptionUsedColor = new(137 / 255f, 248 / 255f, 141 / 255f);
 
+    /// <summary>A picture that serves for both states is faded while the service cannot be bought.</summary>
+    private static readonly Color UnavailablePictureTint = Color.White with { A = 0.4f };
+
     internal required ShopCardLook _look;
     internal required Image _background;
 
@@ -75,8 +78,9 @@ internal sealed class StoreServiceView : Component
 
         bool runnable = manager.CanRunService(service);
         _background.Color = runnable ? _look.PurchasableBackground : _look.LockedBackground;
-        if ((runnable ? service.AvailableBG : service.UnavailableBG) is { } picture)
+        if ((runnable ? service.AvailableBG : service.UnavailableBG ?? service.AvailableBG) is { } picture)
             _picture.Texture = picture;
+        _picture.Color = runnable ? Color.White : UnavailablePictureTint;
         _useButton.SetActive(runnable);
         _invalidDescriptionText.Node.SetActive(!runnable);
         if (runnable)
@@ -85,7 +89,8 @@ internal sealed class StoreServiceView : Component
         _invalidDescriptionText.Text = service.GetInvalidDescriptionKey() is { Length: > 0 } reason
             ? LocalizationManager.GetLocalizedString(reason)
             : "";
-        bool usedHere = QuestManager.InstanceIfAlive?.CurrentLevelInstance is not null && manager.WasServiceUsed(service);
+        bool usedHere =
+            QuestManager.InstanceIfAlive?.CurrentLevelInstance is not null && manager.WasServiceUsed(service);
         _invalidDescriptionText.Color = usedHere ? _invalidDescriptionUsedColor : _invalidDescriptionDefaultColor;
     }
 

@@ -37,6 +37,10 @@ internal sealed class StoreServicesView : Component, IShopTab
             card.Node.SetActive(_uiContainer.IsVisible);
             _views.Add(card);
         }
+        // As tall as the rows of cards, as the other tabs' pages are.
+        Element content = _content.Require<Element>();
+        content.FitsHeight = false;
+        content.Size = content.Size with { Y = ShopTab.CalculateHeight(_views.Count) };
     }
 
     public void Refresh()
@@ -45,8 +49,14 @@ internal sealed class StoreServicesView : Component, IShopTab
             card.UpdateVisuals();
     }
 
-    public void Show() => Refresh();
+    /// <summary>The page comes into view, its tab chosen or the shop shown while it is chosen.</summary>
+    public void Show()
+    {
+        SetCardsActive(_uiContainer.IsVisible);
+        Refresh();
+    }
 
+    // The page is created only once its tab is first chosen, after the shop has begun to show.
     protected override void OnCreate()
     {
         _uiContainer.ShowBegan.Add(() => SetCardsActive(true));
