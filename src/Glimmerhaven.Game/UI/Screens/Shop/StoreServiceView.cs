@@ -18,8 +18,8 @@ internal sealed class StoreServiceView : Component
     public const string RemainingTimeKey = "UI_SERVICE_REMAINING_TIME";
     public const float DoneMessageSeconds = 3;
 
-    private static readonly Color _invalidDescriptionDefaultColor = new(216 / 255f, 14 / 255f, 29 / 255f);
-    private static readonly Color _invalidDescriptionUsedColor = new(137 / 255f, 248 / 255f, 141 / 255f);
+    internal static readonly Color _invalidDescriptionDefaultColor = new(216 / 255f, 14 / 255f, 29 / 255f);
+    internal static readonly Color _invalidDescriptionUsedColor = new(137 / 255f, 248 / 255f, 141 / 255f);
 
     /// <summary>A picture that serves for both states is faded while the service cannot be bought.</summary>
     private static readonly Color UnavailablePictureTint = Color.White with { A = 0.4f };
