@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Game.Missions.Achievements;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.PaidServices;
@@ -59,5 +60,6 @@ internal sealed partial class GameScene
         );
         AddManager(new CurrentQuestEnder());
         AddManager(new StoreServicesManager { Services = CleaningServices.Current.All });
+        AddManager(new AchievementsManager { _achievements = Achievements.Build() });
     }
 }

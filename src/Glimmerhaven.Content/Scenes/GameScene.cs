@@ -34,6 +34,7 @@ internal sealed partial class GameScene(Node root)
             AddMissions,
             AddTutorial,
             AddHome,
+            AddServices,
             AddConsent,
             AddStartup,
         ];

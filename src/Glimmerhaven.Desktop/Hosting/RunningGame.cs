@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Desktop.Controls;
+using Glimmerhaven.Desktop.Services;
 using Glimmerhaven.Engine.Hosting;
 
 namespace Glimmerhaven.Desktop.Hosting;
@@ -10,6 +11,7 @@ internal sealed class RunningGame : IDisposable
     public RunningGame(Host host, WindowSize size)
     {
         World = new World(host);
+        DesktopServices.Install(World);
         World.Screen.Resize(size.Width, size.Height);
         Desk = new Desk(World);
         World.Scenes.Define(GameScene.Definition);

@@ -1,9 +1,13 @@
+using System.Collections;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Services.Platform;
+using Glimmerhaven.Game.UI.Screens.Dev;
 
 namespace Glimmerhaven.Playtest.Harness;
 
@@ -25,6 +29,9 @@ internal sealed class Playthrough : IDisposable
     private int _shots;
     private readonly List<Func<string>> _circumstances = [];
 
+    /// <summary>The developer menu's access code in scripted play; the shipped game has none.</summary>
+    public const string DevPassword = "tester";
+
     public Playthrough(PlaythroughOptions options)
     {
         _options = options;
@@ -40,6 +47,10 @@ internal sealed class Playthrough : IDisposable
             Seed = options.Seed,
             Locale = CultureInfo.GetCultureInfo(options.Language),
             WallClock = _wallClock,
+            // As the game is shipped, but with nothing from this machine's variables, and a testers' code.
+            Settings = DeploymentSettingsReader
+                .Read(AppContext.BaseDirectory, new Hashtable(), Log)
+                .With((UIDevMenu.DevPasswordSetting, DevPassword)),
         };
         _game = new RunningGame(_host, options.Size);
     }
@@ -56,7 +67,23 @@ internal sealed class Playthrough : IDisposable
     public string RecentLog =>
         string.Join('\n', Log.Lines.TakeLast(12).Select(line => $"  {line.Level}: {line.Message}"));
 
+    /// <summary>
+    /// Whether each frame waits out an advert that has come up, as a player does who lets it run: it takes every
+    /// click and key while it is up. A scenario that works the advert itself turns this off.
+    /// </summary>
+    public bool WaitsOutAdverts { get; set; } = true;
+
+    /// <summary>Whether the game's advert card covers the screen.</summary>
+    public bool IsAdvertShowing => (PlatformSdks.Current.Mediation as CardMediation)?.Stage.IsShowing == true;
+
     public void Frame()
+    {
+        RunFrame();
+        while (WaitsOutAdverts && IsAdvertShowing)
+            RunFrame();
+    }
+
+    private void RunFrame()
     {
         _frames++;
         _wallClock.Pass(FrameTime);

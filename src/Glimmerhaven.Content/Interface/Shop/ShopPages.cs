@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Missions.Progression;
@@ -40,6 +41,7 @@ internal static class ShopPages
         Element page = pages.Box("Bank").Filling().AsColumn(24, 24, Anchor.Top);
         page.Icon(Icons.Bank, 72, Theme.Accent);
         page.Text("UI_BANK_TEXT", Theme.Message, Theme.MutedInk);
+        BankOffers.Build(page);
         return page.Node.Add(new BankShopTab());
     }
 

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Store.Orders;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -70,6 +71,10 @@ internal sealed partial class GameManager
                 throw new NotImplementedException($"No currency {type}.");
         }
     }
+
+    /// <summary>Plays a rewarded video of this kind and amount, which <see cref="OnRewardedSuccess"/> grants once watched.</summary>
+    public void ShowRewarded(RewardedType type, int val) =>
+        AdvertisingManager.InstanceIfAlive?.ShowReawardedVideo(type, val);
 
     /// <summary>Grants what a rewarded video promised, as it stands, without the skills that raise earnings.</summary>
     public void OnRewardedSuccess(RewardedType type, int val)

@@ -2,6 +2,8 @@ using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.Services.Ads;
+using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Orders;
@@ -49,6 +51,9 @@ internal sealed partial class GameManager : Singleton<GameManager>
     public void OnGDPRDone()
     {
         Log.Info($"GDPR DONE!{Clock.Now}");
+        // The services start once: a second start would hear of every reward twice.
+        if (!GDPRCompleted)
+            InitServices();
         GDPRCompleted = true;
         if (Saver.IsDataLoaded())
             OnInitializationDone();
@@ -65,11 +70,14 @@ internal sealed partial class GameManager : Singleton<GameManager>
             if (Saver.GetGameRuns() != 0)
             {
                 Log.Info("CCCC Game runs != 0");
+                AnalyticsManager.ReportCV(1, false);
                 HandleGameStarted();
             }
             else
             {
                 Log.Info("CCCC Game runs == 0");
+                AnalyticsManager.ReportCV(0, false);
+                AnalyticsManager.ReportCV(1, false);
                 ShowTutorial();
             }
         }
@@ -112,6 +120,17 @@ internal sealed partial class GameManager : Singleton<GameManager>
             UpdateTimePassed();
         else
             SaveOnExit();
+    }
+
+    /// <summary>Starts analytics and advertising, each with the player's own answer for it.</summary>
+    private void InitServices()
+    {
+        AnalyticsManager.InstanceIfAlive?.Initialize(GDPRMain.IsAnalyticsConsent());
+        if (AdvertisingManager.InstanceIfAlive is not { } ads)
+            return;
+        ads.OnRewardedShown.Add(OnRewardedSuccess);
+        ads.OnRewardedFailure.Add(OnRewardedFailed);
+        ads.InitAds(GDPRMain.IsAdvertisementConsent());
     }
 
     private void InitGame()

@@ -9,6 +9,7 @@ using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Saving;
+using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
@@ -115,6 +116,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         {
             CompletedQuestsCounter++;
             QuestFinished.Raise(CompletedQuestsCounter);
+            AnalyticsManager.ReportMissionCompleted(CompletedQuestsCounter);
         }
         else
             DevMode = false;

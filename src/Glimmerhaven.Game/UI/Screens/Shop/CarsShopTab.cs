@@ -9,7 +9,8 @@ internal sealed class CarsShopTab : ShopTab
 
     protected override void SetUp()
     {
-        CarController cars = CarController.Instance;
+        if (CarController.InstanceIfAlive is not { } cars)
+            return;
         Grow(cars.GetCars().Length);
         foreach (CarStoreElementSO car in cars.GetCars())
             Add(_cardTemplate).SetUp(car, UpdateElements, cars.IsCarOwned(car), cars.IsCarSelected(car));

@@ -9,7 +9,8 @@ internal sealed class SafehouseShopTab : ShopTab
 
     protected override void SetUp()
     {
-        HideoutManager hideout = HideoutManager.Instance;
+        if (HideoutManager.InstanceIfAlive is not { } hideout)
+            return;
         Grow(hideout.GetElements().Length);
         foreach (HideoutElementSO element in hideout.GetElements())
         {

@@ -73,12 +73,11 @@ internal sealed class ShopScreen : BaseUIScreen
     /// <summary>Shows the bank; over the screen below when the shop was not open, so that closing returns to it.</summary>
     public void ShowBank()
     {
-        if (!IsVisible())
-        {
-            Show();
-            hideOnlyMe = true;
-        }
         ForceTab(BankTabIndex);
+        if (IsVisible())
+            return;
+        Show();
+        hideOnlyMe = true;
     }
 
     public void InitServices(IEnumerable<StoreService> services) => StoreServicesView?.PopulateWithServices(services);

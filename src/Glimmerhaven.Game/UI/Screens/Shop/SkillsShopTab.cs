@@ -10,7 +10,8 @@ internal sealed class SkillsShopTab : ShopTab
 
     protected override void SetUp()
     {
-        SkillsManager skills = SkillsManager.Instance;
+        if (SkillsManager.InstanceIfAlive is not { } skills)
+            return;
         Skill[] list = skills.GetSkills(_category);
         Grow(list.Length);
         foreach (Skill skill in list)

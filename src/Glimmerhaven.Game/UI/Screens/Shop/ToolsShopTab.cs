@@ -9,7 +9,8 @@ internal sealed class ToolsShopTab : ShopTab
 
     protected override void SetUp()
     {
-        ToolController tools = ToolController.Instance;
+        if (ToolController.InstanceIfAlive is not { } tools)
+            return;
         foreach (ToolDataSO tool in tools.GetTools().Where(tool => !tool.IsHidden))
             Add(_cardTemplate).SetUp(tool, UpdateElements, tools.IsToolOwned(tool), tools.IsToolEquipped(tool));
         Grow(_parent.Children.Count);
