@@ -102,10 +102,7 @@ public sealed class StoreServicesViewTests : GameSceneTest
         Assert.False(card._useButton.IsActive);
         string shown = StoreServicesManager.Instance.GetServiceTimeLeft(Offered.CleaningCrew).ToLocalizedString();
         Assert.StartsWith("6", shown);
-        Assert.Equal(
-            World.Strings.Format(StoreServiceView.RemainingTimeKey, shown),
-            card._serviceStatusText.Text
-        );
+        Assert.Equal(World.Strings.Format(StoreServiceView.RemainingTimeKey, shown), card._serviceStatusText.Text);
     }
 
     [Fact]
