@@ -1,8 +1,6 @@
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Quests;
-using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens.Map;
 
 namespace Glimmerhaven.Playtest.Harness;
@@ -52,18 +50,8 @@ internal static class AtHome
             game.Wait(1.5f);
             game.Hold(Key.S, 0.4f);
             game.Until(() => missions.GetCurrentQuest()?.ID == "TalkToLawyerQuest", seconds: 4, "the first mission");
-            game.CloseTheWelcome();
+            game.Until(() => game.WelcomesClosed > 0, seconds: 4, "the welcome to come and be closed");
             return missions.GetCurrentQuest()!;
-        }
-
-        /// <summary>Waits for the first run's welcome and closes it with Enter, which keeps the blood as it is.</summary>
-        public void CloseTheWelcome()
-        {
-            BaseUIScreen welcome = GameManager.Instance.MainUIManager.WelcomeScreen;
-            game.Until(welcome.IsVisible, seconds: 2, "the welcome");
-            game.Wait(0.3f);
-            game.Press(Key.Enter);
-            game.Expect(!welcome.IsVisible());
         }
 
         public void TalkToTheLawyer(Quest lawyer)

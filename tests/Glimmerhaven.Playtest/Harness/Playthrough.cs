@@ -6,6 +6,7 @@ using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Services.Platform;
 using Glimmerhaven.Game.UI.Screens.Dev;
 
@@ -76,11 +77,27 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Whether the game's advert card covers the screen.</summary>
     public bool IsAdvertShowing => (PlatformSdks.Current.Mediation as CardMediation)?.Stage.IsShowing == true;
 
+    /// <summary>
+    /// Whether the scripted player closes the first run's welcome with Enter as soon as it is up, as a player who wants
+    /// to go on would, so that it stops no walk that is under way when it comes.
+    /// </summary>
+    public bool ClosesTheWelcome { get; set; } = true;
+
+    /// <summary>How often the scripted player has closed the welcome.</summary>
+    public int WelcomesClosed { get; private set; }
+
     public void Frame()
     {
         RunFrame();
         while (WaitsOutAdverts && IsAdvertShowing)
             RunFrame();
+        if (ClosesTheWelcome && GameManager.InstanceIfAlive?.MainUIManager.WelcomeScreen.IsVisible() == true)
+        {
+            Desk.PressKey(Key.Enter);
+            RunFrame();
+            Desk.ReleaseKey(Key.Enter);
+            WelcomesClosed++;
+        }
     }
 
     private void RunFrame()

@@ -23,6 +23,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         game.UntilPlayable();
         game.Shot("consent");
         game.AgreeToEverything();
+        game.ClosesTheWelcome = false;
         LearnTheControls(game);
         ChooseTheBloodColour(game);
 
@@ -64,6 +65,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         game.Expect(swatches.Length == BlotGlobalController.Instance.GetBloodColors().Length);
         game.Click(swatches[0].Node.Require<Button>());
         game.Expect(!hud.WelcomeScreen.IsVisible() && DataSaver.Instance.GetBloodSetting() == 0);
+        game.ClosesTheWelcome = true;
     }
 
     private static ControlsTutorialScreen Tutorial => GameManager.Instance.MainUIManager.ControlsTutorialScreen;

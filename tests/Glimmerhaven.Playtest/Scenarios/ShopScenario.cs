@@ -9,6 +9,7 @@ using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens.Dev;
@@ -24,6 +25,9 @@ namespace Glimmerhaven.Playtest.Scenarios;
 internal sealed class ShopScenario() : Scenario("shop")
 {
     private const int TitleTaps = 21;
+
+    /// <summary>In the garage, by the kitchen's door, from where the whole car shows.</summary>
+    private static readonly Vector3 GarageDoorway = new(14.2f, 0, 2.8f);
 
     public override void Play(Playthrough game)
     {
@@ -80,6 +84,7 @@ internal sealed class ShopScenario() : Scenario("shop")
         game.Shot("new-mop");
         game.Press(Key.Digit1);
         game.WalkToTheCar();
+        game.WalkTo(GarageDoorway);
         game.AimAt(game.Named("Car spot").Position + Vector3.Up * 1.2f);
         game.Wait(0.3f);
         game.Expect(game.Named("Car spot").Children.Single().Name == Cars.Van.Name);
@@ -99,6 +104,18 @@ internal sealed class ShopScenario() : Scenario("shop")
         Close(game);
         OpenTheDevMenu(game);
         game.Shot("dev-menu");
+
+        // A mission started from the menu: the van is parked at the flat.
+        game.Click("Start quest");
+        Quest flat = QuestManager.Instance.GetCurrentQuest()!;
+        game.Press(Key.Escape);
+        game.Until(() => flat.HasBroughtPlayerToStart, seconds: 5, "the drive to the flat");
+        game.Wait(0.5f);
+        Level level = QuestManager.Instance.CurrentLevelInstance!;
+        game.Expect(level._carSpawnLocation.Children.Single().Name == Cars.Van.Name);
+        game.AimAt(level._carSpawnLocation.Position + Vector3.Up * 1.2f);
+        game.Wait(0.3f);
+        game.Shot("van-at-the-flat");
     }
 
     private static ShopScreen Shop => GameManager.Instance.MainUIManager.ShopScreen;
