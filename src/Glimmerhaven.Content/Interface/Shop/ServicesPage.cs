@@ -20,7 +20,7 @@ internal static class ServicesPage
     private const float PictureHeight = 120;
 
     /// <summary>A service says what it does in a sentence, which wraps rather than shrinks.</summary>
-    private static TextStyle Description => field ??= Theme.Paragraph with { Size = 16 };
+    private static TextStyle Description => field ??= Theme.Paragraph with { Size = 16, IsRightToLeft = true };
 
     /// <summary>The page under the shop's pages, whose cards follow the shop's view as it shows and hides.</summary>
     public static IShopTab Build(Element pages)
@@ -44,7 +44,7 @@ internal static class ServicesPage
             Image well = card.Panel("Picture", Theme.Well with { A = 0.55f }, Theme.ControlRadius).Tall(PictureHeight);
             Image picture = well.Icon(null, PictureHeight - 8).At(Anchor.Center);
 
-            Label name = card.Label("Name", Theme.Heading with { Size = 21, MinSize = 14 });
+            Label name = card.Label("Name", Theme.Heading with { Size = 21, MinSize = 14, IsRightToLeft = true });
             Label description = card.Label("Description", Description, Theme.MutedInk);
             card.Spacer();
             Label level = card.Label("Level", Theme.Small);

@@ -131,7 +131,15 @@ internal static class ShopCards
 
         // Words that the rules put together run right to left wherever their letters do.
         Label name = card.Label("Name", Theme.Heading with { Size = 21, MinSize = 14, IsRightToLeft = true });
-        Label description = card.Label("Description", Theme.Small with { Size = 15, IsRightToLeft = true }, Theme.MutedInk);
+        Label description = card.Label(
+            "Description",
+            Theme.Small with
+            {
+                Size = 15,
+                IsRightToLeft = true,
+            },
+            Theme.MutedInk
+        );
         card.Spacer();
 
         Element bottom = card.Row("Bottom", spacing: 10, align: Anchor.Center).Tall(Theme.ControlHeight);
