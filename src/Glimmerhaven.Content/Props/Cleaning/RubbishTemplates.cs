@@ -37,7 +37,10 @@ internal static class RubbishTemplates
     public static IReadOnlyList<Template<Trash>> All { get; } =
     [.. Kinds.Select((kind, index) => Piece(kind.Look, Looks[index], kind.Amount))];
 
-    public static Template<Trash> Of(Prop look) => All[Array.FindIndex(Kinds, kind => kind.Look == look)];
+    /// <summary>
+    /// Found by name, since worlds that are built at once on several threads may each have made a look of their own.
+    /// </summary>
+    public static Template<Trash> Of(Prop look) => All[Array.FindIndex(Kinds, kind => kind.Look.Name == look.Name)];
 
     /// <summary>
     /// Puts a piece of <paramref name="look"/> in the place of <paramref name="spot"/>, under its parent and by its

@@ -1,4 +1,7 @@
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Scenes;
+using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Saving;
@@ -27,6 +30,19 @@ public sealed class ShopScreenTests : GameSceneTest
     [InlineData(7, 1190)]
     public void A_tab_grows_a_row_for_every_three_cards_begun(int cards, int height) =>
         Assert.Equal(height, ShopTab.CalculateHeight(cards));
+
+    [Theory]
+    [InlineData(1024, 768, 0.85f)]
+    [InlineData(1280, 720, 1)]
+    public void On_a_narrower_screen_than_wide_the_window_is_drawn_smaller(int width, int height, float scale)
+    {
+        Restart();
+        World.Screen.Resize(width, height);
+        World.Scenes.Define(GameScene.Definition);
+        World.Scenes.Load(GameScene.Name);
+        RunFrames(2);
+        Assert.Equal(new Vector3(scale), Shop.ContentToScaleOnIpad.Node.LocalScale);
+    }
 
     [Theory]
     [InlineData(false, false)]
@@ -136,6 +152,30 @@ public sealed class ShopScreenTests : GameSceneTest
         Assert.Same(FurnishingChoices.Couch[0].Piece.Mesh, CouchOnItsSlot());
         Assert.True(classic.IsSelected() && shabby._selectButton.IsActiveSelf);
         Assert.Equal(390, Saver.GetDollars());
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 768, "es")]
+    [InlineData(1024, 768, "ar")]
+    [InlineData(1680, 720, "ar")]
+    public void Every_tab_fits_its_words_in_every_language(int width, int height, string language)
+    {
+        World.Screen.Resize(width, height);
+        World.Strings.Select(new Locale(language));
+        PlayerStatsController.Instance.Level = 3;
+        GameManager.Instance.OpenComputer();
+        for (int tab = 0; tab < Shop.togs.Toggles.Count; tab++)
+        {
+            Shop.ForceTab(tab);
+            RunSeconds(0.5f);
+            Label[] labels =
+            [
+                .. World.Canvas.VisibleLabels.Where(label => label.Node.GetInParents<ShopScreen>() == Shop),
+            ];
+            Assert.NotEmpty(labels);
+            Assert.All(labels, label => Assert.False(label.Overflows, $"{language}, tab {tab}: {label.Text}"));
+        }
     }
 
     [Fact]
