@@ -32,6 +32,7 @@ internal static class ShopWindow
         new("UI_TAB_FAME", Icons.Star, "FameTab", ShopPages.Fame),
         new("UI_TAB_CARS", Icons.Car, "CarsTab", ShopPages.Cars),
         new("UI_TAB_FURNISHING", Icons.Sofa, "FurnishingTab", ShopPages.Furnishing),
+        new("UI_TAB_SERVICES", Icons.Sparkle, "ServicesTab", ServicesPage.Build),
     ];
 
     public static ShopScreen Build(Node parent, out CurrencyCounters counters)
@@ -71,6 +72,7 @@ internal static class ShopWindow
                 togs = tabs,
                 _tabs = [.. built],
                 ContentToScaleOnIpad = window.Element,
+                StoreServicesView = built.OfType<StoreServicesView>().FirstOrDefault(),
             }
         );
         close.Clicked.Add(screen.Close);

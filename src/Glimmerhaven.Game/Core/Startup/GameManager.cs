@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Services.Analytics;
@@ -158,16 +159,18 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>
     /// Builds the store from the save: the catalogue first, then the building's size before the units that stand in it,
-    /// the boxes, and the orders, which the time away then moves on.
+    /// the boxes, and the orders, which the time away then moves on; the paid services that still run act on all that.
     /// </summary>
     private void InitData()
     {
         ProductManager.InstanceIfAlive?.GetAllProducts();
+        mainUIManager.ShopScreen.InitServices(StoreServicesManager.InstanceIfAlive?.Services ?? []);
         Environment.InstanceIfAlive?.Supermarket?.UpdateSize(true, false);
         FurnitureManager.InstanceIfAlive?.SpawnLoadedShelves();
         Environment.InstanceIfAlive?.LoadCardboxes();
         OrdersManager.InstanceIfAlive?.InitOrders();
         UpdateTimePassed();
+        StoreServicesManager.InstanceIfAlive?.Init();
     }
 
     private void UpdateUI()

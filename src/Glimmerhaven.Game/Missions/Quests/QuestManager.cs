@@ -8,6 +8,7 @@ using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Saving;
 using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.UI.Screens;
@@ -82,6 +83,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         quest.StartQuest(forceInstant);
         QuestActive.Raise(true);
         Log.Info($"Current quest is now {quest.ID}");
+        StoreServicesManager.InstanceIfAlive?.ClearServicesUsed();
         if (quest.TimeLimit > 0)
             _timerSetUp = false;
         // A mission started again from the save goes on at the hour it was left, not a day later at its start.

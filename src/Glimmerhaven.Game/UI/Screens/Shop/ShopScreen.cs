@@ -2,6 +2,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.UI.Hud;
 
 namespace Glimmerhaven.Game.UI.Screens.Shop;
@@ -27,6 +28,9 @@ internal sealed class ShopScreen : BaseUIScreen
     internal required IShopTab[] _tabs;
 
     internal required Element ContentToScaleOnIpad;
+
+    /// <summary>The services tab, which the services that the game offers fill once at the start.</summary>
+    internal StoreServicesView? StoreServicesView;
 
     private bool hideOnlyMe;
 
@@ -75,6 +79,8 @@ internal sealed class ShopScreen : BaseUIScreen
         Show();
         hideOnlyMe = true;
     }
+
+    public void InitServices(IEnumerable<StoreService> services) => StoreServicesView?.PopulateWithServices(services);
 
     /// <summary>Chooses the tab at that index, as a tap on it would.</summary>
     public void ForceTab(int index)
