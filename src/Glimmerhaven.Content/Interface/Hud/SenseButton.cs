@@ -14,8 +14,8 @@ namespace Glimmerhaven.Content.Interface.Hud;
 /// </summary>
 internal static class SenseButton
 {
-    /// <summary>Below the level's panel, where the store's end of day would be, which never shows in a mission.</summary>
-    private const float BelowTheLevel = 152;
+    /// <summary>Below the shop's button under the level's panel, clear of it so that both can be clicked and keyed.</summary>
+    private const float BelowTheShop = 216;
 
     public static CleanerSenseButton Build(Element hud)
     {
@@ -24,7 +24,7 @@ internal static class SenseButton
             .Panel("Cleaner sense button", Theme.Glass, Theme.ControlRadius)
             .Tall(Theme.ControlHeight)
             .AsRow(10, new Padding(20, 0), Anchor.Center)
-            .At(Anchor.TopRight, Theme.Margin, BelowTheLevel);
+            .At(Anchor.TopRight, Theme.Margin, BelowTheShop);
         idle.Gradient = Theme.Shade;
         // Drawn over the idle face and under the eye and the words.
         Image active = idle.Panel("Sense on", Theme.Accent, Theme.ControlRadius).Filling();
