@@ -38,5 +38,8 @@ internal static class Actions
             Action(ActionType.TALK_LAWYER, "ACTION_TALK_LAWYER"),
         ];
 
+    /// <summary>The action of one type, for a rule that offers it itself.</summary>
+    public static ActionData Of(ActionType type) => All.Single(action => action.ActionType == type);
+
     private static ActionData Action(ActionType type, string name) => new() { actionType = type, actionName = name };
 }

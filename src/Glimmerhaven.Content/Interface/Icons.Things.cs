@@ -58,6 +58,21 @@ internal static partial class Icons
             s.Line("M2.5 11.5L12 3.2l9.5 8.3").Solid("M5.5 10L12 4.5l6.5 5.5v10.5h-13z").Hole(Box(9.8, 14, 4.4, 9, 1))
         );
 
+    /// <summary>A steaming cup on its saucer.</summary>
+    public static Texture Cup =>
+        field ??= Draw(s =>
+            s.Solid("M4 8.5h12v4.5a5 5 0 0 1-5 5H9a5 5 0 0 1-5-5z")
+                .Line("M16 10h1.3a2.6 2.6 0 0 1 0 5.2H15.5M3 20.5h15M8.5 2.5q1.5 1.6 0 3.2M12 2.5q1.5 1.6 0 3.2", 2)
+        );
+
+    /// <summary>A tall house of two storeys under a steep gable.</summary>
+    public static Texture Villa =>
+        field ??= Draw(s =>
+            s.Line("M2.5 10.5L12 2.8l9.5 7.7")
+                .Solid("M5 9.5L12 4l7 5.5v11H5z")
+                .Hole(Box(7.2, 9.5, 3, 3, 0.6) + Box(13.8, 9.5, 3, 3, 0.6) + Box(10.3, 15, 3.4, 5.5, 1))
+        );
+
     public static Texture Store =>
         field ??= Draw(s =>
             s.Solid(

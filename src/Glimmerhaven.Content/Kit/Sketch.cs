@@ -62,6 +62,16 @@ internal sealed class Sketch
         _canvas.DrawLine((float)fromX, (float)fromY, (float)toX, (float)toY, paint);
     }
 
+    /// <summary>Figures or a short word in a bold sans, ending at x and standing on the line at y.</summary>
+    public void Figures(string text, double x, double y, double size, Color color)
+    {
+        using SKTypeface face = SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold)
+            ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
+        using SKFont font = new(face, (float)size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using SKPaint paint = Brush(color);
+        _canvas.DrawText(text, (float)x, (float)y, SKTextAlign.Right, font, paint);
+    }
+
     /// <summary>Covers the whole picture with a blend from top to bottom.</summary>
     public void Wash(Color top, Color bottom)
     {

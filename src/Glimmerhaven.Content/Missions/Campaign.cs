@@ -6,6 +6,7 @@ using Glimmerhaven.Content.Props.People;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Arrows;
@@ -19,7 +20,7 @@ namespace Glimmerhaven.Content.Missions;
 /// The missions in the order they open, each a quest on its own node with its objectives as children. A completed
 /// mission shows the next on the map, and any mission with a place of its own, completed or failed, ends with the player at home.
 /// </summary>
-internal static class Campaign
+internal static partial class Campaign
 {
     /// <summary>The manual steps of the first mission, which the hideout's lawyer, computer and car complete.</summary>
     internal sealed record Introduction(
@@ -35,11 +36,19 @@ internal static class Campaign
         Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"), home);
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
         Quest motel = MotelQuest(root.Child("Room12Quest"));
-        Quest[] quests = [introduction.Quest, flat, motel];
+        Quest party = PartyHouseQuest(root.Child("PartyHouseQuest"));
+        Quest lockUp = LockUpQuest(root.Child("LockUpQuest"));
+        Quest diner = ClosingTimeQuest(root.Child("ClosingTimeQuest"));
+        Quest hill = HillHouseQuest(root.Child("HillHouseQuest"));
+        Quest[] quests = [introduction.Quest, flat, motel, party, lockUp, diner, hill];
         Opens(introduction.Quest, flat);
         Follows(flat, motel);
-        BringsHome(flat, home.Start);
-        BringsHome(motel, home.Start);
+        Follows(motel, party);
+        Follows(party, lockUp);
+        Follows(lockUp, diner);
+        Follows(diner, hill);
+        foreach (Quest job in quests[1..])
+            BringsHome(job, home.Start);
         return (quests, introduction);
     }
 
@@ -111,15 +120,7 @@ internal static class Campaign
     private static Quest MotelQuest(Node node)
     {
         ObjectsDestroyObjective Layer(string name, string layer, string description, int priority) =>
-            node.Child(name)
-                .Add(
-                    new ObjectsDestroyObjective
-                    {
-                        levelLayerName = layer,
-                        description = description,
-                        Priority = priority,
-                    }
-                );
+            Empties(node, name, layer, description, priority);
         // The body's bag keeps to its layer until it is in the boot.
         ObjectsDestroyObjective body = Layer("Bag the body", Level.BodiesLayer, "OBJ_BAG_BODY", 0);
         body.Node.Add(new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f });
@@ -207,6 +208,37 @@ internal static class Campaign
             }
         );
         zone.Add(new ObjectiveZone { _objective = step });
+    }
+
+    /// <summary>An objective of a quest that is done once a layer of its place is empty.</summary>
+    private static ObjectsDestroyObjective Empties(
+        Node quest,
+        string name,
+        string layer,
+        string description,
+        int priority
+    ) =>
+        quest
+            .Child(name)
+            .Add(
+                new ObjectsDestroyObjective
+                {
+                    levelLayerName = layer,
+                    description = description,
+                    Priority = priority,
+                }
+            );
+
+    /// <summary>Unlocks the door of that name in the mission's place, if it is there.</summary>
+    private static void UnlockDoor(string name)
+    {
+        if (QuestManager.InstanceIfAlive?.CurrentLevelInstance is not { } place)
+            return;
+        foreach (Door door in place.Node.GetAllInChildren<Door>(includeInactive: true))
+        {
+            if (door.Node.Name == name)
+                door.SetOpenableState(true);
+        }
     }
 
     private static ManualObjective Step(Node quest, string name, string description, int priority) =>

@@ -8,18 +8,26 @@ namespace Glimmerhaven.Content.Places;
 /// <summary>What makes a built place a mission's level.</summary>
 internal static class MissionLevels
 {
+    /// <summary>The height of a playing area over a place of one storey.</summary>
+    public const float OneStorey = 4;
+
     /// <summary>
-    /// Makes the place's root its level: the trigger box of its lot, a little beyond the lot's edges and out of the
-    /// aim's way, is the playing area, and its layers are named for the mission's objectives.
+    /// Makes the place's root its level: the trigger box of its ground, a little beyond that ground's edges and out of
+    /// the aim's way, and as high as its storeys reach, is the playing area, and its layers are named for the mission's
+    /// objectives.
     /// </summary>
-    public static Level Wire(Node root, Patch lot, Node start, Node car, params LevelLayer[] layers)
+    public static Level Wire(Node root, Patch ground, Node start, Node car, params LevelLayer[] layers) =>
+        Wire(root, ground, OneStorey, start, car, layers);
+
+    /// <inheritdoc cref="Wire(Node, Patch, Node, Node, LevelLayer[])"/>
+    public static Level Wire(Node root, Patch ground, float height, Node start, Node car, params LevelLayer[] layers)
     {
         root.Layer = Layers.Zones;
         root.Add(
             new BoxCollider
             {
-                Center = new Vector3(lot.U.Middle, 2, lot.V.Middle),
-                Size = new Vector3(lot.U.Length + 2, 4, lot.V.Length + 2),
+                Center = new Vector3(ground.U.Middle, height / 2, ground.V.Middle),
+                Size = new Vector3(ground.U.Length + 2, height, ground.V.Length + 2),
                 IsTrigger = true,
             }
         );

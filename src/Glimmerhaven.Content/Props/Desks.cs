@@ -68,6 +68,33 @@ internal static class Desks
         return m.ToBoxedProp();
     }
 
+    /// <summary>A squat steel safe whose door stands open on empty shelves, with the dial and the handle on the door.</summary>
+    public static Prop Safe(Color paint)
+    {
+        Model m = new("Safe");
+        m.Box(0.6, 0.7, 0.6, paint, 0.04).On(0, 0.06, 0);
+        m.Slab(0.5, 0.06, 0.5, Ink).On(0, 0, 0);
+        m.Box(0.5, 0.56, 0.04, Ink, 0.01).At(0, 0.41, 0.285);
+        m.Slab(0.46, 0.015, 0.5, paint.Shaded(0.7f)).On(0, 0.4, 0.05);
+        m.Slab(0.2, 0.015, 0.3, Paper).Turn(y: 14).On(0.05, 0.14, 0.1);
+        // The door, swung wide on its hinges at the right.
+        m.Group(door =>
+            {
+                door.Box(0.52, 0.58, 0.09, paint.Shaded(1.08f), 0.02).At(0.26, 0, 0.045);
+                door.Cylinder(0.07, 0.03, Chrome).Turn(x: 90).At(0.26, 0.08, 0.1);
+                door.Slab(0.01, 0.05, 0.012, Ink).At(0.26, 0.13, 0.117);
+                door.Tube(
+                    [(0.2, -0.06, 0.09), (0.2, -0.06, 0.14), (0.32, -0.06, 0.14), (0.32, -0.06, 0.09)],
+                    0.012,
+                    Chrome
+                );
+            })
+            .Scale(-1, 1, 1)
+            .Turn(y: 105)
+            .At(-0.28, 0.41, 0.3);
+        return m.ToProp();
+    }
+
     private static Prop BuildComputer()
     {
         Model m = new("Computer");

@@ -36,8 +36,8 @@ internal sealed partial class GameScene
                 queuePositions = [.. till.QueuePositions],
                 productPositions = [.. till.ProductPositions],
                 CheckoutBag = ShoppingBag.Bag.AttachTo(till.CheckoutBag.Child("Bag"), isStatic: false),
-                CheckoutAction = ActionOf(ActionType.USE),
-                LeaveAction = ActionOf(ActionType.LEAVE),
+                CheckoutAction = Actions.Of(ActionType.USE),
+                LeaveAction = Actions.Of(ActionType.LEAVE),
                 toPayAmount = Display(till.BillDisplay, new Vector2(0.2f, 0.06f), 0.045f),
                 changeSpawnPoint = till.ChangeSpawnPoint,
                 changePoint = till.ChangePoint,
@@ -78,8 +78,6 @@ internal sealed partial class GameScene
             }
         );
     }
-
-    private static ActionData ActionOf(ActionType type) => Actions.All.Single(action => action.ActionType == type);
 
     /// <summary>A text on a display; a text reads rightly when looked at along its forward, so it faces into the display.</summary>
     private static WorldLabel Display(Node at, Vector2 size, float letters, string name = "Text") =>

@@ -20,6 +20,7 @@ internal sealed partial class GameScene(Node root)
             AddProgress,
             AddDaylight,
             AddStains,
+            AddSense,
             AddAudio,
             AddHideout,
             AddStreet,
@@ -34,6 +35,7 @@ internal sealed partial class GameScene(Node root)
             AddMissions,
             AddTutorial,
             AddHome,
+            AddServices,
             AddConsent,
             AddStartup,
         ];

@@ -33,14 +33,16 @@ internal static class CommandLine
             },
         };
         Option<WindowSize> size = SizeOption();
+        Option<string?> scene = SceneOption();
 
-        Command command = new("play", "Glimmerhaven, a first-person cleaning game") { dataFolder, seed, size };
+        Command command = new("play", "Glimmerhaven, a first-person cleaning game") { dataFolder, seed, size, scene };
         command.SetAction(parsed =>
             play(
                 new LaunchOptions(
                     parsed.GetRequiredValue(dataFolder),
                     parsed.GetValue(seed) ?? Random.Shared.Next(),
-                    parsed.GetValue(size)
+                    parsed.GetValue(size),
+                    parsed.GetValue(scene)
                 )
             )
         );
@@ -61,6 +63,18 @@ internal static class CommandLine
                 return default;
             },
         };
+
+    /// <summary>Opens one of the developers' scenes instead of the game.</summary>
+    public static Option<string?> SceneOption()
+    {
+        Option<string?> scene = new("--scene")
+        {
+            Description = "Opens the developers' showcase instead of the game",
+            HelpName = "NAME",
+        };
+        scene.AcceptOnlyFromAmong(RunningGame.ShowcaseOption);
+        return scene;
+    }
 
     public static int Invoke(Command command, string[] args) => Invoke(command, args, Console.Error);
 

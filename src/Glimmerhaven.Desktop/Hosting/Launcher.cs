@@ -34,7 +34,7 @@ internal static class Launcher
                 log
             ),
         };
-        using RunningGame game = new(host, window.PixelSize);
+        using RunningGame game = new(host, window.PixelSize, options.Scene);
         using GameLoop loop = new(window, game);
         loop.Run();
     }

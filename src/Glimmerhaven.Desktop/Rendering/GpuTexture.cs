@@ -57,10 +57,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
         if (abilities.FiltersAnisotropically)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        uploaded.Keep(texture.Pixels, uploaded.ReadImage, image => image.Dispose());
+        // Only a picture that another thread can have painted again is lent; the card's copy is read on this one alone.
+        if (texture.Pixels.CanBeRemade)
+            uploaded.Keep(texture.Pixels, uploaded.ReadImage, image => image.Dispose());
         return uploaded;
     }
 
+    /// <summary>A light map, whose texels only the renderer reads, on this thread.</summary>
     public static GpuTexture Upload(GL gl, LightMap map)
     {
         GpuTexture uploaded = new(gl, map.Width, map.Height, map.Bytes);

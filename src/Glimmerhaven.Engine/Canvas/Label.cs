@@ -29,6 +29,13 @@ public sealed class Label : Graphic
         set => Style = Style with { Size = value };
     }
 
+    /// <summary>The typeface of the letters.</summary>
+    public FontAsset Font
+    {
+        get => Style.Font;
+        set => Style = Style with { Font = value };
+    }
+
     public bool IsRightToLeft
     {
         get => Style.IsRightToLeft;

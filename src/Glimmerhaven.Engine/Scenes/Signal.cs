@@ -18,3 +18,10 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     public void Raise(T1 first, T2 second) =>
         Raise((first, second), static (listener, values) => listener(values.first, values.second));
 }
+
+/// <summary>An event with three values.</summary>
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third) =>
+        Raise((first, second, third), static (listener, values) => listener(values.first, values.second, values.third));
+}

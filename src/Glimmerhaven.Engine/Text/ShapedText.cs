@@ -13,6 +13,7 @@ internal sealed class ShapedText
     private readonly Markup _markup = new();
     private readonly List<byte> _levels = [];
     private readonly List<float> _advances = [];
+    private FontAsset _font = FontAsset.Usual;
 
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_markup.Characters);
 
@@ -29,6 +30,7 @@ internal sealed class ShapedText
 
     public void Shape(string text, TextStyle style)
     {
+        _font = style.Font;
         _markup.Read(ReversedText.TurnBack(text), style);
         Runs.Clear();
         Glyphs.Clear();
@@ -81,7 +83,7 @@ internal sealed class ShapedText
     private Typeface FaceAt(int index)
     {
         Rune.DecodeFromUtf16(Characters[index..], out Rune rune, out _);
-        return Typeface.For(rune.Value, _markup.Looks[index].IsBold);
+        return Typeface.For(rune.Value, _markup.Looks[index].IsBold, _font);
     }
 
     private void AddGlyphs(int start, int end, Typeface face, Buffer buffer)

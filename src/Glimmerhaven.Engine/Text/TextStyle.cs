@@ -7,6 +7,8 @@ public sealed record TextStyle
 
     public float Size { get; init; } = 20;
 
+    public FontAsset Font { get; init; } = FontAsset.Usual;
+
     /// <summary>The size down to which a text shrinks to fit its box. Null keeps it at <see cref="Size"/>.</summary>
     public float? MinSize { get; init; }
 

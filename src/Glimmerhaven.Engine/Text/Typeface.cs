@@ -11,10 +11,9 @@ internal sealed class Typeface
     /// <summary>The shaper works in whole numbers, this many to the font's size.</summary>
     public const int UnitsPerEm = 2048;
 
-    private static readonly string[] Families = ["Inter", "Segoe UI", "DejaVu Sans", "Arial"];
-    private static readonly Typeface[] Regular = Installed(SKFontStyle.Normal);
-    private static readonly Typeface[] Bold = Installed(SKFontStyle.Bold);
-    private static readonly ConcurrentDictionary<(int Character, bool IsBold), Typeface> ByCharacter = new();
+    private static readonly ConcurrentDictionary<(FontAsset Font, bool IsBold), Typeface[]> Installed = new();
+    private static readonly ConcurrentDictionary<(int Character, bool IsBold, FontAsset Font), Typeface> ByCharacter =
+        new();
     private static readonly ConcurrentDictionary<(string Family, int Weight), Typeface> Fallbacks = new();
 
     private readonly SKTypeface _typeface;
@@ -32,8 +31,12 @@ internal sealed class Typeface
 
     public Font Shaper { get; }
 
-    /// <summary>The first of our fonts that has the character, or else whichever the system offers for it.</summary>
-    public static Typeface For(int character, bool isBold) => ByCharacter.GetOrAdd((character, isBold), Find);
+    /// <summary>
+    /// The first of the font's families that has the character, else the first of the usual ones, or else whichever the
+    /// system offers for it.
+    /// </summary>
+    public static Typeface For(int character, bool isBold, FontAsset font) =>
+        ByCharacter.GetOrAdd((character, isBold, font), Find);
 
     public SKFont AtSize(float size) =>
         new(_typeface, size)
@@ -43,25 +46,36 @@ internal sealed class Typeface
             Edging = SKFontEdging.Antialias,
         };
 
-    private static Typeface Find((int Character, bool IsBold) wanted)
+    private static Typeface Find((int Character, bool IsBold, FontAsset Font) wanted)
     {
-        Typeface[] ours = wanted.IsBold ? Bold : Regular;
-        if (ours.FirstOrDefault(face => face.Shaper.TryGetNominalGlyph(wanted.Character, out _)) is { } match)
-            return match;
+        Typeface[] usual = Faces(FontAsset.Usual, wanted.IsBold);
+        foreach (Typeface[] faces in (Typeface[][])[Faces(wanted.Font, wanted.IsBold), usual])
+        {
+            if (faces.FirstOrDefault(face => face.Shaper.TryGetNominalGlyph(wanted.Character, out _)) is { } match)
+                return match;
+        }
 
         SKFontStyle style = wanted.IsBold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return SKFontManager.Default.MatchCharacter(Families[0], style, [], wanted.Character) is { } offered
+        return
+            SKFontManager.Default.MatchCharacter(FontAsset.Usual.Families[0], style, [], wanted.Character)
+                is { } offered
             ? Fallbacks.GetOrAdd((offered.FamilyName, offered.FontWeight), _ => new Typeface(offered))
-            : ours[0];
+            : usual[0];
     }
 
-    private static Typeface[] Installed(SKFontStyle style) =>
+    private static Typeface[] Faces(FontAsset font, bool isBold) =>
+        Installed.GetOrAdd((font, isBold), key =>
+            Install(key.Font, key.IsBold ? SKFontStyle.Bold : SKFontStyle.Normal)
+        );
+
+    private static Typeface[] Install(FontAsset font, SKFontStyle style) =>
         [
-            .. Families
-                .Select(family => SKFontManager.Default.MatchFamily(family, style))
-                .Where(typeface => typeface is not null && Families.Contains(typeface.FamilyName))
+            .. font
+                .Families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .Where(typeface => typeface is not null && font.Families.Contains(typeface.FamilyName))
                 .DistinctBy(typeface => typeface.FamilyName)
-                .DefaultIfEmpty(SKTypeface.Default)
+                .DefaultIfEmpty(font == FontAsset.Usual ? SKTypeface.Default : null)
+                .OfType<SKTypeface>()
                 .Select(typeface => new Typeface(typeface)),
         ];
 }

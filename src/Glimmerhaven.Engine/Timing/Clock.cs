@@ -18,6 +18,12 @@ public sealed class Clock
     /// <summary>How fast scaled time runs. 0 stops it, and physics with it.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>
+    /// Holds scaled time and physics still whatever the scale, as while something covers the whole game; real time
+    /// runs on. The scale is left alone, so that screens that set it find it as they left it.
+    /// </summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>The number of the current frame; 0 before the first.</summary>
     public int Frame { get; private set; }
 
@@ -38,7 +44,7 @@ public sealed class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsPaused ? 0 : RealDelta * Scale;
         _now += Delta;
         _realNow += RealDelta;
         _awaitingPhysics += Delta;

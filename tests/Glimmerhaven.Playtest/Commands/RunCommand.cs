@@ -60,7 +60,7 @@ internal static class RunCommand
     private static bool Play(Scenario scenario, PlaythroughOptions options)
     {
         Stopwatch watch = Stopwatch.StartNew();
-        using Playthrough game = new(options);
+        using Playthrough game = new(options with { Scene = scenario.Scene });
         try
         {
             scenario.Play(game);

@@ -4,6 +4,8 @@ using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Cleaning.Waste;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Playtest.Harness;
@@ -19,6 +21,10 @@ internal static class Cleaning
 
     extension(Playthrough game)
     {
+        /// <summary>The place of the mission that is on.</summary>
+        public Level Place =>
+            QuestManager.Instance.CurrentLevelInstance ?? throw new ScenarioException("No mission's place is out.");
+
         /// <summary>The tool or thing in the player's hand, if any.</summary>
         public GrabbedObject? InHand => InteractionSystem.Instance.GetGrabbedObject();
 
@@ -72,21 +78,24 @@ internal static class Cleaning
         }
 
         /// <summary>
-        /// Scrubs a stain until it is gone, rinsing first whenever the tool is too dirty to go on; a tool that the
-        /// last stain of a job dirtied is left as it is, for the job may be over.
+        /// Scrubs a stain until it is gone, rinsing first whenever the tool is too dirty to go on, and coming back to
+        /// it by <paramref name="approach"/> or by its way; a tool that the last stain of a job dirtied is left as it
+        /// is, for the job may be over.
         /// </summary>
         public void ScrubAway(
             Blot stain,
             IEnumerable<Vector3> way,
             Func<float> dirt,
             Action rinse,
-            string? shotWhileScrubbing = null
+            string? shotWhileScrubbing = null,
+            Action? approach = null
         )
         {
             while (!stain.IsDestroyed && stain.CanClean())
             {
                 if (dirt() >= 1)
                     rinse();
+                approach?.Invoke();
                 game.Scrub(stain, way, dirt, shotWhileScrubbing);
                 shotWhileScrubbing = null;
             }

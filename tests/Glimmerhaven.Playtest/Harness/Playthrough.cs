@@ -1,9 +1,14 @@
+using System.Collections;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Platform;
+using Glimmerhaven.Game.UI.Screens.Dev;
 
 namespace Glimmerhaven.Playtest.Harness;
 
@@ -25,6 +30,9 @@ internal sealed class Playthrough : IDisposable
     private int _shots;
     private readonly List<Func<string>> _circumstances = [];
 
+    /// <summary>The developer menu's access code in scripted play; the shipped game has none.</summary>
+    public const string DevPassword = "tester";
+
     public Playthrough(PlaythroughOptions options)
     {
         _options = options;
@@ -40,8 +48,12 @@ internal sealed class Playthrough : IDisposable
             Seed = options.Seed,
             Locale = CultureInfo.GetCultureInfo(options.Language),
             WallClock = _wallClock,
+            // As the game is shipped, but with nothing from this machine's variables, and a testers' code.
+            Settings = DeploymentSettingsReader
+                .Read(AppContext.BaseDirectory, new Hashtable(), Log)
+                .With((UIDevMenu.DevPasswordSetting, DevPassword)),
         };
-        _game = new RunningGame(_host, options.Size);
+        _game = new RunningGame(_host, options.Size, options.Scene);
     }
 
     public World World => _game.World;
@@ -56,7 +68,39 @@ internal sealed class Playthrough : IDisposable
     public string RecentLog =>
         string.Join('\n', Log.Lines.TakeLast(12).Select(line => $"  {line.Level}: {line.Message}"));
 
+    /// <summary>
+    /// Whether each frame waits out an advert that has come up, as a player does who lets it run: it takes every
+    /// click and key while it is up. A scenario that works the advert itself turns this off.
+    /// </summary>
+    public bool WaitsOutAdverts { get; set; } = true;
+
+    /// <summary>Whether the game's advert card covers the screen.</summary>
+    public bool IsAdvertShowing => (PlatformSdks.Current.Mediation as CardMediation)?.Stage.IsShowing == true;
+
+    /// <summary>
+    /// Whether the scripted player closes the first run's welcome with Enter as soon as it is up, as a player who wants
+    /// to go on would, so that it stops no walk that is under way when it comes.
+    /// </summary>
+    public bool ClosesTheWelcome { get; set; } = true;
+
+    /// <summary>How often the scripted player has closed the welcome.</summary>
+    public int WelcomesClosed { get; private set; }
+
     public void Frame()
+    {
+        RunFrame();
+        while (WaitsOutAdverts && IsAdvertShowing)
+            RunFrame();
+        if (ClosesTheWelcome && GameManager.InstanceIfAlive?.MainUIManager.WelcomeScreen.IsVisible() == true)
+        {
+            Desk.PressKey(Key.Enter);
+            RunFrame();
+            Desk.ReleaseKey(Key.Enter);
+            WelcomesClosed++;
+        }
+    }
+
+    private void RunFrame()
     {
         _frames++;
         _wallClock.Pass(FrameTime);
@@ -141,7 +185,7 @@ internal sealed class Playthrough : IDisposable
     {
         _game.Dispose();
         _wallClock.Pass(secondsAway);
-        _game = new RunningGame(_host, _options.Size);
+        _game = new RunningGame(_host, _options.Size, _options.Scene);
     }
 
     private string Circumstances => string.Concat(_circumstances.Select(describe => $", when {describe()}"));

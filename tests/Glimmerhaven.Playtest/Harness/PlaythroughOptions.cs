@@ -18,6 +18,9 @@ internal sealed record PlaythroughOptions
 
     public WindowSize Size { get; init; } = WindowSize.Default;
 
+    /// <summary>A developers' scene to open instead of the game, as <c>./play --scene</c> does; null for the game.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>The same options with a sub-folder of each folder.</summary>
     public PlaythroughOptions Within(string name) =>
         this with

@@ -16,5 +16,8 @@ internal abstract class Scenario(string name)
 
     public string Name => name;
 
+    /// <summary>What <c>./play --scene</c> would open instead of the game; null for the game itself.</summary>
+    public virtual string? Scene => null;
+
     public abstract void Play(Playthrough game);
 }

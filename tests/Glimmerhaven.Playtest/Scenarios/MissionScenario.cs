@@ -40,7 +40,7 @@ internal sealed partial class MissionScenario() : Scenario("mission")
         game.Expect(Quest(game, "QuietFlatQuest").ShowOnMap && Quest(game, "Room12Quest").ShowOnMap);
     }
 
-    private static Quest Quest(Playthrough game, string id) =>
+    internal static Quest Quest(Playthrough game, string id) =>
         QuestManager.Instance.GetQuests().Single(quest => quest.ID == id);
 
     private static Level Place(Playthrough game)
@@ -53,7 +53,7 @@ internal sealed partial class MissionScenario() : Scenario("mission")
     private static List<T> Left<T>(Level place, string layer)
         where T : Blot => [.. place.GetLayer(layer)!.GetAllInChildren<T>().Where(stain => stain.CanClean())];
 
-    private static void ExpectHome(Playthrough game)
+    internal static void ExpectHome(Playthrough game)
     {
         game.Until(
             () => QuestManager.Instance.CurrentLevelInstance is null && game.World.Canvas.NeedsPointer is false,
@@ -67,7 +67,7 @@ internal sealed partial class MissionScenario() : Scenario("mission")
     }
 
     /// <summary>Closes the game in the middle of a job, starts it again and expects the job to be as it was.</summary>
-    private static void RestartAndExpectTheSameJob(Playthrough game)
+    internal static void RestartAndExpectTheSameJob(Playthrough game)
     {
         Job before = Job.Of(game);
         game.Shot("before-the-restart");
@@ -110,7 +110,10 @@ internal sealed partial class MissionScenario() : Scenario("mission")
                 missions.GetCurrentQuest()?.ID,
                 missions.GetCurrentQuest()?.CurrentObjective()?.GetLocalizedDesctiption() ?? "",
                 [.. left.Order()],
-                missions.GetCurrentTimerValue(),
+                // A mission without a limit has no time left to speak of, whatever an earlier one left on the clock.
+                missions.GetCurrentQuest()?.HasTimeLimit == true
+                    ? missions.GetCurrentTimerValue()
+                    : -1,
                 game.Feet
             );
         }
@@ -121,7 +124,7 @@ internal sealed partial class MissionScenario() : Scenario("mission")
     }
 
     /// <summary>The player's money and stars, to see that a mission pays once and what it promised.</summary>
-    private sealed class Wallet(Playthrough game)
+    internal sealed class Wallet(Playthrough game)
     {
         private float _dollars = DataSaver.Instance.GetDollars();
         private int _stars = DataSaver.Instance.GetPremium();

@@ -8,7 +8,7 @@ namespace Glimmerhaven.Content.Interface.Screens;
 
 /// <summary>
 /// The HUD's panel of the next delivery, at the right under the level and the end of the day: a truck, the countdown,
-/// and a button that has it delivered now for stars. A banner under it says when a delivery is here.
+/// and buttons that have it delivered now for a video or for stars. A banner under it says when a delivery is here.
 /// </summary>
 internal static class DeliveryPanel
 {
@@ -24,6 +24,9 @@ internal static class DeliveryPanel
         Element countdown = panel.Row("Countdown", spacing: 10, align: Anchor.Center);
         countdown.Icon(Icons.Truck, 28, Theme.Accent);
         Label time = countdown.Label("Time", Theme.Body);
+
+        Button video = panel.Button("UI_DELIVER_FOR_VIDEO", color: Theme.Card, icon: Icons.Video);
+        video.Named("DeliverForVideoButton");
 
         Button now = panel.Button("UI_DELIVER_NOW", color: Theme.Card);
         now.Named("DeliverNowButton");
@@ -41,9 +44,11 @@ internal static class DeliveryPanel
                 DeliveryReady = ready,
                 premiumPrice = price,
                 premiumSpeed = now.Node,
+                advertSpeed = video.Node,
             }
         );
         now.Clicked.Add(screen.SpeedUpPremium);
+        video.Clicked.Add(screen.SpeedUpAdvert);
         return screen;
     }
 }

@@ -106,11 +106,12 @@ internal static class MissionScreens
 
     private static UIExtendTimeLimitScreen ExtendTimeLimit(Element screens)
     {
-        Dialog dialog = screens.Dialog("Extend time limit", "UI_EXTEND_TIME_TITLE", width: 560);
+        Dialog dialog = screens.Dialog("Extend time limit", "UI_EXTEND_TIME_TITLE", width: 700);
         Picture(dialog.Body, Icons.Stopwatch, Theme.Gold);
         dialog.Body.Text("UI_EXTEND_TIME_TEXT", Reading, Theme.MutedInk);
         UIExtendTimeLimitScreen screen = dialog.Node.Add(new UIExtendTimeLimitScreen());
         dialog.Footer.Button("UI_CONTINUE", screen.OnContinueClicked).WithKey(Key.Enter);
+        dialog.Footer.Button("UI_EXTEND_TIME_FOR_VIDEO", screen.OnIncreaseTimerForAdsClicked, Theme.Card, Icons.Video);
         dialog.Footer.Button("UI_EXTEND_TIME_FOR_STARS", screen.OnIncreaseForStarsClicked, Theme.Accent, Icons.Star);
         return screen;
     }
@@ -140,7 +141,7 @@ internal static class MissionScreens
 
     private static UIMissionEndScreen End(Element screens)
     {
-        Dialog dialog = screens.Dialog("Mission end", "UI_MISSION_COMPLETE", width: 560);
+        Dialog dialog = screens.Dialog("Mission end", "UI_MISSION_COMPLETE", width: 600);
         Element body = dialog.Body;
         Picture(body, Icons.Trophy, Theme.Gold);
         Label name = body.Label(
@@ -182,16 +183,18 @@ internal static class MissionScreens
                 levelUpLabel = levelUp,
             }
         );
+        dialog.Footer.Button("UI_DOUBLE_FOR_VIDEO", screen.OnBonusButtonClicked, Theme.Card, Icons.Video);
         dialog.Footer.Button("UI_COLLECT", screen.OnOkButtonClicked, Theme.Accent).WithKey(Key.Enter);
         return screen;
     }
 
     private static UIMissionFailedScreen Failed(Element screens)
     {
-        Dialog dialog = screens.Dialog("Mission failed", "UI_MISSION_FAILED", width: 540);
+        Dialog dialog = screens.Dialog("Mission failed", "UI_MISSION_FAILED", width: 600);
         Picture(dialog.Body, Icons.Close, Theme.Bad);
         dialog.Body.Text("UI_MISSION_FAILED_TEXT", Reading, Theme.MutedInk);
         UIMissionFailedScreen screen = dialog.Node.Add(new UIMissionFailedScreen());
+        dialog.Footer.Button("UI_TRY_AGAIN_FOR_VIDEO", screen.OnTryAgainButtonClicked, Theme.Card, Icons.Video);
         dialog.Footer.Button("UI_OK", screen.OnOkButtonClicked, Theme.Accent).WithKey(Key.Enter);
         return screen;
     }

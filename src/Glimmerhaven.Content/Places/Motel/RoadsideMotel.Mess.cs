@@ -45,7 +45,7 @@ internal static partial class RoadsideMotel
             .. FloorSpots
                 .Index()
                 .Select(spot =>
-                    Point(floor.Child($"Floor stain {spot.Index + 1}", new Vector3(spot.Item.X, 0, spot.Item.Z)))
+                    StainSpots.OnFloor(floor, $"Floor stain {spot.Index + 1}", room, spot.Item.X, spot.Item.Z)
                 ),
         ];
 
@@ -57,10 +57,8 @@ internal static partial class RoadsideMotel
                 .Select(spot =>
                 {
                     (bool isBathroom, Side side, float at, float height) = spot.Item;
-                    Vector3 face = (isBathroom ? bathroom : room).Inner.Edge(side).Point(at, height, 0.005f);
-                    // A wall stain's up points out of the wall, into the room.
-                    Quaternion rotation = Quaternion.Euler(90, side.Opposite.Yaw, 0);
-                    return Point(walls.Child($"Wall stain {spot.Index + 1}", face, rotation), isRandomlyTurned: false);
+                    Room wall = isBathroom ? bathroom : room;
+                    return StainSpots.OnWall(walls, $"Wall stain {spot.Index + 1}", wall, side, at, height);
                 }),
         ];
 
@@ -70,11 +68,13 @@ internal static partial class RoadsideMotel
             .. FurnitureSpots
                 .Index()
                 .Select(spot =>
-                {
-                    Node piece = spot.Item.IsBed ? furnishings.Bed : furnishings.Dresser;
-                    Vector3 top = piece.LocalPosition + piece.LocalRotation * spot.Item.At;
-                    return Point(furniture.Child($"Furniture stain {spot.Index + 1}", top));
-                }),
+                    StainSpots.OnTop(
+                        furniture,
+                        $"Furniture stain {spot.Index + 1}",
+                        spot.Item.IsBed ? furnishings.Bed : furnishings.Dresser,
+                        spot.Item.At
+                    )
+                ),
         ];
 
         root.Child("Stain spawner")
@@ -84,9 +84,9 @@ internal static partial class RoadsideMotel
                     spawnOnStart = true,
                     blotSpawnElements =
                     [
-                        Blood(Stains.Floor, floorPoints),
-                        Blood(Stains.Wall, wallPoints),
-                        Blood(Stains.Furniture, furniturePoints),
+                        StainSpots.Blood(Stains.Floor, floorPoints),
+                        StainSpots.Blood(Stains.Wall, wallPoints),
+                        StainSpots.Blood(Stains.Furniture, furniturePoints),
                     ],
                 }
             );
@@ -95,16 +95,4 @@ internal static partial class RoadsideMotel
         BodyTemplates.Lay(bodies.Child("Guest", new Vector3(1.25f, 0, 2.5f), Quaternion.Yaw(4)), look: 1);
         return new Mess(floor, walls, furniture, bodies);
     }
-
-    private static SpawnPoint Point(Node spot, bool isRandomlyTurned = true) =>
-        spot.Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = isRandomlyTurned });
-
-    private static NewBlotsSpawner.BlotElement Blood(Template<Blot> stain, SpawnPoint[] points) =>
-        new()
-        {
-            Blot = stain,
-            OverwriteTextures = StainPictures.Blood,
-            SpawnPoints = points,
-            IsBlood = true,
-        };
 }

@@ -13,6 +13,9 @@ internal static class Mops
 
     public static Tool SpinMop => field ??= BuildSpinMop();
 
+    /// <summary>The old one in the hideout's garage: a turned wooden handle and a cotton head in a tin clamp.</summary>
+    public static Tool Classic => field ??= BuildClassic();
+
     private static Tool BuildStringMop()
     {
         Model m = new("String mop");
@@ -65,5 +68,21 @@ internal static class Mops
             h.Rod((0.06, -0.01, 0), (0.17, -0.05, 0), 0.012, Porcelain, 0.016).Turn(y: 10).Around(9);
         });
         return new Tool(m.ToBoxedProp(), [head], new Vector3(0, 1.2f, 0));
+    }
+
+    private static Tool BuildClassic()
+    {
+        Model m = new("Classic mop");
+        m.Rod((0, 0.13, 0), (0, 1.38, 0), 0.016, Oak);
+        m.Lathe(Walnut, [(0, 0), (0.02, 0), (0.024, 0.02), (0.017, 0.05), (0, 0.06)]).On(0, 1.37, 0);
+        m.Torus(0.018, 0.005, Red).Turn(x: 90).At(0, 1.3, 0);
+        m.Cylinder(0.022, 0.07, Steel, 0.01).On(0, 0.11, 0);
+        ToolPiece head = ToolPiece.Of(ToolPiece.Head, (0, 0.1, 0), h =>
+        {
+            h.Lathe(Linen, [(0, -0.03), (0.05, -0.03), (0.055, 0.0), (0.03, 0.03), (0, 0.035)]);
+            h.Rod((0.03, -0.01, 0), (0.13, -0.095, 0), 0.016, Cream, 0.022).Around(14);
+            h.Rod((0.02, -0.015, 0), (0.1, -0.1, 0), 0.015, Linen, 0.02).Turn(y: 13).Around(9);
+        });
+        return new Tool(m.ToBoxedProp(), [head], new Vector3(0, 1.05f, 0));
     }
 }

@@ -81,13 +81,18 @@ internal static class DishTemplates
     /// <c>Kitchens</c> at <c>Kitchens.SinkX</c>: <paramref name="sinkFoot"/> is the node on the floor at the unit's
     /// origin, facing out. The clean dishes stack on a drainer on the unit's right-hand worktop as seen from the front.
     /// </summary>
-    public static CleanableDishCleanPoint WashingUp(Node sinkFoot)
+    public static CleanableDishCleanPoint WashingUp(Node sinkFoot) =>
+        WashingUp(sinkFoot, new Vector3(Dishes.DrainerX, KitchenUnits.WorktopHeight, Dishes.DrainerZ));
+
+    /// <summary>
+    /// Readies a sink of another make, such as a catering sink with its own drainboard: <paramref name="sinkFoot"/> is
+    /// the node on the floor below where a sink unit's origin would be for its bowl to lie where this one's does, and
+    /// <paramref name="drainerAt"/> is where on the sink's worktop the drainer goes, from that node.
+    /// </summary>
+    public static CleanableDishCleanPoint WashingUp(Node sinkFoot, Vector3 drainerAt)
     {
         Dishes.SoapyWater.AttachTo(sinkFoot.Child("Soapy water", Vector3.Forward * Dishes.BowlZ));
-        Node drainer = sinkFoot.Child(
-            "Drainer",
-            new Vector3(Dishes.DrainerX, KitchenUnits.WorktopHeight, Dishes.DrainerZ)
-        );
+        Node drainer = sinkFoot.Child("Drainer", drainerAt);
         Dishes.Drainer.AttachTo(drainer);
         Node stack = drainer.Child("Clean dishes", Vector3.Up * 0.012f);
         Node cleaning = sinkFoot.Child("Cleaning point", CleaningPoint);

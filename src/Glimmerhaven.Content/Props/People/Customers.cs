@@ -36,6 +36,17 @@ internal static class Customers
         );
         node.Add(new BlobShadow { Size = new Vector2(0.6f * look.Girth, 0.5f * look.Girth) });
 
+        (Node model, IReadOnlyDictionary<string, Node> built) = Assemble(node, look);
+        model.Add(new ClipPlayer(look.Moves.Select(move => move.Clip)) { PlaysAutomatically = true });
+        Node bag = built[CustomersBodies.ShoppingBag];
+        bag.SetActive(false);
+        model.Add(new ClientModel { head = built[CustomersBodies.Head], ShoppingBag = bag });
+        return node.Add(new WalkingClient { agentSpeed = look.Pace });
+    }
+
+    /// <summary>Builds a look's jointed pieces on a child named "Model", and returns it with the pieces by name.</summary>
+    public static (Node Model, IReadOnlyDictionary<string, Node> Bones) Assemble(Node node, CustomerLook look)
+    {
         Node model = node.Child("Model");
         Dictionary<string, (Node Node, Vector3 Pivot)> built = [];
         foreach (CustomerBone bone in look.Body)
@@ -46,11 +57,6 @@ internal static class Customers
                 piece.Add(new MeshRenderer(mesh) { IsStatic = false });
             built[bone.Name] = (piece, bone.Pivot);
         }
-
-        model.Add(new ClipPlayer(look.Moves.Select(move => move.Clip)) { PlaysAutomatically = true });
-        Node bag = built[CustomersBodies.ShoppingBag].Node;
-        bag.SetActive(false);
-        model.Add(new ClientModel { head = built[CustomersBodies.Head].Node, ShoppingBag = bag });
-        return node.Add(new WalkingClient { agentSpeed = look.Pace });
+        return (model, built.ToDictionary(bone => bone.Key, bone => bone.Value.Node));
     }
 }

@@ -163,6 +163,21 @@ internal static class CustomersMoves
             ],
         };
 
+    /// <summary>Talking with the hands: the forearms come up and open in turn, and the head nods along.</summary>
+    public static CustomerMove Talk { get; } =
+        new("Talk", 2.4f, Loops: true)
+        {
+            Turns =
+            [
+                (RightArm, p => new Vector3(-22 - 10 * Wave(p), 0, -6 - 6 * MathF.Max(0, Wave(p)))),
+                (LeftArm, p => new Vector3(-18 + 8 * Wave(p), 0, 6 + 6 * MathF.Max(0, -Wave(p)))),
+                (RightForearm, p => new Vector3(-55 - 15 * Wave(2 * p), 0, 0)),
+                (LeftForearm, p => new Vector3(-50 + 15 * Wave(2 * p), 0, 0)),
+                (Torso, p => new Vector3(2, 4 * Wave(p), 0)),
+                (Head, p => new Vector3(4 * Wave(3 * p), 6 * Wave(p), 0)),
+            ],
+        };
+
     private static float Wave(float phase) => AnimationClip.Wave(phase);
 
     private static float Cos(float degrees) => MathF.Cos(degrees * MathF.PI / 180);

@@ -15,6 +15,10 @@ internal static class PeopleTemplates
     [
         (Sage, Cardboard, Ink),
         (Wine, Slate, Stone),
+        (Coral, Denim, Mustard),
+        (Olive, Charcoal, Soil),
+        (Porcelain, Navy, Walnut),
+        (Plum, Charcoal, Porcelain),
     ];
 
     /// <summary>The player's lawyer, who waits in the hideout for the first talk.</summary>
@@ -32,8 +36,8 @@ internal static class PeopleTemplates
     /// <summary>Stands a person on a spot, as its only child, facing the way the spot faces.</summary>
     public static Node Stand(Node spot, Template<Node> person) => person.Instantiate(spot);
 
-    /// <summary>Stands a client on a spot, who says their piece when talked to.</summary>
-    public static Node StandClient(Node spot, Template<Node> client, string words)
+    /// <summary>Stands a client on a spot, who says their piece when talked to, and then does what follows, if anything.</summary>
+    public static Node StandClient(Node spot, Template<Node> client, string words, Action? afterTalk = null)
     {
         Node person = Stand(spot, client);
         person.Add(
@@ -43,6 +47,7 @@ internal static class PeopleTemplates
                 IgnoresGrabbedObjects = true,
                 ToOutline = person.Find("Model"),
                 _messageTextKey = words,
+                _messageAction = afterTalk,
             }
         );
         return person;

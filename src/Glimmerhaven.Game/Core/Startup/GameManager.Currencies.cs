@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Store.Orders;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -31,7 +32,9 @@ internal sealed partial class GameManager
 
     public bool HasEnoughPremium(int prem) => Saver.GetPremium() >= prem;
 
-    /// <summary>Charges the player if they have enough, and otherwise charges nothing and returns false.</summary>
+    /// <summary>
+    /// Charges the player if they have enough; otherwise charges nothing, opens the shop's bank and returns false.
+    /// </summary>
     public bool TryPay(float amount, PriceType type)
     {
         switch (type)
@@ -43,11 +46,15 @@ internal sealed partial class GameManager
                 DecreaseDollars(amount);
                 return true;
             case PriceType.Premium or PriceType.Gold:
+                ShowIAPStore();
                 return false;
             default:
                 throw new NotImplementedException($"No payment in {type}.");
         }
     }
+
+    /// <summary>Opens the shop's bank, where videos earn what the player lacks.</summary>
+    public void ShowIAPStore() => mainUIManager.ShowBank();
 
     /// <summary>Adds a reward as it stands, without the skills that raise earnings.</summary>
     public void IncreaseCurrency(float amount, PriceType type)
@@ -64,6 +71,10 @@ internal sealed partial class GameManager
                 throw new NotImplementedException($"No currency {type}.");
         }
     }
+
+    /// <summary>Plays a rewarded video of this kind and amount, which <see cref="OnRewardedSuccess"/> grants once watched.</summary>
+    public void ShowRewarded(RewardedType type, int val) =>
+        AdvertisingManager.InstanceIfAlive?.ShowReawardedVideo(type, val);
 
     /// <summary>Grants what a rewarded video promised, as it stands, without the skills that raise earnings.</summary>
     public void OnRewardedSuccess(RewardedType type, int val)

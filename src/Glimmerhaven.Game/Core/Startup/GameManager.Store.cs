@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.Store;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
@@ -37,5 +38,10 @@ internal sealed partial class GameManager
             ShowInfoMessage(LocalizationManager.GetLocalizedString(key), false, null);
     }
 
-    private void OnDayStateChanged(DayStateType type) => CheckShowMoreProductsInfo(true);
+    private void OnDayStateChanged(DayStateType type)
+    {
+        if (type == DayStateType.Day && !ShouldStart)
+            AnalyticsManager.ReportDayStart(Saver.GetDayNumber());
+        CheckShowMoreProductsInfo(true);
+    }
 }

@@ -2,6 +2,7 @@ using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Services.Rating;
 using Glimmerhaven.Game.UI.Screens;
 
 namespace Glimmerhaven.Game.Missions.Hideout;
@@ -47,6 +48,6 @@ internal sealed partial class HideoutManager
         yield return Wait.Seconds(RatingDelaySeconds);
         int completed = QuestManager.InstanceIfAlive?.CompletedQuestsCounter ?? 0;
         if (completed == 2 || (completed >= 6 && completed % 2 == 0))
-            RatingRequested.Raise();
+            RateMyApp.InstanceIfAlive?.ShowRateApp();
     }
 }

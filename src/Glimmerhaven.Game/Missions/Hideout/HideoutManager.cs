@@ -23,9 +23,6 @@ internal sealed partial class HideoutManager : Singleton<HideoutManager>
     /// <summary>Whether the player is home, with no mission's place out.</summary>
     public bool IsHideoutActive => _hideout.IsActiveSelf;
 
-    /// <summary>Raised a while after coming home, after the 2nd completed mission and every even one from the 6th.</summary>
-    public Signal RatingRequested { get; } = new();
-
     /// <summary>Shows or hides the hideout. Coming home empties the trash can and drops a carried bag.</summary>
     public void SetHideoutVisible(bool visible)
     {

@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Cars;
@@ -32,6 +33,7 @@ internal sealed partial class Level : Component, ITriggerListener
     internal required Node _carSpawnLocation;
 
     private Dictionary<string, Node>? _levelLayers;
+    private Dictionary<string, int>? _placedCounts;
     private NewBlotsSpawner? _myBlotSpawner;
 
     public Node PlayerSpawnPosition => _playerStartLocation;
@@ -47,6 +49,7 @@ internal sealed partial class Level : Component, ITriggerListener
     /// <summary>Places the level under its holder, keeping its pose in the world, and parks the car.</summary>
     public void SetUp(Node levelHolder, CarStoreElementSO? car)
     {
+        _placedCounts = GetAllLayers().ToDictionary(layer => layer.Key, layer => layer.Value.Children.Count);
         Node.SetActive(true);
         Node.SetParent(levelHolder, keepWorldPose: true);
         SetCar(car);
@@ -81,13 +84,37 @@ internal sealed partial class Level : Component, ITriggerListener
 
     public Dictionary<string, Node> GetAllLayers() => _levelLayers ??= BuildLayers();
 
-    /// <summary>Destroys everything in the layer so named; nothing when there is none.</summary>
+    /// <summary>
+    /// How many things the layer so named held as the level was placed, before any was done or a saved mission took
+    /// away what had been; as many as it holds now for a level that was never placed.
+    /// </summary>
+    public int PlacedCount(string layerName) =>
+        _placedCounts?.GetValueOrDefault(layerName) ?? GetLayer(layerName)?.Children.Count ?? 0;
+
+    /// <summary>
+    /// Destroys everything in the layer so named, a bag of it in the hand included; nothing when there is none. The layer
+    /// is empty at once, so that a save in the same frame finds it so: stains are reported cleaned and the rest is
+    /// taken out of it before it goes.
+    /// </summary>
     public void ClearLayer(string layerName)
     {
         if (GetLayer(layerName) is not { } layer)
             return;
+        if (
+            InteractionSystem.InstanceIfAlive is { } hand
+            && hand.GetGrabbedObject() is TrashBag { PickedUpAt: { } spot } bag
+            && spot.Parent == layer
+        )
+        {
+            hand.LeaveGrabbed(bag);
+            bag.Node.Destroy();
+        }
         foreach (Node child in layer.Children.ToArray())
+        {
+            child.Get<Blot>()?.CleanAtOnce();
+            child.SetParent(null);
             child.Destroy();
+        }
     }
 
     /// <summary>

@@ -1,11 +1,13 @@
 using System.Globalization;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Quests;
 
 namespace Glimmerhaven.Game.Missions.Objectives;
 
 /// <summary>
 /// Done when a layer of the placed level is empty, such as its rubbish or its stains. It looks at the layer every
-/// <see cref="updateFrequency"/> seconds and shows how much of it is gone.
+/// <see cref="updateFrequency"/> seconds and shows how much of it is gone of what the level was placed with, so that a
+/// later step, or one of a restored mission, counts what was done before it too.
 /// </summary>
 internal sealed class ObjectsDestroyObjective : PlayerObjective
 {
@@ -20,14 +22,15 @@ internal sealed class ObjectsDestroyObjective : PlayerObjective
 
     public override void SetActive()
     {
-        objectsParent = QuestManager.InstanceIfAlive?.CurrentLevelInstance?.GetLayer(levelLayerName);
+        Level? level = QuestManager.InstanceIfAlive?.CurrentLevelInstance;
+        objectsParent = level?.GetLayer(levelLayerName);
         if (objectsParent is not { Children.Count: > 0 } layer)
         {
             stepCompleted = true;
             return;
         }
         updateTimer = 0;
-        totalObjects = layer.Children.Count;
+        totalObjects = Math.Max(layer.Children.Count, level!.PlacedCount(levelLayerName));
         doUpdate = true;
         base.SetActive();
     }

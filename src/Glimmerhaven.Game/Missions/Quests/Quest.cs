@@ -49,7 +49,7 @@ internal sealed partial class Quest : Component
     internal string _mapSecondaryTextKey = "";
     internal bool HasOverwriteStartTime;
 
-    /// <summary>The time of day, in seconds, that the clock is put to as the quest starts.</summary>
+    /// <summary>The time of day, in seconds, that the clock is put to as the quest starts, unless from the save.</summary>
     internal float OverwriteStartTime;
 
     private int _currentObjective;

@@ -3,6 +3,7 @@ using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.Store.Products;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
@@ -138,6 +139,8 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
         step.SetActive();
         if (currentObjective >= PlayerObjectives.Count)
             HideTutorialScreen();
+        else
+            AnalyticsManager.ReportTutorial(currentObjective);
     }
 
     /// <summary>The HUD's panel goes with the last step, unless a mission's steps are on it.</summary>

@@ -17,6 +17,19 @@ internal sealed class Walker : IDisposable
     /// <summary>Heads straight for each point in turn. False if one of them is not reached.</summary>
     public bool Walk(params (float X, float Z)[] route) => route.All(point => Reach(new Vector3(point.X, 0, point.Z)));
 
+    /// <summary>
+    /// Stands still on the spot for a while, frame after frame, so that a climb's easing has settled and the feet are
+    /// where the body truly stands.
+    /// </summary>
+    public void StandFor(Action frame, int frames = 60)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            frame();
+            _body.Move(Vector3.Down * Stride);
+        }
+    }
+
     public void Dispose() => _body.Node.SetActive(false);
 
     private bool Reach(Vector3 goal)

@@ -28,7 +28,8 @@ public sealed class TextureTests
 
     /// <summary>
     /// The graphics card keeps a picture in the texture's stead; the picture comes back, the same, when something else
-    /// asks for it or when the card lets go of its copy, and only the card it was lent to can hand it back.
+    /// asks for it or when the card lets go of its copy, and only the card it was lent to can hand it back. Another
+    /// thread, for which the card cannot read its copy, has the picture painted again.
     /// </summary>
     [Fact]
     public void APictureLentToTheGraphicsCardComesBackWhenAskedForOrHandedBack()
@@ -57,6 +58,16 @@ public sealed class TextureTests
         Assert.True(texture.Pixels.TakeBack(card, ReadBack()));
         Assert.Equal(painted, Pixels(texture));
         Assert.Equal(4, readBacks);
+
+        // The card can only read its copy on its own thread: another thread has the picture painted again.
+        texture.Pixels.Lend(card, ReadBack)!.Dispose();
+        byte[]? elsewhere = null;
+        Thread reader = new(() => elsewhere = texture.Pixels.Read(Bytes));
+        reader.Start();
+        reader.Join();
+        Assert.Equal(painted, elsewhere);
+        Assert.Equal(4, readBacks);
+        Assert.False(texture.Pixels.IsLent);
     }
 
     private static void Disc(SKCanvas canvas)
@@ -65,10 +76,12 @@ public sealed class TextureTests
         canvas.DrawCircle(12, 8, 7, paint);
     }
 
-    private static byte[] Pixels(Texture texture)
+    private static byte[] Pixels(Texture texture) => Bytes(texture.Image);
+
+    private static byte[] Bytes(SKImage image)
     {
-        using SKBitmap bitmap = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        texture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using SKBitmap bitmap = new(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return bitmap.Bytes;
     }
 }

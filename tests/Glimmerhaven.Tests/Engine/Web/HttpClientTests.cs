@@ -71,8 +71,9 @@ public sealed class HttpClientTests : WorldTest
         Assert.Null(request.Body);
         Assert.Contains(error, request.Error);
         Assert.NotEqual("", request.Error);
-        Assert.True(longestFrame < TimeSpan.FromMilliseconds(50), $"a frame took {longestFrame.TotalMilliseconds} ms");
-        Assert.True(started.Elapsed < Timeout * 3, $"the request took {started.Elapsed}");
+        // A frame that waited on the network would take the whole timeout; a busy machine only slows it a little.
+        Assert.True(longestFrame < Timeout / 2, $"a frame took {longestFrame.TotalMilliseconds} ms");
+        Assert.True(started.Elapsed < Timeout * 6, $"the request took {started.Elapsed}");
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Services.Rating;
 
 namespace Glimmerhaven.Tests.Game.Missions;
 
@@ -16,7 +17,6 @@ public sealed class HideoutManagerTests : MissionTest
 
     private Node _couchSpot = null!;
     private MeshRenderer _walls = null!;
-    private int _ratings;
 
     public HideoutManagerTests()
     {
@@ -25,6 +25,9 @@ public sealed class HideoutManagerTests : MissionTest
     }
 
     private static HideoutManager Hideout => HideoutManager.Instance;
+
+    private int RatingsAsked =>
+        Logged.Lines.Count(line => line.Message.StartsWith("Check Showing review request. ", StringComparison.Ordinal));
 
     private static HideoutElementSO Plaster { get; } = Swap("Plaster", HideoutElementType.Wall, Paper);
 
@@ -57,7 +60,6 @@ public sealed class HideoutManagerTests : MissionTest
         base.AddManagers();
         _couchSpot = new Node("Couch spot");
         _walls = new Node("Walls").Add(new MeshRenderer(new Mesh("Walls", [], [])) { Materials = [Wood, Wood] });
-        _ratings = 0;
         Spawn(
             new HideoutManager
             {
@@ -69,8 +71,8 @@ public sealed class HideoutManagerTests : MissionTest
                 _elements = [Plaster, Tiled, OldCouch, NewCouch],
                 _initialElements = [Plaster, OldCouch],
             }
-        )
-            .RatingRequested.Add(() => _ratings++);
+        );
+        Spawn(new RateMyApp());
     }
 
     [Fact]
@@ -114,11 +116,11 @@ public sealed class HideoutManagerTests : MissionTest
             Manager.GetCurrentQuest()!.ForceCompleteQuest();
             Hideout.SetHideoutVisible(false);
             Hideout.SetHideoutVisible(true);
-            int before = _ratings;
+            int before = RatingsAsked;
             RunSeconds(5.9f);
-            Assert.Equal(before, _ratings);
+            Assert.Equal(before, RatingsAsked);
             RunSeconds(0.2f);
-            if (_ratings > before)
+            if (RatingsAsked > before)
                 askedAfter.Add(completed);
         }
         Assert.Equal([2, 6, 8], askedAfter);

@@ -16,6 +16,8 @@ public sealed class ObjectiveTests : MissionTest
     private BoolElementObjective _switches = null!;
     private TrashInCarObjective _boot = null!;
     private ActionInteractable _doorHandle = null!;
+    private ManualObjective _first = null!;
+    private ObjectsDestroyObjective _laterStains = null!;
 
     public ObjectiveTests()
     {
@@ -40,6 +42,11 @@ public sealed class ObjectiveTests : MissionTest
         _switches = node.Child("Switches")
             .Add(new BoolElementObjective { _boolKeysToComplete = ["a", "b"], description = "OBJ_BAG_RUBBISH" });
         _boot = node.Child("Boot").Add(new TrashInCarObjective());
+        Node later = root.Child("Later");
+        _first = later.Child("First").Add(new ManualObjective());
+        _laterStains = later
+            .Child("Stains")
+            .Add(new ObjectsDestroyObjective { levelLayerName = "Stains", description = "OBJ_CLEAN_FLOOR_STAINS" });
         return
         [
             node.Add(
@@ -53,7 +60,32 @@ public sealed class ObjectiveTests : MissionTest
                     _missionObjectives = [_both, _door, _switches, _boot],
                 }
             ),
+            later.Add(
+                new Quest
+                {
+                    ID = "Later",
+                    _name = "QUEST_QUIET_FLAT",
+                    ShowMissionCompletedUI = false,
+                    _missionLevelPrefab = LevelOf(("Stains", 7)),
+                    _missionObjectives = [_first, _laterStains],
+                }
+            ),
         ];
+    }
+
+    [Fact]
+    public void A_later_step_counts_what_its_layer_lost_before_it_became_active()
+    {
+        Manager.StartQuest("Later");
+        foreach (Node stain in Stains.Children.Take(2))
+            stain.Destroy();
+        RunFrames();
+
+        _first.HandleDone();
+        RunSeconds(1.1f);
+
+        Assert.Same(_laterStains, Manager.GetCurrentQuest()!.CurrentObjective());
+        Assert.Equal("Clean the floor stains 2/7", _laterStains.GetLocalizedDesctiption());
     }
 
     [Fact]

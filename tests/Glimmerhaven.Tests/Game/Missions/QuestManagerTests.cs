@@ -184,6 +184,18 @@ public sealed class QuestManagerTests : MissionTest
     }
 
     [Fact]
+    public void A_quest_restored_from_the_save_goes_on_at_the_saved_hour()
+    {
+        GameTimeManager clock = GameTimeManager.Instance;
+        clock.SetCurrentTime(9 * Hour);
+        uint day = clock.CurrentDayNumber;
+
+        Manager.StartQuest("Morning", forceInstant: true);
+
+        Assert.Equal((day, 9 * Hour), (clock.CurrentDayNumber, clock.CurrentTime));
+    }
+
+    [Fact]
     public void The_map_and_the_count_of_completed_quests_outlive_a_restart()
     {
         Saver.SaveData();

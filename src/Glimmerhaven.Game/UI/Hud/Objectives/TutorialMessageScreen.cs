@@ -3,6 +3,7 @@ using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Core.Events;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Services.Ads;
 
 namespace Glimmerhaven.Game.UI.Hud.Objectives;
 
@@ -89,6 +90,7 @@ internal sealed class TutorialMessageScreen : BaseUIScreen
     {
         element.UpdateText(objective);
         element.Complete();
+        AdvertisingManager.InstanceIfAlive?.TryShowInterstitial(InterstitialMode.OnObjectiveCompleted);
         _leaving.Add(element);
         ElementPool.Release(element);
         _elements.Remove(objective);

@@ -4,6 +4,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Events;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Services.Ads;
 
 namespace Glimmerhaven.Game.UI.Hud.Tools;
 
@@ -99,6 +100,7 @@ internal sealed class UIActionPanel : Component
     {
         _otherActionsView.Toggle();
         FillOtherActions();
+        AdvertisingManager.InstanceIfAlive?.TryShowInterstitial(InterstitialMode.OnToolChange);
     }
 
     private void FillOtherActions()

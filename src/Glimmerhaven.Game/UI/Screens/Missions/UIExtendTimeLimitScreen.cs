@@ -1,17 +1,19 @@
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Services.Ads;
 
 namespace Glimmerhaven.Game.UI.Screens.Missions;
 
 /// <summary>
-/// Offers more time when a timed mission's time runs low, for stars. Time stands still while the offer is open, and
-/// runs again once no other screen holds it.
+/// Offers more time when a timed mission's time runs low, for a video or for stars. Time stands still while the offer
+/// is open, and runs again once no other screen holds it.
 /// </summary>
 internal sealed class UIExtendTimeLimitScreen : UIScreen
 {
     public const int StarsPrice = 3;
     public const float SecondsForStars = 180;
+    public const float SecondsForVideo = 120;
 
     public override void ShowScreen(UIScreenParameter? parameters)
     {
@@ -26,6 +28,15 @@ internal sealed class UIExtendTimeLimitScreen : UIScreen
     }
 
     public void OnContinueClicked() => UIController.Instance.HideScreen(GetType());
+
+    /// <summary>A video not watched to its end leaves the offer open, with time stopped.</summary>
+    public void OnIncreaseTimerForAdsClicked() =>
+        AdvertisingManager.InstanceIfAlive?.ShowRewardedVideo(() =>
+        {
+            // Granted once, and only while the offer is still there to take.
+            if (UIView.IsVisible)
+                IncreaseTimer(SecondsForVideo);
+        });
 
     /// <summary>A player short of stars keeps the offer open, with time stopped.</summary>
     public void OnIncreaseForStarsClicked()

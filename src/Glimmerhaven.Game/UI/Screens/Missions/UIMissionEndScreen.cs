@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Services.Ads;
 
 namespace Glimmerhaven.Game.UI.Screens.Missions;
 
@@ -50,6 +51,17 @@ internal sealed class UIMissionEndScreen : UIScreen
     }
 
     public void OnOkButtonClicked() => Completed(0, 0, 0);
+
+    /// <summary>
+    /// Doubles the mission's money and stars for a video watched to its end, on top of what the completion paid; the
+    /// experience stays as it was. A video not watched leaves the screen as it is.
+    /// </summary>
+    public void OnBonusButtonClicked()
+    {
+        if (_myQuest is not { } quest || _collected)
+            return;
+        AdvertisingManager.InstanceIfAlive?.ShowRewardedVideo(() => Completed(quest.CashReward, quest.StarReward, 0));
+    }
 
     /// <summary>
     /// Closes the screens and tells the quest that its results were seen, after paying what comes on top of the

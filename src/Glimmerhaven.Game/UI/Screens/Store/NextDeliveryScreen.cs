@@ -10,8 +10,9 @@ using Glimmerhaven.Game.UI.Hud;
 namespace Glimmerhaven.Game.UI.Screens.Store;
 
 /// <summary>
-/// The HUD's panel of the next delivery while orders are on their way: its countdown and an offer to have it now for
-/// stars, which cost more the longer it has still to come. It goes a moment after the last order has come.
+/// The HUD's panel of the next delivery while orders are on their way: its countdown and two offers to have it now,
+/// for a video or for stars, which cost more the longer it has still to come. It goes a moment after the last order
+/// has come.
 /// </summary>
 internal sealed class NextDeliveryScreen : BaseUIScreen
 {
@@ -34,6 +35,9 @@ internal sealed class NextDeliveryScreen : BaseUIScreen
     /// <summary>The offer of the delivery for stars.</summary>
     internal required Node premiumSpeed;
 
+    /// <summary>The offer of the delivery for a video.</summary>
+    internal required Node advertSpeed;
+
     private CartEntry? currentOrder;
     private int premiumVal;
 
@@ -50,6 +54,7 @@ internal sealed class NextDeliveryScreen : BaseUIScreen
             if (order is not null)
             {
                 premiumSpeed.SetActive(true);
+                advertSpeed.SetActive(true);
                 if (currentOrder is null)
                     Show();
             }
@@ -83,6 +88,14 @@ internal sealed class NextDeliveryScreen : BaseUIScreen
         }
     }
 
+    /// <summary>Delivers the next order once a video has been watched to its end; a video not watched changes nothing.</summary>
+    public void SpeedUpAdvert()
+    {
+        if (OrdersManager.InstanceIfAlive?.GetFirstOrder() is null)
+            return;
+        GameManager.Instance.ShowRewarded(RewardedType.SPEED_UP_DEILIVERY, 0);
+    }
+
     /// <summary>Announces that the delivery is here, with a jolt of the countdown and a banner for a while.</summary>
     public void ShowDeliveryReady()
     {
@@ -93,6 +106,7 @@ internal sealed class NextDeliveryScreen : BaseUIScreen
         time.TweenScalePunch(new Vector3(Punch), PunchSeconds, PunchVibrations, elasticity: 1);
         Log.Info($"Showing delivery ready! {Clock.Now}");
         premiumSpeed.SetActive(false);
+        advertSpeed.SetActive(false);
         DeliveryReady.Show();
         StartRoutine(ScheduledHide(DeliveryReady, ReadySeconds));
     }

@@ -1,4 +1,6 @@
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Services.Ads;
+using Glimmerhaven.Game.Services.Platform;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.UI.Screens.Store;
 
@@ -63,6 +65,36 @@ public sealed class NextDeliveryScreenTests : StoreTest
         Saver.IncreasePremium(2);
         Panel.SpeedUpPremium();
         Assert.Equal((1, 0), (Saver.GetPremium(), Orders.Orders.Count));
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_delivers_the_next_order_at_once_and_only_that_one()
+    {
+        FakeVideoAds video = new();
+        PlatformSdks.Current.VideoAds = video;
+        AdsNetworkVideo.SetGameId("1234567");
+        Spawn(
+            new AdvertisingManager
+            {
+                _interstitialMode = InterstitialMode.OnToolChange,
+                _minimumCharacterLevelForInterstitial = 0,
+                _delayForFirstInterstitial = 0,
+                _delayBetweanEachInterstitial = 0,
+            }
+        );
+        RunFrames();
+        GameManager.Instance.OnGDPRDone();
+        RunFrames(3);
+        video.Listener!.OnInitializationComplete();
+        video.Listener.OnAdLoaded(AdsNetworkVideo.AdUnitRewarded);
+        Order();
+        Order();
+
+        Panel.SpeedUpAdvert();
+        Assert.Equal(2, Orders.Orders.Count);
+        video.Listener.OnShowComplete(AdsNetworkVideo.AdUnitRewarded, VideoAdsCompletion.Completed);
+        video.Listener.OnShowComplete(AdsNetworkVideo.AdUnitRewarded, VideoAdsCompletion.Completed);
+        Assert.Single(Orders.Orders);
     }
 
     private void Order()

@@ -1,0 +1,106 @@
+using Glimmerhaven.Content.Interface;
+using Glimmerhaven.Content.Places.Diner;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Missions.Arrows;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Missions.Quests;
+
+namespace Glimmerhaven.Content.Missions;
+
+internal static partial class Campaign
+{
+    /// <summary>The clock as the player arrives at the diner: just after it has closed for the night.</summary>
+    private const float ClosingHour = 21.5f * 60 * 60;
+
+    /// <summary>
+    /// The diner after closing: first the front of house, the rubbish, the counter and the tables and the dishes left on
+    /// them; then the owner unlocks the back room, and its opening, the bodies, the floors and the walls follow.
+    /// </summary>
+    private static Quest ClosingTimeQuest(Node node)
+    {
+        ObjectsDestroyObjective rubbish = Empties(node, "Bag the rubbish", Level.TrashLayer, "OBJ_BAG_RUBBISH", 0);
+        ObjectsDestroyObjective counter = Empties(
+            node,
+            "Clean the counter",
+            HighwayDiner.CounterStainsLayer,
+            "OBJ_CLEAN_COUNTER",
+            1
+        );
+        ObjectsDestroyObjective dishes = Empties(
+            node,
+            "Wash the dishes",
+            CleanableDish.DishesLayer,
+            "OBJ_WASH_DISHES",
+            2
+        );
+        ParallelObjective front = node.Child("Clean the front of house")
+            .Add(
+                new ParallelObjective
+                {
+                    description = "OBJ_CLEAN_FRONT_OF_HOUSE",
+                    parallelObjectives = [rubbish, counter, dishes],
+                }
+            );
+
+        // The door's flag of being open completes the step, also in a resumed mission.
+        BoolElementObjective backRoom = node.Child("Open the back room")
+            .Add(
+                new BoolElementObjective
+                {
+                    _boolKeysToComplete = [HighwayDiner.BackRoomDoorName + Door.OpenedSuffix],
+                    description = "OBJ_OPEN_BACK_ROOM",
+                }
+            );
+
+        ObjectsDestroyObjective bodies = Empties(node, "Bag the bodies", Level.BodiesLayer, "OBJ_BAG_BODIES", 0);
+        bodies.Node.Add(
+            new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f }
+        );
+        ObjectsDestroyObjective floor = Empties(
+            node,
+            "Clean the floor stains",
+            HighwayDiner.StainsLayer,
+            "OBJ_CLEAN_FLOOR_STAINS",
+            1
+        );
+        ObjectsDestroyObjective walls = Empties(
+            node,
+            "Clean the wall stains",
+            HighwayDiner.WallStainsLayer,
+            "OBJ_CLEAN_WALL_STAINS",
+            2
+        );
+        ParallelObjective rest = node.Child("Clean up after closing")
+            .Add(
+                new ParallelObjective
+                {
+                    description = "OBJ_CLEAN_UP_AFTER_CLOSING",
+                    parallelObjectives = [backRoom, bodies, floor, walls],
+                }
+            );
+        // As the front is done, the owner keeps their word and unlocks the back room.
+        rest.onObjectiveSetActive.Add(() => UnlockDoor(HighwayDiner.BackRoomDoorName));
+
+        return node.Add(
+            new Quest
+            {
+                ID = "ClosingTimeQuest",
+                _name = "QUEST_CLOSING_TIME",
+                DescriptionKey = "QUEST_CLOSING_TIME_DESC",
+                CashReward = 650,
+                StarReward = 3,
+                XpReward = 160,
+                TimeLimit = 10 * 60,
+                HasOverwriteStartTime = true,
+                OverwriteStartTime = ClosingHour,
+                _isRepeatable = true,
+                _missionObjectives = [front, rest],
+                _missionLevelPrefab = HighwayDiner.Level,
+                MapIcon = Icons.Cup,
+                MapPosition = new Vector2(0.12f, 0.44f),
+            }
+        );
+    }
+}

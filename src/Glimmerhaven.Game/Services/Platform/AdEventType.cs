@@ -1,0 +1,8 @@
+namespace Glimmerhaven.Game.Services.Platform;
+
+/// <summary>The kind of ad that an analytics event tells of.</summary>
+internal enum AdEventType
+{
+    Interstitial,
+    RewardedVideo,
+}
