@@ -85,7 +85,7 @@ internal static class RobotAtWork
         for (int frame = 0; frame < frames; frame++)
         {
             studio.DiscardEvents();
-            game.RunFrame(Playthrough.FrameTime, () => studio.Painter.Paint(game.World));
+            game.RunFrame(Playthrough.FrameTime, () => studio.Show(game.World));
         }
     }
 }
