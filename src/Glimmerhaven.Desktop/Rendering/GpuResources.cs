@@ -23,7 +23,7 @@ internal sealed class GpuResources : IDisposable
     {
         (_gl, _instanceBuffer, _emptyArray) = (gl, gl.GenBuffer(), gl.GenVertexArray());
         _textures = new(texture => GpuTexture.Upload(gl, texture, abilities));
-        _lightMaps = new(map => GpuTexture.Upload(gl, map));
+        _lightMaps = new(map => new GpuTexture(gl, map.Width, map.Height, map.Bytes));
         _sections = new(Upload);
         _bakedMeshes = new(Upload);
         SetInstances([default]);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using Glimmerhaven.Engine.Graphics.Baking;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Glimmerhaven.Engine.Graphics.Texture;
@@ -7,9 +5,9 @@ using Texture = Glimmerhaven.Engine.Graphics.Texture;
 namespace Glimmerhaven.Desktop.Rendering;
 
 /// <summary>
-/// An RGBA texture on the graphics card. Making one binds it to the active unit. One made from a picture or a light map
-/// holds its pixels in the picture's stead, and gives them back, read from the card, when they are asked for or when
-/// it is deleted.
+/// An RGBA texture on the graphics card. Making one binds it to the active unit. One made from a picture that can be
+/// painted again holds its pixels in the picture's stead, and gives them back, read from the card, when they are asked
+/// for or when it is deleted.
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
@@ -63,14 +61,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         return uploaded;
     }
 
-    /// <summary>A light map, whose texels only the renderer reads, on this thread.</summary>
-    public static GpuTexture Upload(GL gl, LightMap map)
-    {
-        GpuTexture uploaded = new(gl, map.Width, map.Height, map.Bytes);
-        uploaded.Keep(map.Texels, uploaded.ReadTexels, free: null);
-        return uploaded;
-    }
-
     /// <summary>Binds the texture to the active unit.</summary>
     public void Bind(TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
     {
@@ -121,13 +111,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         using SKData data = SKData.Create(info.BytesSize64);
         ReadInto(new Span<byte>((void*)data.Data, info.BytesSize));
         return SKImage.FromPixels(info, data, info.RowBytes);
-    }
-
-    private PackedColor[] ReadTexels()
-    {
-        PackedColor[] texels = new PackedColor[_width * _height];
-        ReadInto(MemoryMarshal.AsBytes(texels.AsSpan()));
-        return texels;
     }
 
     /// <summary>

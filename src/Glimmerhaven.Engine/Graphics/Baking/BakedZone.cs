@@ -27,5 +27,5 @@ public sealed class BakedZone
     internal long ByteCount =>
         (long)Mesh.Vertices.Length * Unsafe.SizeOf<BakedVertex>()
         + (long)Mesh.Indices.Length * sizeof(int)
-        + LightMap.ByteCount;
+        + LightMap.Bytes.Length;
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glimmerhaven.Engine.Graphics.Baking;
@@ -6,12 +5,13 @@ namespace Glimmerhaven.Engine.Graphics.Baking;
 /// <summary>The light on a zone's large faces, side by side in one picture.</summary>
 public sealed class LightMap
 {
+    private readonly PackedColor[] _texels;
+
     internal LightMap(Chart[] charts, ZoneLight light)
     {
         (Width, Height) = Arrange(charts);
-        PackedColor[] texels = new PackedColor[Width * Height];
-        Parallel.ForEach(charts, chart => Fill(texels, chart, new LightGrid(chart, light)));
-        Texels = new Lendable<PackedColor[]>(texels);
+        _texels = new PackedColor[Width * Height];
+        Parallel.ForEach(charts, chart => Fill(chart, new LightGrid(chart, light)));
     }
 
     public int Width { get; }
@@ -19,12 +19,7 @@ public sealed class LightMap
     public int Height { get; }
 
     /// <summary>RGBA, row by row.</summary>
-    public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(Texels.Value.AsSpan());
-
-    /// <summary>The texels, which the graphics card keeps in the map's stead once it has a copy.</summary>
-    public Lendable<PackedColor[]> Texels { get; }
-
-    internal long ByteCount => (long)Width * Height * Unsafe.SizeOf<PackedColor>();
+    public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(_texels.AsSpan());
 
     /// <summary>Puts the charts on shelves, the tallest first.</summary>
     private static (int Width, int Height) Arrange(Chart[] charts)
@@ -44,12 +39,12 @@ public sealed class LightMap
         return (width, height);
     }
 
-    private void Fill(PackedColor[] texels, Chart chart, LightGrid grid)
+    private void Fill(Chart chart, LightGrid grid)
     {
         for (int row = 0; row < chart.Rows; row++)
         {
             for (int column = 0; column < chart.Columns; column++)
-                texels[(chart.Place.Y + row) * Width + chart.Place.X + column] = grid[column, row];
+                _texels[(chart.Place.Y + row) * Width + chart.Place.X + column] = grid[column, row];
         }
     }
 }
