@@ -62,9 +62,7 @@ public static class Portrait
         using Raster raster = new(side);
         foreach (MeshSection section in mesh.Sections.OrderBy(section => IsSeeThrough(section.Material)))
         {
-            using SKBitmap? texture = section.Material.Texture is { } painted
-                ? painted.Pixels.Read(SKBitmap.FromImage)
-                : null;
+            using SKBitmap? texture = section.Material.Texture is { } painted ? Bitmap(painted) : null;
             raster.Draw(
                 Array.ConvertAll(section.Vertices, vertex => Project(vertex, section.Material)),
                 section.Indices,
@@ -76,6 +74,14 @@ public static class Portrait
     }
 
     private static bool IsSeeThrough(Material material) => material.Shading == Shading.Translucent;
+
+    /// <summary>A copy of the picture's pixels, read without keeping the picture unpacked, as this may be another thread.</summary>
+    private static SKBitmap Bitmap(Texture texture)
+    {
+        SKBitmap bitmap = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        texture.ReadPixels(bitmap.GetPixelSpan());
+        return bitmap;
+    }
 
     private static Vector3 LightOn(Vector3 normal) =>
         Ambient

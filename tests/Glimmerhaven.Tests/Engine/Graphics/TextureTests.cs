@@ -27,47 +27,31 @@ public sealed class TextureTests
     }
 
     /// <summary>
-    /// The graphics card keeps a picture in the texture's stead; the picture comes back, the same, when something else
-    /// asks for it or when the card lets go of its copy, and only the card it was lent to can hand it back. Another
-    /// thread, for which the card cannot read its copy, has the picture painted again.
+    /// A painted picture is kept packed: the pixels read for the graphics card, on any thread, are the very ones
+    /// painted, and so is the picture unpacked for drawing.
     /// </summary>
     [Fact]
-    public void APictureLentToTheGraphicsCardComesBackWhenAskedForOrHandedBack()
+    public void APackedPictureReadsBackExactlyAsItWasPainted()
     {
-        Texture texture = Texture.PaintAside("Disc", 32, 16, Disc);
-        byte[] painted = Pixels(texture);
-        (object card, object otherCard) = (new(), new());
-        int readBacks = 0;
-        SKImage ReadBack()
+        byte[] painted;
+        using (SKSurface surface = SKSurface.Create(new SKImageInfo(32, 16, SKColorType.Rgba8888, SKAlphaType.Premul)))
         {
-            readBacks++;
-            return SKImage.FromPixelCopy(new SKImageInfo(32, 16, SKColorType.Rgba8888, SKAlphaType.Premul), painted);
+            Disc(surface.Canvas);
+            using SKImage snapshot = surface.Snapshot();
+            painted = Bytes(snapshot);
         }
+        Texture texture = Texture.PaintAside("Disc", 32, 16, Disc);
 
-        texture.Pixels.Lend(card, ReadBack)!.Dispose();
-        Assert.True(texture.Pixels.IsLentTo(card));
-        Assert.Equal(painted, Pixels(texture));
-        Assert.Equal(1, readBacks);
-        Assert.False(texture.Pixels.IsLent);
-        using (SKImage stale = ReadBack())
-            Assert.False(texture.Pixels.TakeBack(card, stale));
-
-        texture.Pixels.Lend(card, ReadBack)!.Dispose();
-        using (SKImage offered = ReadBack())
-            Assert.False(texture.Pixels.TakeBack(otherCard, offered));
-        Assert.True(texture.Pixels.TakeBack(card, ReadBack()));
-        Assert.Equal(painted, Pixels(texture));
-        Assert.Equal(4, readBacks);
-
-        // The card can only read its copy on its own thread: another thread has the picture painted again.
-        texture.Pixels.Lend(card, ReadBack)!.Dispose();
-        byte[]? elsewhere = null;
-        Thread reader = new(() => elsewhere = texture.Pixels.Read(Bytes));
+        byte[] read = new byte[32 * 16 * 4];
+        Thread reader = new(() => texture.ReadPixels(read));
         reader.Start();
         reader.Join();
-        Assert.Equal(painted, elsewhere);
-        Assert.Equal(4, readBacks);
-        Assert.False(texture.Pixels.IsLent);
+
+        Assert.Contains(painted, value => value is > 0 and < 255);
+        Assert.Equal(painted, read);
+        Assert.Equal(painted, Pixels(texture));
+        texture.ReadPixels(read);
+        Assert.Equal(painted, read);
     }
 
     private static void Disc(SKCanvas canvas)
