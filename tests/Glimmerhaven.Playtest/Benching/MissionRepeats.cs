@@ -31,11 +31,7 @@ internal static class MissionRepeats
         for (int play = 1; play < Plays; play++)
             Play(studio, game);
         Frames(studio, game, Settling);
-        return (
-            Nodes(game) - nodes,
-            studio.Painter.Scene.GpuObjectCount - gpu,
-            (Kept() - memory) / (double)(1 << 20)
-        );
+        return (Nodes(game) - nodes, studio.Painter.Scene.GpuObjectCount - gpu, (Kept() - memory) / (double)(1 << 20));
     }
 
     private static long Kept() => GC.GetTotalMemory(forceFullCollection: true);
