@@ -10,20 +10,17 @@ internal static partial class NativeHeap
 {
     // From glibc's malloc.h.
     private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
 
-    /// <summary>Blocks as large as a row of a picture and larger are mapped on their own and unmapped when freed.</summary>
+    /// <summary>Blocks of a quarter of a megabyte and more, such as pictures, are mapped on their own and unmapped when freed.</summary>
     private const int LargeBlock = 256 << 10;
-
-    /// <summary>Threads share heaps beyond this, rather than each painting thread keeping a heap of its own.</summary>
-    private const int Heaps = 2;
 
     private static bool _isSettled;
 
     /// <summary>
     /// Left to itself, glibc raises its threshold for mapping a block on its own to the largest block yet freed, after
-    /// which pictures and buffers come from heaps that never shrink, and it gives every thread a heap: memory that a
-    /// place let go of when it was left stayed with the game. Once per process, before the first window.
+    /// which pictures and buffers come from heaps that never shrink: memory that a place let go of when it was left
+    /// stayed with the game. Once per process, before the first window. The number of heaps is left alone, as the
+    /// software renderer's threads draw faster with a heap each.
     /// </summary>
     public static void Settle()
     {
@@ -33,7 +30,6 @@ internal static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, LargeBlock);
-            _ = SetOption(ArenaMax, Heaps);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
