@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Missions.Progression;
 
@@ -55,5 +56,18 @@ internal sealed class Skills : PerWorld<Skills>
             Modifier = modifier,
             ModifierType = ModifierInteractionType.Additive,
             ModifierValue = gain,
+            Icon = IconOf(modifier),
         };
+
+    private static Texture IconOf(Modifier modifier)
+    {
+        Modifiers all = Modifiers.Current;
+        return modifier == all.MopPower ? Icons.Mop
+            : modifier == all.SpongePower ? Icons.Sponge
+            : modifier == all.TrashCapacity ? Icons.RubbishBag
+            : modifier == all.WalkingSpeed ? Icons.Person
+            : modifier == all.CashGained ? Icons.Dollar
+            : modifier == all.StarsGained ? Icons.Star
+            : Icons.LevelBadge;
+    }
 }

@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Tools;
 using Glimmerhaven.Game.Cleaning.Tools;
@@ -82,9 +83,9 @@ internal sealed class ToolModels : PerWorld<ToolModels>
 
     public ToolDataSO[] Robots { get; } =
     [
-        Robot("TOOL_ROBOT_DISC", power: 1, speed: 0.6f, price: 1500, level: 5),
-        Robot("TOOL_ROBOT_TURBO", power: 1.5f, speed: 0.9f, price: 2600, level: 6),
-        Robot("TOOL_ROBOT_PRO", power: 2, speed: 1.2f, price: 4200, level: 7),
+        Robot("TOOL_ROBOT_DISC", Props.Cleaning.Robots.Disc, power: 1, speed: 0.6f, price: 1500, level: 5),
+        Robot("TOOL_ROBOT_TURBO", Props.Cleaning.Robots.Turbo, power: 1.5f, speed: 0.9f, price: 2600, level: 6),
+        Robot("TOOL_ROBOT_PRO", Props.Cleaning.Robots.Pro, power: 2, speed: 1.2f, price: 4200, level: 7),
     ];
 
     public ToolDataSO[] All => field ??= [.. Mops, .. Sponges, .. Buckets, .. Collectors, .. Washers, .. Robots];
@@ -105,6 +106,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.Mop,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole, roll: -40),
             _toolAction = Slots.Mop,
             _toolPrefab = MopTools.Mop(tool),
             Power = power,
@@ -128,6 +130,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.Sponge,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Sponge,
             _toolPrefab = HeldSponges.Of(tool, HeldTools.Close),
             Power = power,
@@ -143,6 +146,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.WashBucket,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Bucket,
             _toolPrefab = MopTools.Bucket(tool),
             Resistance = resistance,
@@ -156,6 +160,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.TrashCan,
             _nameKey = id,
+            _icon = ShopPictures.Of(tool.Whole),
             _toolAction = Slots.Collector,
             _toolPrefab = HeldCollectors.Of(
                 tool,
@@ -182,6 +187,7 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _toolID = id,
             _toolCategory = ToolCategory.PowerWasher,
             _nameKey = id,
+            _icon = ShopPictures.Of(station.Whole),
             _toolAction = Slots.Washer,
             _toolPrefab = HeldWashers.Station(station),
             _lancePrefab = HeldWashers.Of(tool, HeldTools.Pistol),
@@ -193,14 +199,15 @@ internal sealed class ToolModels : PerWorld<ToolModels>
             _requiredLevel = level,
         };
 
-    // The robot drives itself; until it has a model of its own its slot stays empty-handed.
-    private static ToolDataSO Robot(string id, float power, float speed, int price, int level) =>
+    private static ToolDataSO Robot(string id, Tool robot, float power, float speed, int price, int level) =>
         new CleaningRobotToolDataSO
         {
             _toolID = id,
             _toolCategory = ToolCategory.CleaningRobot,
             _nameKey = id,
+            _icon = ShopPictures.Of(robot.Whole),
             _toolAction = Slots.Robot,
+            _toolPrefab = RobotStations.Of(robot),
             Power = power,
             Speed = speed,
             _price = price,

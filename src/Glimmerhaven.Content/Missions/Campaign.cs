@@ -36,12 +36,16 @@ internal static partial class Campaign
         Introduction introduction = TalkToLawyer(root.Child("TalkToLawyerQuest"), home);
         Quest flat = QuietFlatQuest(root.Child("QuietFlatQuest"));
         Quest motel = MotelQuest(root.Child("Room12Quest"));
+        Quest party = PartyHouseQuest(root.Child("PartyHouseQuest"));
+        Quest lockUp = LockUpQuest(root.Child("LockUpQuest"));
         Quest diner = ClosingTimeQuest(root.Child("ClosingTimeQuest"));
         Quest hill = HillHouseQuest(root.Child("HillHouseQuest"));
-        Quest[] quests = [introduction.Quest, flat, motel, diner, hill];
+        Quest[] quests = [introduction.Quest, flat, motel, party, lockUp, diner, hill];
         Opens(introduction.Quest, flat);
         Follows(flat, motel);
-        Follows(motel, diner);
+        Follows(motel, party);
+        Follows(party, lockUp);
+        Follows(lockUp, diner);
         Follows(diner, hill);
         foreach (Quest job in quests[1..])
             BringsHome(job, home.Start);

@@ -2,7 +2,9 @@ using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Content.Places.Flat;
 using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Lockup;
 using Glimmerhaven.Content.Places.Motel;
+using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Places.Town;
 
@@ -20,6 +22,8 @@ internal static class Atlas
             ["hideout"] = Home,
             ["flat"] = root => QuietFlat.Build(root.Child("Quiet flat")),
             ["motel"] = root => RoadsideMotel.Build(root.Child("Motel")),
+            ["party"] = root => PartyHouse.Build(root.Child("Party house")),
+            ["lockup"] = root => LockUp.Build(root.Child("Lock-up")),
             ["diner"] = root => HighwayDiner.Build(root.Child("Diner")),
             ["hillhouse"] = root => HillHouse.Build(root.Child("Hill house")),
             ["store"] = Store,

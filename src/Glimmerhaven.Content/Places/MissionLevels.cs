@@ -12,22 +12,22 @@ internal static class MissionLevels
     public const float OneStorey = 4;
 
     /// <summary>
-    /// Makes the place's root its level: the trigger box of its lot, a little beyond the lot's edges and out of the
-    /// aim's way, and as high as its storeys reach, is the playing area, and its layers are named for the mission's
+    /// Makes the place's root its level: the trigger box of its ground, a little beyond that ground's edges and out of
+    /// the aim's way, and as high as its storeys reach, is the playing area, and its layers are named for the mission's
     /// objectives.
     /// </summary>
-    public static Level Wire(Node root, Patch lot, Node start, Node car, params LevelLayer[] layers) =>
-        Wire(root, lot, OneStorey, start, car, layers);
+    public static Level Wire(Node root, Patch ground, Node start, Node car, params LevelLayer[] layers) =>
+        Wire(root, ground, OneStorey, start, car, layers);
 
     /// <inheritdoc cref="Wire(Node, Patch, Node, Node, LevelLayer[])"/>
-    public static Level Wire(Node root, Patch lot, float height, Node start, Node car, params LevelLayer[] layers)
+    public static Level Wire(Node root, Patch ground, float height, Node start, Node car, params LevelLayer[] layers)
     {
         root.Layer = Layers.Zones;
         root.Add(
             new BoxCollider
             {
-                Center = new Vector3(lot.U.Middle, height / 2, lot.V.Middle),
-                Size = new Vector3(lot.U.Length + 2, height, lot.V.Length + 2),
+                Center = new Vector3(ground.U.Middle, height / 2, ground.V.Middle),
+                Size = new Vector3(ground.U.Length + 2, height, ground.V.Length + 2),
                 IsTrigger = true,
             }
         );

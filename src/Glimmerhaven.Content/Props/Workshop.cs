@@ -5,6 +5,21 @@ namespace Glimmerhaven.Content.Props;
 /// <summary>What a garage or a workshop is full of.</summary>
 internal static class Workshop
 {
+    /// <summary>An open-ended spanner seen flat, its jaw at the top and its handle's end at y -0.26.</summary>
+    public static readonly (double X, double Y)[] SpannerOutline =
+    [
+        (-0.012, -0.26),
+        (0.012, -0.26),
+        (0.012, -0.05),
+        (0.038, -0.02),
+        (0.028, 0.03),
+        (0.014, -0.012),
+        (-0.014, -0.012),
+        (-0.028, 0.03),
+        (-0.038, -0.02),
+        (-0.012, -0.05),
+    ];
+
     public static Prop Tyre => field ??= BuildTyre();
 
     public static Prop Tyres => field ??= BuildTyres();
@@ -150,24 +165,7 @@ internal static class Workshop
         m.Tube([(0.13, -0.31, 0.04), (0.02, -0.32, 0.04), (0.04, -0.2, 0.04), (0.13, -0.21, 0.04)], 0.018, Red, 0.03);
         for (int i = 0; i < 4; i++)
         {
-            m.Extrude(
-                    Chrome,
-                    0.01,
-                    [
-                        (-0.012, -0.26),
-                        (0.012, -0.26),
-                        (0.012, -0.05),
-                        (0.038, -0.02),
-                        (0.028, 0.03),
-                        (0.014, -0.012),
-                        (-0.014, -0.012),
-                        (-0.028, 0.03),
-                        (-0.038, -0.02),
-                        (-0.012, -0.05),
-                    ]
-                )
-                .Scale(1.2 - i * 0.15)
-                .At(0.4 - i * 0.11, 0.3, 0.04);
+            m.Extrude(Chrome, 0.01, SpannerOutline).Scale(1.2 - i * 0.15).At(0.4 - i * 0.11, 0.3, 0.04);
             m.Cylinder(0.017, 0.1, i % 2 == 0 ? Yellow : Red).At(-0.14 - i * 0.075, 0.28, 0.05);
             m.Slab(0.007, 0.1 + i * 0.02, 0.007, Chrome).At(-0.14 - i * 0.075, 0.18 - i * 0.01, 0.05);
         }

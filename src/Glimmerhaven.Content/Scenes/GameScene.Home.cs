@@ -17,6 +17,7 @@ internal sealed partial class GameScene
     private void AddHome()
     {
         HideoutSpots home = Home;
+        (HideoutElementSO[] furnishing, HideoutElementSO[] initial) = Furnishing.For(home);
         AddManager(
             new HideoutManager
             {
@@ -25,10 +26,12 @@ internal sealed partial class GameScene
                 _hideout = home.Root,
                 _rendererElements =
                 [
-                    new("LivingRoomWalls", [home.LivingRoomWalls]),
-                    new("LivingRoomFloor", [home.LivingRoomFloor]),
+                    new(Furnishing.WallsRenderer, [home.LivingRoomWalls]),
+                    new(Furnishing.FloorRenderer, [home.LivingRoomFloor]),
                 ],
                 _transformElements = [.. home.Slots.Select(slot => new TransformElement(slot.Node.Name, slot.Node))],
+                _elements = furnishing,
+                _initialElements = initial,
             }
         );
         HideoutSink sink = home.Sink.Add(new HideoutSink { _sinkCleaningDuration = SinkSeconds });

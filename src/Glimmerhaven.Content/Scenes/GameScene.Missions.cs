@@ -2,8 +2,10 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Missions;
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Game.Missions.Achievements;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Cars;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Saving;
 
@@ -57,5 +59,7 @@ internal sealed partial class GameScene
             }
         );
         AddManager(new CurrentQuestEnder());
+        AddManager(new StoreServicesManager { Services = CleaningServices.Current.All });
+        AddManager(new AchievementsManager { _achievements = Achievements.Build() });
     }
 }

@@ -21,6 +21,7 @@ internal sealed partial class GameScene
             SleepScreen.Build(screens),
             MessageBoxScreen.Build(screens),
             MissionMapScreen.Build(screens),
+            DevMenuScreen.Build(screens),
         ];
         screens.Node.Add(
             new UIController

@@ -20,6 +20,7 @@ internal sealed partial class GameScene(Node root)
             AddProgress,
             AddDaylight,
             AddStains,
+            AddSense,
             AddAudio,
             AddHideout,
             AddStreet,

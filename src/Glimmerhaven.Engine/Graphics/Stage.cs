@@ -42,4 +42,6 @@ public sealed class Stage
     internal List<Outline> Outlines { get; } = [];
 
     internal List<Foreground> Foregrounds { get; } = [];
+
+    internal List<Occluder> Occluders { get; } = [];
 }

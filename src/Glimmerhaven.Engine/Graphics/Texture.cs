@@ -41,6 +41,10 @@ public sealed class Texture
     public static Texture PaintAside(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, Task.Run(() => Painted(width, height, paint)));
 
+    /// <summary>A picture that another thread is making, of a size known beforehand.</summary>
+    internal static Texture Later(string name, int width, int height, Task<SKImage> image) =>
+        new(name, width, height, image);
+
     public override string ToString() => Name;
 
     private static SKImage Painted(int width, int height, Action<SKCanvas> paint)

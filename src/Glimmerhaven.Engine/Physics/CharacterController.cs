@@ -45,6 +45,12 @@ public sealed class CharacterController : Collider
     /// <summary>The highest ledge that the character walks onto, and the deepest that it walks down without falling.</summary>
     public float StepHeight { get; set; } = 0.3f;
 
+    /// <summary>
+    /// The layers that the room kept by an off-axis <see cref="Collider.Center"/> is kept from. Whatever lies on another
+    /// layer meets only the capsule round the node's axis.
+    /// </summary>
+    public LayerMask KeepsRoomFrom { get; set; } = LayerMask.All;
+
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool IsGrounded => _walker is { IsGrounded: true };
 

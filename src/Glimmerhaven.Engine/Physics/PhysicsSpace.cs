@@ -9,6 +9,9 @@ public sealed class PhysicsSpace
     /// <summary>The layer of zones, which rays skip unless their mask names it.</summary>
     public const int RaySkippedLayer = 2;
 
+    // Made once: a mask built from a list costs garbage on every call where the runtime does not inline the list.
+    private static readonly LayerMask RayLayers = ~LayerMask.Of(RaySkippedLayer);
+
     private readonly TouchTracker _touches;
     private readonly List<ColliderEntry> _found = [];
     private readonly List<ColliderEntry> _changed = [];
@@ -31,7 +34,7 @@ public sealed class PhysicsSpace
 
     /// <summary>Finds the nearest collider along a ray. Triggers count; a collider that the ray starts in does not.</summary>
     public bool CastRay(Ray ray, out RayHit hit, float length = float.PositiveInfinity, LayerMask? layers = null) =>
-        Index.CastRay(ray, length, layers ?? ~LayerMask.Of(RaySkippedLayer), out hit);
+        Index.CastRay(ray, length, layers ?? RayLayers, out hit);
 
     /// <summary>Whether any collider reaches into a box. All that do are added to <paramref name="results"/>.</summary>
     public bool Overlaps(

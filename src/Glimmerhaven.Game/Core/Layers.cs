@@ -10,6 +10,13 @@ internal static class Layers
     public const int Zones = 2;
 
     public const int Aimable = 6;
+
+    /// <summary>
+    /// The leaves of doors, aimed at and solid like <see cref="Aimable"/> things, but what the player carries before
+    /// them does not hold the player back from one: only the body meets an open leaf beside the way through.
+    /// </summary>
+    public const int DoorLeaves = 7;
+
     public const int Player = 8;
     public const int Floors = 11;
     public const int Walls = 12;

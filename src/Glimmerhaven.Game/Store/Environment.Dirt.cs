@@ -3,11 +3,13 @@ using Glimmerhaven.Game.Core.Saving;
 namespace Glimmerhaven.Game.Store;
 
 // The store's stains and trash come back from the save when the player first walks in, spread while they are there,
-// and stand still while a mission takes them away.
+// and stand still while a mission takes them away, or while a cleaning crew keeps the floor.
 internal sealed partial class Environment
 {
     private bool blotsRestored;
     private bool trashRestored;
+    private bool dirtStarted;
+    private bool keptClean;
 
     /// <summary>
     /// Lets the store get dirty, as the player walks in after the start or after a mission: the saved stains and trash
@@ -15,6 +17,9 @@ internal sealed partial class Environment
     /// </summary>
     public void StartStoreDirt()
     {
+        dirtStarted = true;
+        if (keptClean)
+            return;
         if (!blotsRestored)
             LoadBlots();
         else
@@ -28,6 +33,7 @@ internal sealed partial class Environment
     /// <summary>Keeps the store as it is while the player is away on a mission.</summary>
     public void StopStoreDirt()
     {
+        dirtStarted = false;
         BlotsSpawner?.StopSpawning();
         TrashSpawner?.StopSpawning();
     }
@@ -59,6 +65,26 @@ internal sealed partial class Environment
     {
         if (trashRestored && TrashSpawner is not null)
             DataSaver.Instance.SaveTrash(TrashSpawner.GetSaveData(), force);
+    }
+
+    /// <summary>
+    /// While kept clean, the floor is cleaned at once and no stain or trash comes; once no longer, they come again if
+    /// the store's dirt had been started.
+    /// </summary>
+    public void KeepStoreClean(bool keep)
+    {
+        keptClean = keep;
+        if (keep)
+        {
+            BlotsSpawner?.StopSpawning();
+            TrashSpawner?.StopSpawning();
+            CleanAllBlots();
+            CollectAllTrash();
+        }
+        else if (dirtStarted)
+        {
+            StartStoreDirt();
+        }
     }
 
     /// <summary>Cleans the whole floor at once and writes the save.</summary>

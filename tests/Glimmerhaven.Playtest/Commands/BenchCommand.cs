@@ -7,8 +7,8 @@ using Glimmerhaven.Playtest.Benching;
 namespace Glimmerhaven.Playtest.Commands;
 
 /// <summary>
-/// <c>bench</c>: measures the heaviest view there is, the full store, and the game's start, a level's load, a save and
-/// the navigation of a shop and of the store.
+/// <c>bench</c>: measures the heaviest view there is, the full store, a mission's place with the robot at work and the
+/// cleaner sense on, and the game's start, a level's load, a save and the navigation of a shop and of the store.
 /// </summary>
 internal static class BenchCommand
 {
@@ -30,19 +30,27 @@ internal static class BenchCommand
             HelpName = "FILE",
             Description = "Keeps a picture of the full store's view measured",
         };
+        Option<string?> robotShot = new("--robot-shot")
+        {
+            HelpName = "FILE",
+            Description = "Keeps a picture of the view measured with the robot at work and the cleaner sense on",
+        };
         Command command = new(
             "bench",
-            "Measures frames of the heaviest view and of the full store, the start, the loads of the game and of a mission's place, a save and the navigation of a shop and of the store"
+            "Measures frames of the heaviest view, of the full store and of a place with the robot at work, the start, the loads of the game and of a mission's place, a save and the navigation of a shop and of the store"
         )
         {
             shot,
             storeShot,
+            robotShot,
         };
-        command.SetAction(parsed => Bench(parsed.GetValue(shot), parsed.GetValue(storeShot)));
+        command.SetAction(parsed =>
+            Bench(parsed.GetValue(shot), parsed.GetValue(storeShot), parsed.GetValue(robotShot))
+        );
         return command;
     }
 
-    private static int Bench(string? shot, string? storeShot)
+    private static int Bench(string? shot, string? storeShot, string? robotShot)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("glimmerhaven-bench-");
         MemoryLog log = new();
@@ -55,6 +63,7 @@ internal static class BenchCommand
                 host
             );
             StoreFigures store = FullStore.Measure(OwnFolder(host, data, "store"), Size, storeShot);
+            FrameCosts robot = RobotAtWork.Measure(OwnFolder(host, data, "robot"), Size, robotShot);
             (int Nodes, int Gpu) growth = Repeats(host);
             if (log.At(LogLevel.Fault).ToArray() is [_, ..] faults)
                 throw new ScenarioException(string.Join('\n', faults));
@@ -78,6 +87,9 @@ internal static class BenchCommand
                 new("store_nav_build_ms", store.NavigationBuild.TotalMilliseconds, 2),
                 new("store_nav_rebuild_ms", store.NavigationRebuild.TotalMilliseconds, 2),
                 new("store_nav_enlarge_ms", store.Enlargement.TotalMilliseconds, 2),
+                new("robot_frame_ms", robot.FrameMilliseconds, 2),
+                new("robot_logic_ms", robot.LogicMilliseconds, 3),
+                new("robot_garbage_bytes", robot.GarbageBytes, 0),
                 new("mission_repeat_nodes", growth.Nodes, 0),
                 new("mission_repeat_gpu_objects", growth.Gpu, 0),
                 new("peak_mb", process.PeakWorkingSet64 / (double)(1 << 20), 0),

@@ -6,7 +6,10 @@ using Glimmerhaven.Content.Places;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Graphics.Lighting;
 using Glimmerhaven.Engine.Hosting;
+using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Cleaning.Stains;
+using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Playtest.Harness;
 using Environment = Glimmerhaven.Game.Store.Environment;
@@ -36,21 +39,27 @@ internal static class TourCommand
             HelpName = "HH:MM",
             Description = "Lights the place as the game's clock does at this hour; otherwise it is always noon",
         };
+        Option<bool> clean = new("--clean")
+        {
+            Description =
+                "Shows the place as a finished job leaves it: no stains, rubbish, bodies or dishes, its furniture standing",
+        };
         Option<WindowSize> size = CommandLine.SizeOption();
-        Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, time, size };
+        Command command = new("tour", "Photographs a place, inside and out") { name, folder, views, time, clean, size };
         command.SetAction(parsed =>
             Tour(
                 parsed.GetRequiredValue(name),
                 parsed.GetRequiredValue(folder),
                 parsed.GetValue(views) ?? [],
                 parsed.GetValue(time),
+                parsed.GetValue(clean),
                 parsed.GetValue(size)
             )
         );
         return command;
     }
 
-    private static int Tour(string name, string folder, string[] asked, TimeOnly? time, WindowSize size)
+    private static int Tour(string name, string folder, string[] asked, TimeOnly? time, bool clean, WindowSize size)
     {
         MemoryLog log = new();
         using Studio studio = new(size);
@@ -77,6 +86,11 @@ internal static class TourCommand
         // Long enough for what the place spawns to settle and fade in.
         for (int frame = 0; frame < 60; frame++)
             world.RunFrame(Playthrough.FrameTime);
+        if (clean)
+        {
+            Clean(place);
+            world.RunFrame(Playthrough.FrameTime);
+        }
 
         // What follows the place's first child is only its neighbourhood.
         Node building = place.Children[0];
@@ -101,6 +115,20 @@ internal static class TourCommand
         string[] faults = [.. log.At(LogLevel.Fault)];
         Array.ForEach(faults, Console.WriteLine);
         return faults.Length > 0 ? 1 : 0;
+    }
+
+    /// <summary>Takes away what a job cleans up and stands the knocked-over furniture where it belongs.</summary>
+    private static void Clean(Node place)
+    {
+        foreach (Node thing in place.Tree().ToArray())
+        {
+            if (thing.Get<Blot>() is not null || thing.Get<Trash>() is not null || thing.Get<Corpse>() is not null)
+                thing.Destroy();
+            else if (thing.Get<CleanableDish>() is not null)
+                thing.Destroy();
+            else if (thing.Get<OverturnedFurniture>() is { } piece)
+                thing.SetPose(piece._targetTransform.Position, piece._targetTransform.Rotation);
+        }
     }
 
     /// <summary>The game's own clock and light, with the clock stopped so that every picture is taken at one hour.</summary>

@@ -50,6 +50,7 @@ internal static class AtHome
             game.Wait(1.5f);
             game.Hold(Key.S, 0.4f);
             game.Until(() => missions.GetCurrentQuest()?.ID == "TalkToLawyerQuest", seconds: 4, "the first mission");
+            game.Until(() => game.WelcomesClosed > 0, seconds: 4, "the welcome to come and be closed");
             return missions.GetCurrentQuest()!;
         }
 

@@ -15,8 +15,8 @@ namespace Glimmerhaven.Playtest.Harness;
 
 /// <summary>
 /// The jobs of a mission's place done by its ways: rubbish bagged and taken out to the boot, bodies bagged and loaded,
-/// dishes washed at the sink, doors opened, furniture righted, photographs taken, the bucket put down, stains mopped and sponged away with a rinse whenever the
-/// tool is too dirty. Points are in the
+/// dishes washed at the sink, doors opened, a blocker shoved aside, furniture righted, photographs taken, the bucket put
+/// down, stains mopped and sponged away with a rinse whenever the tool is too dirty. Points are in the
 /// place's own coordinates.
 /// </summary>
 internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place, Vector3 byTheBoot)
@@ -30,14 +30,18 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
 
     private Node Car => place._carSpawnLocation.Children[0];
 
-    /// <summary>Picks up every piece of rubbish in the place, taking the bag out to the boot whenever it is full.</summary>
-    public void CollectTheRubbish(string shot)
+    /// <summary>
+    /// Picks up every piece of rubbish in the place, taking the bag out to the boot whenever it is full, and returns how
+    /// many bags went out.
+    /// </summary>
+    public int CollectTheRubbish(string shot)
     {
         game.Press(Key.Digit5);
         game.Wait(0.5f);
         using (game.Reporting(() => $"the hand held {game.InHand}"))
             game.Expect(game.InHand is TrashCollector);
         TrashCollector collector = (TrashCollector)game.InHand!;
+        int loads = 0;
         foreach (
             (int index, Trash piece) in place.GetLayer(Level.TrashLayer)!.GetAllInChildren<Trash>().ToArray().Index()
         )
@@ -53,9 +57,13 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
                 game.Expect(piece.IsDestroyed);
             game.LookLevel();
             if (collector.IsFull)
+            {
                 LoadTheBoot();
+                loads++;
+            }
         }
         game.Expect(!collector.IsFull && place.GetLayer(Level.TrashLayer)!.Children.Count == 0);
+        return loads;
     }
 
     /// <summary>Goes out to the car, loads what is in hand into its boot and comes back to beside it.</summary>
@@ -82,14 +90,44 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
     /// </summary>
     public void WashTheDishes(Vector3 atTheSink, string shot, params (string Dish, Vector3 Stand)[] dishes)
     {
+        Node layer = place.GetLayer(CleanableDish.DishesLayer)!;
+        Wash(
+            atTheSink,
+            shot,
+            [
+                .. dishes.Select(dish =>
+                    (layer.Children.Single(node => node.Name == dish.Dish).Get<CleanableDish>()!, Stand(dish.Stand))
+                ),
+            ]
+        );
+    }
+
+    /// <summary>
+    /// Carries every dirty dish in the place to the sink, standing before it, and washes it there, each taken up from
+    /// within reach on the straight line from its room's way in.
+    /// </summary>
+    public void WashEveryDish(Vector3 atTheSink, string shot, float reach) =>
+        Wash(
+            atTheSink,
+            shot,
+            [
+                .. place
+                    .GetLayer(CleanableDish.DishesLayer)!
+                    .GetAllInChildren<CleanableDish>()
+                    .Select(dish => (dish, Near(dish.Node, reach))),
+            ]
+        );
+
+    private void Wash(Vector3 atTheSink, string shot, (CleanableDish Dish, Action Approach)[] dishes)
+    {
         game.Press(Key.Digit1);
         CleanableDishCleanPoint sink = place.Node.GetAllInChildren<CleanableDishCleanPoint>().Single();
         BoxCollider bowl = sink.Node.Get<BoxCollider>()!;
         Node layer = place.GetLayer(CleanableDish.DishesLayer)!;
-        foreach ((int index, (string name, Vector3 stand)) in dishes.Index())
+        foreach ((int index, (CleanableDish dish, Action approach)) in dishes.Index())
         {
-            CleanableDish dish = layer.Children.Single(node => node.Name == name).Get<CleanableDish>()!;
-            ways.GoTo(stand);
+            string name = dish.Node.Name;
+            approach();
             game.AimAt(dish.Node.Position);
             game.Wait(0.3f);
             game.ClickInPlay();
@@ -182,6 +220,21 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
 
     private static bool InPhotoMode => UIController.Instance.ActiveScreen == typeof(UIPhotoModeScreen);
 
+    /// <summary>With empty hands, from before the only blocker in the place, shoves it aside out of the way.</summary>
+    public void ShoveAside(Vector3 before, string shot)
+    {
+        game.Press(Key.Digit1);
+        ways.GoTo(before);
+        ObjectAutoMover blocker = place.Node.GetAllInChildren<ObjectAutoMover>().Single();
+        game.AimAt(blocker._object.Position + Vector3.Up * 0.5f);
+        game.Wait(0.3f);
+        game.Shot(shot);
+        game.ClickInPlay();
+        game.Until(() => blocker.MovePerformedState, seconds: 3, "the blocker to be shoved aside");
+        game.Wait(0.3f);
+        game.LookLevel();
+    }
+
     /// <summary>With empty hands, opens the door of that name from where the player stands before it.</summary>
     public void OpenTheDoor(string name, Vector3 before)
     {
@@ -236,25 +289,43 @@ internal sealed class PlaceRounds(Playthrough game, StoreyWays ways, Level place
     /// <summary>Sponges away the stains of those layers nearest each spot, standing where it says.</summary>
     public void SpongeAway(MopCleaner bucket, string[] layers, params (Vector3 Spot, Vector3 Stand)[] rounds)
     {
+        foreach ((Vector3 spot, Vector3 stand) in rounds)
+        {
+            Blot stain = layers.SelectMany(Left).MinBy(stain => Distance(stain, spot))
+                ?? throw new ScenarioException($"No stain is left in {string.Join(", ", layers)} near {spot}.");
+            SpongeOff(bucket, stain, Stand(stand));
+        }
+    }
+
+    /// <summary>
+    /// Sponges away every stain left in a layer, each from within reach on the straight line from its room's way in.
+    /// </summary>
+    public void SpongeEvery(MopCleaner bucket, string layer, float reach)
+    {
+        foreach (Blot stain in Left(layer))
+            SpongeOff(bucket, stain, Near(stain.Node, reach));
+    }
+
+    private void SpongeOff(MopCleaner bucket, Blot stain, Action approach)
+    {
         if (game.InHand is not Sponge)
         {
             game.Press(Key.Digit3);
             game.Wait(0.6f);
         }
         Sponge sponge = (Sponge)game.InHand!;
-        foreach ((Vector3 spot, Vector3 stand) in rounds)
-        {
-            Blot stain = layers.SelectMany(Left).MinBy(stain => Distance(stain, spot))
-                ?? throw new ScenarioException($"No stain is left in {string.Join(", ", layers)} near {spot}.");
-            game.ScrubAway(
-                stain,
-                [],
-                sponge.GetCurrentProgressNormalised,
-                () => Rinse(bucket, sponge.GetCurrentProgressNormalised),
-                approach: () => ways.GoTo(stand)
-            );
-        }
+        game.ScrubAway(
+            stain,
+            [],
+            sponge.GetCurrentProgressNormalised,
+            () => Rinse(bucket, sponge.GetCurrentProgressNormalised),
+            approach: approach
+        );
     }
+
+    private Action Stand(Vector3 spot) => () => ways.GoTo(spot);
+
+    private Action Near(Node thing, float reach) => () => ways.GoNear(ways.Local(thing.Position), reach);
 
     /// <summary>The stains of a layer that are left to clean.</summary>
     public List<Blot> Left(string layer) =>

@@ -6,7 +6,9 @@ using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Services.Platform;
+using Glimmerhaven.Game.UI.Screens.Dev;
 
 namespace Glimmerhaven.Playtest.Harness;
 
@@ -28,6 +30,9 @@ internal sealed class Playthrough : IDisposable
     private int _shots;
     private readonly List<Func<string>> _circumstances = [];
 
+    /// <summary>The developer menu's access code in scripted play; the shipped game has none.</summary>
+    public const string DevPassword = "tester";
+
     public Playthrough(PlaythroughOptions options)
     {
         _options = options;
@@ -43,8 +48,10 @@ internal sealed class Playthrough : IDisposable
             Seed = options.Seed,
             Locale = CultureInfo.GetCultureInfo(options.Language),
             WallClock = _wallClock,
-            // As the game is shipped, but with nothing from this machine's variables.
-            Settings = DeploymentSettingsReader.Read(AppContext.BaseDirectory, new Hashtable(), Log),
+            // As the game is shipped, but with nothing from this machine's variables, and a testers' code.
+            Settings = DeploymentSettingsReader
+                .Read(AppContext.BaseDirectory, new Hashtable(), Log)
+                .With((UIDevMenu.DevPasswordSetting, DevPassword)),
         };
         _game = new RunningGame(_host, options.Size, options.Scene);
     }
@@ -76,11 +83,27 @@ internal sealed class Playthrough : IDisposable
     /// <summary>How many frames have run since the first start.</summary>
     public int Frames => _frames;
 
+    /// <summary>
+    /// Whether the scripted player closes the first run's welcome with Enter as soon as it is up, as a player who wants
+    /// to go on would, so that it stops no walk that is under way when it comes.
+    /// </summary>
+    public bool ClosesTheWelcome { get; set; } = true;
+
+    /// <summary>How often the scripted player has closed the welcome.</summary>
+    public int WelcomesClosed { get; private set; }
+
     public void Frame()
     {
         RunFrame();
         while (WaitsOutAdverts && IsAdvertShowing)
             RunFrame();
+        if (ClosesTheWelcome && GameManager.InstanceIfAlive?.MainUIManager.WelcomeScreen.IsVisible() == true)
+        {
+            Desk.PressKey(Key.Enter);
+            RunFrame();
+            Desk.ReleaseKey(Key.Enter);
+            WelcomesClosed++;
+        }
     }
 
     private void RunFrame()

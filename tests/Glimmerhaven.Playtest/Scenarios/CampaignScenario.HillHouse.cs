@@ -155,7 +155,7 @@ internal sealed partial class CampaignScenario
                 new(3.3f, 0, 7.5f),
                 new(3, 0, 6.6f)
             ),
-            // Into the study and out by its doorway's middle, so that a bag carried before the player passes the open door.
+            // Through the middle of the study's doorway, beside its open door.
             new PlaceWays.Area(
                 "Study",
                 (7.5f, 0),

@@ -25,6 +25,16 @@ internal sealed partial class CampaignScenario() : Scenario("campaign")
         wallet.ExpectPaid(Quest(game, "Room12Quest"));
         ExpectHome(game);
 
+        game.Expect(Quest(game, "PartyHouseQuest").ShowOnMap);
+        CleanUpAfterTheParty(game);
+        wallet.ExpectPaid(Quest(game, "PartyHouseQuest"));
+        ExpectHome(game);
+
+        game.Expect(Quest(game, "LockUpQuest").ShowOnMap);
+        CleanTheLockUp(game);
+        wallet.ExpectPaid(Quest(game, "LockUpQuest"));
+        ExpectHome(game);
+
         game.Expect(Quest(game, "ClosingTimeQuest").ShowOnMap);
         CleanTheDiner(game);
         wallet.ExpectPaid(Quest(game, "ClosingTimeQuest"));
@@ -46,14 +56,5 @@ internal sealed partial class CampaignScenario() : Scenario("campaign")
         game.Wait(0.5f);
         game.Shot($"{name}-arrival");
         return quest;
-    }
-
-    /// <summary>Expects a timed mission to have been finished before its time ran out, and collects its results.</summary>
-    private static void FinishInTime(Playthrough game, Quest quest)
-    {
-        QuestManager missions = QuestManager.Instance;
-        using (game.Reporting(() => $"{missions.GetCurrentTimerValue():0} s were left"))
-            game.Expect(missions.GetCurrentQuest() != quest || missions.GetCurrentTimerValue() > 0);
-        CollectTheResults(game);
     }
 }

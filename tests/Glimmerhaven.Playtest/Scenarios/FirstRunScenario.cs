@@ -1,9 +1,12 @@
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Playtest.Scenarios;
 
@@ -20,7 +23,9 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         game.UntilPlayable();
         game.Shot("consent");
         game.AgreeToEverything();
+        game.ClosesTheWelcome = false;
         LearnTheControls(game);
+        ChooseTheBloodColour(game);
 
         MainUIManager hud = GameManager.Instance.MainUIManager;
         game.Expect(hud.CurrentScreen == hud.ActionsScreen);
@@ -48,6 +53,20 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
 
     private static int Starts(Playthrough game) =>
         game.Log.Lines.Count(line => line.Message.StartsWith("GDPR DONE!", StringComparison.Ordinal));
+
+    /// <summary>The welcome comes once, after the controls; a click on a swatch gives blood its colour and closes it.</summary>
+    private static void ChooseTheBloodColour(Playthrough game)
+    {
+        MainUIManager hud = GameManager.Instance.MainUIManager;
+        game.Until(hud.WelcomeScreen.IsVisible, 2, "the welcome");
+        game.Wait(0.4f);
+        game.Shot("welcome");
+        SelectColorElement[] swatches = [.. hud.WelcomeScreen.Node.GetAllInChildren<SelectColorElement>()];
+        game.Expect(swatches.Length == BlotGlobalController.Instance.GetBloodColors().Length);
+        game.Click(swatches[0].Node.Require<Button>());
+        game.Expect(!hud.WelcomeScreen.IsVisible() && DataSaver.Instance.GetBloodSetting() == 0);
+        game.ClosesTheWelcome = true;
+    }
 
     private static ControlsTutorialScreen Tutorial => GameManager.Instance.MainUIManager.ControlsTutorialScreen;
 

@@ -51,6 +51,20 @@ internal sealed partial class MissionScenario
     }
 
     /// <summary>Waits for the results of a finished job and collects them.</summary>
+    /// <summary>
+    /// Expects a timed mission to be done before its time ran out, says how much was left, and collects its results.
+    /// </summary>
+    internal static void FinishInTime(Playthrough game, Quest quest)
+    {
+        float left = QuestManager.Instance.GetCurrentTimerValue();
+        Console.WriteLine(
+            $"{quest.ID}: done with {TimeSpan.FromSeconds((int)left):m\\:ss} of {TimeSpan.FromSeconds(quest.TimeLimit):m\\:ss} left"
+        );
+        using (game.Reporting(() => $"{left:0} s were left"))
+            game.Expect(left > 0);
+        CollectTheResults(game);
+    }
+
     internal static void CollectTheResults(Playthrough game)
     {
         game.Reach("UI_COLLECT", seconds: 3);

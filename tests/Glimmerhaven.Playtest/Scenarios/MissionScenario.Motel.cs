@@ -94,7 +94,7 @@ internal sealed partial class MissionScenario
         MopRoom12(game, bucket, 3..);
         game.Expect(Left<FloorBlot>(Place(game), MotelStains).Count == 0);
         SpongeRoom12(game, bucket);
-        CollectTheResults(game);
+        FinishInTime(game, room12);
     }
 
     /// <summary>Starts the mission from the car's map and waits until the player stands in the motel's doorway.</summary>

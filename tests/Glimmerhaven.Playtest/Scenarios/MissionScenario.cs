@@ -110,7 +110,10 @@ internal sealed partial class MissionScenario() : Scenario("mission")
                 missions.GetCurrentQuest()?.ID,
                 missions.GetCurrentQuest()?.CurrentObjective()?.GetLocalizedDesctiption() ?? "",
                 [.. left.Order()],
-                missions.GetCurrentTimerValue(),
+                // A mission without a limit has no time left to speak of, whatever an earlier one left on the clock.
+                missions.GetCurrentQuest()?.HasTimeLimit == true
+                    ? missions.GetCurrentTimerValue()
+                    : -1,
                 game.Feet
             );
         }

@@ -12,7 +12,7 @@ using Glimmerhaven.Game.UI.Screens;
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// The base of tests of the missions' rules: the save, the mission screens and the map, three cars with 0, 30 and 60 seconds of
+/// The base of tests of the missions' rules: the save, the mission screens, the map and the camera, three cars with 0, 30 and 60 seconds of
 /// bonus, and a quest manager over the quests that a test builds, without the rest of the game.
 /// </summary>
 public abstract class MissionTest : SaveTest
@@ -73,6 +73,7 @@ public abstract class MissionTest : SaveTest
                 [
                     .. MissionScreens.Build(canvas, Home),
                     new UIScreenReference { uiScreen = MissionMapScreen.Build(canvas) },
+                    new UIScreenReference { uiScreen = PhotoModeScreen.Build(canvas) },
                 ],
             }
         );

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Interface.Builders;
 using Glimmerhaven.Content.Interface.Screens;
 using Glimmerhaven.Content.Interface.Settings;
+using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Game.Cleaning.Player;
 using Glimmerhaven.Game.Core.Startup;
@@ -8,6 +9,7 @@ using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Shop;
 using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
@@ -39,6 +41,7 @@ internal static class HudCanvas
         NextDeliveryScreen delivery = DeliveryPanel.Build(hud);
         DayEndScreen dayEnd = hud.Overlay("Day end").Node.Add(new DayEndScreen());
         ToolPanel.Build(hud);
+        SenseButton.Build(hud);
         ControlsTutorialScreen tutorial = ControlsTutorial.Screen(hud);
         SettingsDialog.OpenButton(hud, () => manager?.ShowSettings());
 
@@ -50,6 +53,7 @@ internal static class HudCanvas
         GiveChangeScreen giveChange = TillScreens.GiveChange(hud);
         TerminalScreen terminal = TillScreens.Terminal(hud);
         SettingsScreen settings = SettingsDialog.Build(hud);
+        ShopScreen shop = ShopWindow.Build(parent, out CurrencyCounters shopCounters);
         return manager = hud.Node.Add(
             new MainUIManager
             {
@@ -71,6 +75,8 @@ internal static class HudCanvas
                 DeliveryScreen = delivery,
                 DayEndScreen = dayEnd,
                 CatalogueScreen = catalogue,
+                ShopScreen = shop,
+                ShopCounters = shopCounters,
             }
         );
     }

@@ -58,6 +58,7 @@ internal static class SettingsDialog
         privacy.Clicked.Add(screen.ShowPrivacy);
         home.Clicked.Add(screen.OnReturnToHideoutClicked);
         nextColour.Clicked.Add(screen.SwitchBloodColor);
+        dialog.Title.Clickable(screen.OnTitleClicked, bounces: false);
         dialog.CloseButton(screen.ConfirmSettigns);
         dialog.Footer.Button("SETTINGS_DONE", screen.ConfirmSettigns, Theme.Accent).WithKey(Key.Enter);
         return screen;

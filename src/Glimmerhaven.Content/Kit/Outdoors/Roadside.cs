@@ -19,7 +19,7 @@ internal sealed class Roadside
     /// <param name="seed">Chooses the neighbours.</param>
     public Roadside(Node root, Patch lot, float parkAt, int seed)
     {
-        Extent road = (lot.V.From - Pavement - RoadWidth, lot.V.From - Pavement);
+        Extent road = RoadBefore(lot);
         Extent street = road.Grown(Pavement);
         Extent length = lot.U.Grown(RoadRunsOn);
         Outdoors = new Surroundings(root);
@@ -47,6 +47,14 @@ internal sealed class Roadside
     }
 
     public Surroundings Outdoors { get; }
+
+    /// <summary>
+    /// A mission's playing area: the lot and the near half of the road before it, so that going round the parked car
+    /// to its boot is not leaving the job, while crossing the road is.
+    /// </summary>
+    public static Patch PlayingArea(Patch lot) => lot with { V = (RoadBefore(lot).Middle, lot.V.To) };
+
+    private static Extent RoadBefore(Patch lot) => (lot.V.From - Pavement - RoadWidth, lot.V.From - Pavement);
 
     public Node CarSpot { get; }
 

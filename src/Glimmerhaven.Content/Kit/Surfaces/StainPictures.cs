@@ -28,6 +28,22 @@ internal static partial class StainPictures
             Paint("Mud patch", 73, PaintMudPatch),
         ];
 
+    /// <summary>Puddles of a spilt drink, each with the ring its glass left, and a splash where one was dropped.</summary>
+    public static Texture[] Spills =>
+        field ??= [
+            Paint("Drink puddle 1", 81, PaintPuddle),
+            Paint("Drink puddle 2", 82, PaintPuddle),
+            Paint("Drink splash", 83, PaintSplash),
+        ];
+
+    /// <summary>Slicks of engine oil, one run through by a tyre, and drips fallen from a sump in a line.</summary>
+    public static Texture[] Oil =>
+        field ??= [
+            Paint("Oil slick 1", 91, PaintSlick),
+            Paint("Oil slick 2", 92, PaintSlick),
+            Paint("Oil drips", 93, PaintDrips),
+        ];
+
     // Each takes about a tenth of a second, so they are painted aside, side by side, while the game goes on loading.
     private static Texture Paint(string name, int seed, Action<SKCanvas, Random> paint) =>
         Texture.PaintAside(name, Pixels, Pixels, canvas => paint(canvas, new Random(seed)));

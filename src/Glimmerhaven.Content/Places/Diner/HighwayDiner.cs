@@ -99,7 +99,7 @@ internal static partial class HighwayDiner
         ParkedCars.Park(car);
         Node client = root.Child("NPCs")
             .Child("Client spot", new Vector3(FrontDoor - 2.2f, 0, -1.6f), Quaternion.Yaw(60));
-        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[2], "CLIENT_CLOSING_TIME");
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[4], "CLIENT_CLOSING_TIME");
         Mess mess = LeaveMess(root, dining, backRoom, furnishings);
 
         return new DinerSpots

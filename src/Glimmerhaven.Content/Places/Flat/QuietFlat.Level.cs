@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Kit.Outdoors;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Flat;
@@ -7,14 +8,14 @@ internal static partial class QuietFlat
     /// <summary>The layer of the floor's stains.</summary>
     public const string StainsLayer = "DownstairsBlood";
 
-    /// <summary>The flat as a mission's level: its rubbish dropped, its layers named, its lot the playing area.</summary>
+    /// <summary>The flat as a mission's level: its rubbish dropped, its layers named, its lot and the road before it the playing area.</summary>
     public static Template<Level> Level { get; } = new("Quiet flat", root =>
         {
             QuietFlatSpots spots = Build(root);
             DropRubbish(spots);
             return MissionLevels.Wire(
                 root,
-                Lot,
+                Roadside.PlayingArea(Lot),
                 spots.Start,
                 spots.Car,
                 new(StainsLayer, spots.Stains),

@@ -174,7 +174,7 @@ internal static partial class HillHouse
         Node client = root.Child("NPCs")
             .Child("Client spot", new Vector3(FrontDoor + 1.6f, 0, -2.4f), Quaternion.Yaw(-70));
         // The housekeeper hands over the study's key with their word.
-        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_HILL_HOUSE", () =>
+        PeopleTemplates.StandClient(client, PeopleTemplates.Clients[5], "CLIENT_HILL_HOUSE", () =>
             studyDoor.SetOpenableState(true)
         );
         Mess mess = LeaveMess(root, house, furnishings);

@@ -16,10 +16,7 @@ internal static partial class Hideout
     public static HideoutSpots Build(Node root)
     {
         FloorPlan plan = new(root, Walls.Siding(Color.Hex(0x9CC4BC)));
-        WallStyle sage = new(Walls.Stripes(Color.Hex(0xA5C6B4), Color.Hex(0xB5D2C0)))
-        {
-            Wainscot = Walls.Panels(WallStyle.Ivory),
-        };
+        WallStyle sage = new(FurnishingChoices.Wallpapers[0].Surface) { Wainscot = Walls.Panels(WallStyle.Ivory) };
         WallStyle butter = new(Walls.Dots(Color.Hex(0xF6DFA6), Color.Hex(0xFCF1D2)))
         {
             Wainscot = Walls.GlazedTiles(Palette.Porcelain, Palette.Linen),
@@ -42,7 +39,7 @@ internal static partial class Hideout
             HasCornice = false,
         };
 
-        Room living = plan.Room("Living room", x: 0..8, z: 0..6, Floors.Oak, sage);
+        Room living = plan.Room("Living room", x: 0..8, z: 0..6, FurnishingChoices.Floors[0].Surface, sage);
         Room kitchen = plan.Room(
             "Kitchen",
             x: 8..13,

@@ -22,7 +22,7 @@ internal sealed class HideoutInterior
     {
         room.Platform(x: (0, 2.3f), z: 0..6);
         room.Window(Side.West, at: 2.4f, width: 2, Mustard, sill: 1.25f);
-        Slot(room.Spot("Desk", 0.72f, 2.4f, Side.East.Yaw), Desks.Writing(Teak, Cream));
+        Slot(room.Spot("Desk", 0.72f, 2.4f, Side.East.Yaw), FurnishingChoices.Desk[0].Piece);
         Node computer = Desks.Computer.Place(
             room.Node,
             room.FloorAt(0.72f, 2.4f) + Vector3.Up * Desks.Height,
@@ -48,21 +48,21 @@ internal sealed class HideoutInterior
         room.Window(Side.South, at: 4.2f, width: 2.1f, Mustard);
         room.Against(Side.South, 4.2f, Fireplaces.Radiator(Porcelain));
 
-        Slot(room.Spot("Carpet", 4.85f, 4), Rugs.Diamonds(Coral, Cream, 2.6, 2.1));
-        Slot(room.Spot("Couch", 3, 4.1f, Side.East.Yaw), Sofas.Classic(Denim, Mustard));
+        Slot(room.Spot("Carpet", 4.85f, 4), FurnishingChoices.Carpet[0].Piece);
+        Slot(room.Spot("Couch", 3, 4.1f, Side.East.Yaw), FurnishingChoices.Couch[0].Piece);
         room.At(4.6f, 4, Tables.Coffee(Teak), yaw: 90)
             .Topped(Crockery.Mug(Red), 0.33f, 0.1f, height: Tables.CoffeeHeight)
             .Topped(Plants.Succulent, -0.3f, height: Tables.CoffeeHeight)
             .Topped(Rubbish.Newspaper, 0, 0, yaw: 20, Tables.CoffeeHeight);
         room.At(2.85f, 5.55f, Lamps.Floor(Cream));
 
-        WallSlot(room, "Fireplace", Side.North, 5.2f, Fireplaces.Mantel(WallStyle.Ivory));
+        WallSlot(room, "Fireplace", Side.North, 5.2f, FurnishingChoices.Fireplace[0].Piece);
         room.OnWall(Side.North, 5.2f, Pictures.Hills(Walnut), height: 2);
         room.OnWall(Side.North, 3.6f, Pictures.Fronds(Oak), height: 1.75f);
         room.OnWall(Side.North, 6.7f, Pictures.Clock(Teak), height: 1.95f);
         room.At(6.6f, 5.5f, Plants.Spiky(Teal));
 
-        WallSlot(room, "Cabinets", Side.East, 4.95f, Cabinets.Display(Teak));
+        WallSlot(room, "Cabinets", Side.East, 4.95f, FurnishingChoices.Cabinets[0].Piece);
         room.At(5.9f, 0.45f, Ornaments.CoatStand(Walnut, Forest));
         room.At(7, 0.65f, Rugs.Striped(Olive, Linen, 1, 0.65));
 
@@ -85,9 +85,9 @@ internal sealed class HideoutInterior
         const float units = 11.37f;
         room.CeilingLamp = Lamps.Pendant(Coral);
         room.Window(Side.South, at: 10.5f, width: 2.1f, Coral);
-        WallSlot(room, "KitchenFurniture", Side.North, units, Kitchens.Fitted(Sage, Pine));
-        WallSlot(room, "Fridge", Side.East, 4.2f, Appliances.Fridge(Sky));
-        Slot(room.Spot("KitchenTable", 10.5f, 1.35f), Chairs.RoundSet(Cream, Oak));
+        WallSlot(room, "KitchenFurniture", Side.North, units, FurnishingChoices.KitchenFurniture[0].Piece);
+        WallSlot(room, "Fridge", Side.East, 4.2f, FurnishingChoices.Fridge[0].Piece);
+        Slot(room.Spot("KitchenTable", 10.5f, 1.35f), FurnishingChoices.KitchenTable[0].Piece);
         room.At(11.2f, 4.65f, Rugs.Striped(Teal, Cream, 1.7, 0.75));
         room.InCorner(Side.South, Side.East, Plants.Tree(Denim));
         room.Against(Side.East, 1.6f, Appliances.Bin(Steel));
@@ -109,7 +109,7 @@ internal sealed class HideoutInterior
         const float bed = 8.3f;
         room.Window(Side.North, at: 7, width: 1.8f, Rose);
         room.Against(Side.North, 7, Fireplaces.Radiator(Porcelain));
-        WallSlot(room, "Bedroom", Side.West, bed, Bedrooms.Bed(Oak, Coral));
+        WallSlot(room, "Bedroom", Side.West, bed, FurnishingChoices.Bedroom[0].Piece);
         room.Against(Side.West, bed - 1.2f, Bedrooms.Nightstand(Oak))
             .Topped(Lamps.Table(Teal), height: Bedrooms.NightstandHeight);
         room.Against(Side.West, bed + 1.2f, Bedrooms.Nightstand(Oak))
@@ -130,7 +130,7 @@ internal sealed class HideoutInterior
     public void FurnishBathroom(Room room)
     {
         room.Window(Side.North, at: 11.5f, width: 1.4f, sill: 1.55f);
-        WallSlot(room, "Bathroom", Side.North, 11.5f, Bathrooms.Bath(Porcelain, Denim));
+        WallSlot(room, "Bathroom", Side.North, 11.5f, FurnishingChoices.Bathroom[0].Piece);
         room.Against(Side.East, 7.2f, Bathrooms.Basin(Porcelain));
         room.OnWall(Side.East, 7.2f, Pictures.Mirror(Chrome), height: 1.9f);
         room.Against(Side.East, 8.5f, Bathrooms.Toilet(Porcelain));

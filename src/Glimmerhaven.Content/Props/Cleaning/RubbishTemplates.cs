@@ -37,7 +37,12 @@ internal static class RubbishTemplates
     public static IReadOnlyList<Template<Trash>> All { get; } =
     [.. Kinds.Select((kind, index) => Piece(kind.Look, Looks[index], kind.Amount))];
 
-    public static Template<Trash> Of(Prop look) => All[Array.FindIndex(Kinds, kind => kind.Look == look)];
+    /// <summary>
+    /// The template of <paramref name="look"/>'s kind, known by its model's name: places built at once on two threads
+    /// may each have made a look of their own.
+    /// </summary>
+    public static Template<Trash> Of(Prop look) =>
+        All[Array.FindIndex(Kinds, kind => kind.Look.Mesh.Name == look.Mesh.Name)];
 
     /// <summary>
     /// Puts a piece of <paramref name="look"/> in the place of <paramref name="spot"/>, under its parent and by its

@@ -38,12 +38,12 @@ internal static class DoorTemplates
 
         int hand = isHungLeft ? 1 : -1;
         Node hinge = root.Child("Leaf", new Vector3(-hand * (way.Size.X / 2 - Doors.Play), 0, 0));
-        hinge.Layer = Layers.Aimable;
+        hinge.Layer = Layers.DoorLeaves;
         Prop leaf = isLocked
             ? Doors.LockedLeaf(leafWidth, leafHeight, paint, hand)
             : Doors.PanelLeaf(leafWidth, leafHeight, paint, hand);
         Node look = hinge.Child("Model");
-        look.Layer = Layers.Aimable;
+        look.Layer = Layers.DoorLeaves;
         look.Add(new MeshRenderer(leaf.Mesh) { IsStatic = false });
         Bounds box = leaf.Colliders[0];
         hinge.Add(new BoxCollider { Center = box.Center, Size = box.Size });

@@ -3,9 +3,22 @@ using static Glimmerhaven.Content.Kit.Palette;
 
 namespace Glimmerhaven.Content.Props.Missions;
 
-/// <summary>What marks evidence to be photographed: a numbered tent beside it, and the frame on the floor to shoot from.</summary>
+/// <summary>
+/// Evidence to be photographed, what marks it (a numbered tent beside it) and the frame on the floor to shoot from.
+/// The things lie flat on the floor and stop no one.
+/// </summary>
 internal static class Evidence
 {
+    private static readonly Color Tread = Color.Hex(0x2B2622);
+
+    /// <summary>A spanner dropped on the floor, with blood on its jaw.</summary>
+    public static Prop Spanner => field ??= BuildSpanner();
+
+    /// <summary>A kitchen knife on the floor, blood on the blade.</summary>
+    public static Prop Knife => field ??= BuildKnife();
+
+    /// <summary>Nearly a metre of a tyre's tread printed along z in oil, 20 cm wide.</summary>
+    public static Prop TyrePrint => field ??= BuildTyrePrint();
     private const double TentWidth = 0.11;
     private const double TentHeight = 0.12;
     private const double TentLean = 22;
@@ -34,6 +47,38 @@ internal static class Evidence
         }
         m.Slab(TentWidth, 0.006, 0.012, Yellow.Shaded(0.85f)).At(0, TentHeight + 0.002, 0);
         return m.ToBoxedProp();
+    }
+
+    private static Prop BuildSpanner()
+    {
+        Model m = new("Spanner");
+        m.Extrude(Steel, 0.008, Workshop.SpannerOutline).Scale(1.1).Turn(x: 90).At(0, 0.009, 0.13);
+        m.Disc(0.03, Wine).Turn(x: -90).At(0.01, 0.0095, 0.14);
+        return m.ToDecor();
+    }
+
+    private static Prop BuildKnife()
+    {
+        Model m = new("Knife");
+        m.Extrude(Chrome, 0.003, [(0, -0.012), (0.12, -0.012), (0.16, 0.002), (0.13, 0.012), (0, 0.014)])
+            .Turn(x: 90)
+            .At(0, 0.004, 0);
+        m.Box(0.1, 0.018, 0.026, Ink, 0.007).On(-0.055, 0, 0);
+        m.Disc(0.022, Wine).Turn(x: -90).At(0.1, 0.0045, 0);
+        return m.ToDecor();
+    }
+
+    private static Prop BuildTyrePrint()
+    {
+        Model m = new("Tyre print");
+        for (int row = 0; row < 16; row++)
+        {
+            double z = -0.45 + row * 0.06;
+            double shift = row % 2 == 0 ? 0.02 : -0.02;
+            m.Slab(0.075, 0.002, 0.032, Tread).Turn(y: 18).At(shift - 0.05, 0.002, z);
+            m.Slab(0.075, 0.002, 0.032, Tread).Turn(y: -18).At(shift + 0.05, 0.002, z);
+        }
+        return m.ToDecor();
     }
 
     /// <summary>

@@ -20,11 +20,26 @@ internal static class PhotoSpots
 {
     private static readonly Vector3 Zone = new(1.4f, 2, 1.4f);
 
-    /// <summary>A numbered evidence tent at the position, on a node of that name: the target to photograph.</summary>
-    public static Node Evidence(Node parent, string name, Vector3 position, int number, float yaw = 0)
+    /// <summary>Where a tent stands from the thing it marks.</summary>
+    private static readonly Vector3 TentBeside = new(0.2f, 0, -0.15f);
+
+    /// <summary>
+    /// The target to photograph, on a node of that name at the position: the thing, if any, with a numbered evidence
+    /// tent beside it, or the tent alone.
+    /// </summary>
+    public static Node Evidence(
+        Node parent,
+        string name,
+        Vector3 position,
+        int number,
+        float yaw = 0,
+        Prop? thing = null
+    )
     {
         Node target = parent.Child(name, position, Quaternion.Yaw(yaw));
-        Missions.Evidence.Marker(number).AttachTo(target.Child("Marker"), isStatic: false);
+        Node tent = target.Child("Marker", thing is null ? Vector3.Zero : TentBeside);
+        Missions.Evidence.Marker(number).AttachTo(tent, isStatic: false);
+        thing?.AttachTo(target.Child(thing.Name));
         return target;
     }
 

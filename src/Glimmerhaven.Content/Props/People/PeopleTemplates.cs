@@ -15,6 +15,8 @@ internal static class PeopleTemplates
     [
         (Sage, Cardboard, Ink),
         (Wine, Slate, Stone),
+        (Coral, Denim, Mustard),
+        (Olive, Charcoal, Soil),
         (Porcelain, Navy, Walnut),
         (Plum, Charcoal, Porcelain),
     ];

@@ -5,12 +5,16 @@ namespace Glimmerhaven.Content.Props.Store;
 /// shelves, each of which offers every arrangement in <paramref name="Placings"/>, the first being the fallback.
 /// </summary>
 /// <param name="Front">How far the unit reaches towards the shopper, from its origin.</param>
+/// <param name="Solid">
+/// Boxes within the body's boards and walls, inside their roundings, through which nothing behind the unit is seen.
+/// </param>
 internal sealed record ShelvingUnit(
     StorageKind Storage,
     Prop Body,
     float Front,
     IReadOnlyList<ShelfGroup> Groups,
-    IReadOnlyList<Placing> Placings
+    IReadOnlyList<Placing> Placings,
+    IReadOnlyList<Bounds> Solid
 )
 {
     /// <summary>How far in front of the unit a shopper stands.</summary>
@@ -27,6 +31,7 @@ internal sealed record ShelvingUnit(
     public UnitAnchors Build(Node node)
     {
         Body.AttachTo(node, isStatic: false);
+        node.Add(new Occluder { Body = node.Get<MeshRenderer>()!, Boxes = Solid });
         return new UnitAnchors(node, [.. Groups.Select((group, index) => BuildGroup(node, group, index))]);
     }
 

@@ -16,7 +16,15 @@ internal static partial class ShelvingUnits
             BuildFreezer(),
             ChestDepth / 2,
             [new(0, [Basket(0.325f), Basket(-0.325f)])],
-            [new(Arrangement.Front2x2x3, LayerStep: 0.047f), new(Arrangement.Front4x2x1), new(Arrangement.Front3x2x1)]
+            [new(Arrangement.Front2x2x3, LayerStep: 0.047f), new(Arrangement.Front4x2x1), new(Arrangement.Front3x2x1)],
+            [
+                // The chest under the baskets, and its four walls.
+                new(new Vector3(-0.67f, 0.03f, -0.37f), new Vector3(0.67f, 0.43f, 0.37f)),
+                new(new Vector3(-0.67f, 0.03f, 0.36f), new Vector3(0.67f, 0.77f, 0.37f)),
+                new(new Vector3(-0.67f, 0.03f, -0.37f), new Vector3(0.67f, 0.77f, -0.36f)),
+                new(new Vector3(0.66f, 0.03f, -0.37f), new Vector3(0.67f, 0.77f, 0.37f)),
+                new(new Vector3(-0.67f, 0.03f, -0.37f), new Vector3(-0.66f, 0.77f, 0.37f)),
+            ]
         );
 
     private static ShelfSpace Basket(float x) =>

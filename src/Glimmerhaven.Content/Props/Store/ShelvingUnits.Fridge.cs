@@ -26,7 +26,14 @@ internal static partial class ShelvingUnits
                     ]
                 ),
             ],
-            [new(Arrangement.Front6x2x1), new(Arrangement.Front4x2x1), new(Arrangement.Front5x1x2, LayerStep: 0.08f)]
+            [new(Arrangement.Front6x2x1), new(Arrangement.Front4x2x1), new(Arrangement.Front5x1x2, LayerStep: 0.08f)],
+            [
+                // The back wall, the plinth, and each side up to the canopy behind its sloping front edge.
+                new(new Vector3(-0.44f, 0.29f, -0.33f), new Vector3(0.44f, 1.93f, -0.31f)),
+                new(new Vector3(-0.47f, 0.03f, -0.345f), new Vector3(0.47f, 0.25f, 0.345f)),
+                new(new Vector3(0.455f, 0.01f, -0.37f), new Vector3(0.495f, 1.94f, 0.13f)),
+                new(new Vector3(-0.495f, 0.01f, -0.37f), new Vector3(-0.455f, 1.94f, 0.13f)),
+            ]
         );
 
     private static ShelfSpace Chilled(float y, float depth, float clearance) =>

@@ -24,6 +24,13 @@ internal static partial class ShelvingUnits
                 new(Arrangement.Front4x2x1),
                 new(Arrangement.Front5x1x2, LayerStep: 0.096f),
                 new(Arrangement.Front2x2x3, LayerStep: 0.112f),
+            ],
+            [
+                // The pegboard with the header over it, the plinth, and each end panel.
+                new(new Vector3(-0.78f, 0.11f, -0.236f), new Vector3(0.78f, 1.78f, -0.226f)),
+                new(new Vector3(-0.78f, 0.02f, -0.21f), new Vector3(0.78f, 0.08f, 0.22f)),
+                new(new Vector3(0.777f, 0.02f, -0.235f), new Vector3(0.788f, 1.7f, 0.235f)),
+                new(new Vector3(-0.788f, 0.02f, -0.235f), new Vector3(-0.777f, 1.7f, 0.235f)),
             ]
         );
 

@@ -30,7 +30,9 @@ internal static partial class ShelvingUnits
                     ]
                 ),
             ],
-            [new(Arrangement.Front3x2x1), new(Arrangement.Front4x2x1)]
+            [new(Arrangement.Front3x2x1), new(Arrangement.Front4x2x1)],
+            // The display board.
+            [new(new Vector3(-0.268f, 0.392f, -0.118f), new Vector3(0.268f, 1.668f, -0.112f))]
         );
 
     private static Prop BuildSunglassStand()

@@ -19,7 +19,9 @@ internal static partial class ShelvingUnits
             BuildWoodenBoxes(),
             0.45f,
             [Crates(0.29f), Crates(-0.29f)],
-            [new(Arrangement.Default), new(Arrangement.Front3x2x1)]
+            [new(Arrangement.Default), new(Arrangement.Front3x2x1)],
+            // The chalk board; the rest is an open frame.
+            [new(new Vector3(-0.54f, 0.93f, -0.405f), new Vector3(0.54f, 1.17f, -0.395f))]
         );
 
     private static ShelfGroup Crates(float x) =>

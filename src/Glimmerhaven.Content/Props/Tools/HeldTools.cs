@@ -27,6 +27,9 @@ internal static class HeldTools
     /// <summary>A station carried by its handle, held up at the side of the view so that the player sees what it is.</summary>
     public static Hold Carried { get; } = new(new(0.5f, -0.3f, 0.95f), Quaternion.Euler(0, -25, 0));
 
+    /// <summary>Something flat and round, held out before the player in both hands and tipped up to show its lid.</summary>
+    public static Hold Cradled { get; } = new(new(0.3f, -0.36f, 0.72f), Quaternion.Euler(-30, -15, 0));
+
     /// <summary>A tall station on wheels, held up before the player by its handle so that its top half is in view.</summary>
     public static Hold Wheeled { get; } = new(new(0.5f, -0.18f, 1.13f), Quaternion.Euler(0, -25, 0));
 
@@ -51,13 +54,18 @@ internal static class HeldTools
     /// Gives a station the box it is aimed at and stands on, and the hint under it that shows, while it is carried,
     /// whether it may be put down there.
     /// </summary>
-    public static MeshRenderer AddStationBody(Node node, Tool tool)
+    public static MeshRenderer AddStationBody(Node node, Tool tool) =>
+        AddStationBody(node, Bounds.Around(Vector3.Zero, tool.Body.Size));
+
+    /// <summary>The same over a footprint of its own, for a station whose pieces reach beyond its body.</summary>
+    public static MeshRenderer AddStationBody(Node node, Bounds footprint)
     {
-        Vector3 size = tool.Body.Size;
+        Vector3 size = footprint.Size;
+        Vector3 middle = footprint.Center;
         // Clear of the floor, whose solid twin would otherwise touch it and forbid every spot.
         Vector3 box = size - new Vector3(0, StationClearance, 0);
-        node.Add(new BoxCollider { Center = new(0, StationClearance + box.Y / 2, 0), Size = box });
-        Node hint = node.Child("Placing hint");
+        node.Add(new BoxCollider { Center = new(middle.X, StationClearance + box.Y / 2, middle.Z), Size = box });
+        Node hint = node.Child("Placing hint", new Vector3(middle.X, 0, middle.Z));
         MeshRenderer look = hint.Add(new MeshRenderer(PlacingHint));
         // Its own colour, which the rules change as the spot becomes clear or blocked.
         look.Materials = [.. look.Materials.Select(material => material.Copy())];

@@ -19,6 +19,8 @@ internal static class CleaningSounds
             PowerWasherUse,
             BodyBagLoop,
             RobotHum,
+            RobotStart,
+            RobotDone,
         ];
 
     public static AudioSoundSO MopClean { get; } =
@@ -157,4 +159,27 @@ internal static class CleaningSounds
             track.Drone(1120, 0.06f);
             track.Wash(1700, focus: 1.2f, 0.25f);
         });
+
+    /// <summary>The robot wakes on its dock: a rising pair of beeps over its motor spinning up.</summary>
+    public static AudioSoundSO RobotStart { get; } =
+        Effect.Once(SoundNames.RobotStart, seconds: 0.7f, volume: 0.4f, track =>
+        {
+            track.Tone(0, 0.5f, (90, 150), 0.5f, Envelope.Swell);
+            track.Tone(0.05f, 0.09f, 1568, 0.6f, Envelope.Held);
+            track.Tone(0.18f, 0.14f, 2093, 0.6f, Envelope.Held);
+        });
+
+    /// <summary>The robot has nothing left to do: a falling three-note chime, as its motor winds down.</summary>
+    public static AudioSoundSO RobotDone { get; } =
+        Effect.Once(
+            SoundNames.RobotDone,
+            seconds: 1.1f,
+            volume: 0.45f,
+            track =>
+            {
+                track.Tone(0, 0.6f, (150, 70), 0.4f, Envelope.Puff);
+                track.Phrase(0.05f, "G6 E6 C6", gap: 0.13f, hold: 0.18f, 0.7f, Timbre.MusicBox);
+            },
+            reverb: 0.3f
+        );
 }

@@ -26,6 +26,7 @@ public sealed class FramePlanner
     private readonly ZoneMap _map = new();
     private readonly Sight _sight;
     private readonly QuadPlanner _quads;
+    private readonly OcclusionBuffer _occlusion = new();
     private readonly HashSet<Renderer> _foreground = [];
     private readonly List<Renderer> _found = [];
     private Vector3 _key;
@@ -67,6 +68,7 @@ public sealed class FramePlanner
             AddScenery(zone);
         Plan.TranslucentScenery.Reverse();
         FindForeground(stage);
+        AddOccluders(stage);
         foreach (Renderer renderer in stage.Renderers)
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
@@ -124,17 +126,16 @@ public sealed class FramePlanner
         ref Placement place = ref Locate(renderer);
         switch (renderer)
         {
-            case MeshRenderer mesh when isInFront || _sight.Sees(place.Bounds, place.Zone):
+            case MeshRenderer mesh when isInFront || IsSeen(place.Bounds, place.Zone):
                 AddMesh(mesh, layer, ref place, isInFront);
                 break;
             case Decal decal when _sight.Sees(place.Bounds, place.Zone):
                 AddDecal(decal, place);
                 break;
-            case BlobShadow shadow
-                when !isInFront && _sight.Sees(place.Bounds.Grown(QuadPlanner.LongestDrop), place.Zone):
+            case BlobShadow shadow when !isInFront && IsSeen(place.Bounds.Grown(QuadPlanner.LongestDrop), place.Zone):
                 _quads.Add(shadow, place.Zone);
                 break;
-            case FlatRenderer flat when isInFront || flat.IsOnTop || _sight.Sees(flat.Reach, place.Zone):
+            case FlatRenderer flat when isInFront || flat.IsOnTop || IsSeen(flat.Reach, place.Zone):
                 _quads.Add(flat, layer);
                 break;
             case ParticleEmitter emitter:
@@ -142,6 +143,28 @@ public sealed class FramePlanner
                 break;
         }
     }
+
+    /// <summary>
+    /// Fills the occlusion buffer with the solid boxes of the bodies that will be drawn. A body that is not seen hides
+    /// nothing, as what lies behind it may be seen past whatever hides the body.
+    /// </summary>
+    private void AddOccluders(Stage stage)
+    {
+        _occlusion.Begin(Plan.View);
+        foreach (Occluder occluder in stage.Occluders)
+        {
+            if (!occluder.Hides || _foreground.Contains(occluder.Body))
+                continue;
+            ref Placement place = ref Locate(occluder.Body);
+            if (!_sight.Sees(place.Bounds, place.Zone))
+                continue;
+            Matrix4x4 toWorld = occluder.Node.LocalToWorld;
+            for (int i = 0; i < occluder.Boxes.Count; i++)
+                _occlusion.Add(occluder.Boxes[i], toWorld);
+        }
+    }
+
+    private bool IsSeen(in Bounds box, Zone? zone) => _sight.Sees(box, zone) && !_occlusion.Hides(box);
 
     private ref Placement Locate(Renderer renderer)
     {

@@ -7,6 +7,9 @@ public static class Portrait
 {
     private const int SamplesAcross = 3;
 
+    /// <summary>Fewer for pictures taken aside, which come by the dozen and are shown small.</summary>
+    private const int SamplesAcrossAside = 2;
+
     /// <summary>How much of the picture's side the mesh may fill.</summary>
     private const float Fill = 0.92f;
 
@@ -20,13 +23,29 @@ public static class Portrait
     /// <param name="size">The side of the square picture in pixels.</param>
     /// <param name="yaw">How far round from the mesh's front (+z) the camera stands, in degrees.</param>
     /// <param name="pitch">How steeply the camera looks down, in degrees.</param>
-    public static Texture Of(Mesh mesh, int size = 192, float yaw = -30, float pitch = 22)
+    /// <param name="roll">How far the picture is turned anticlockwise, as for a long thin thing laid across it.</param>
+    public static Texture Of(Mesh mesh, int size = 192, float yaw = -30, float pitch = 22, float roll = 0) =>
+        new($"Portrait of {mesh.Name}", Take(mesh, size, yaw, pitch, roll, SamplesAcross));
+
+    /// <summary>
+    /// Like <see cref="Of"/>, but taken on a thread of its own while the caller goes on, in the order asked for;
+    /// whoever first needs the pixels waits for them. The mesh must not change meanwhile.
+    /// </summary>
+    public static Texture Aside(Mesh mesh, int size = 192, float yaw = -30, float pitch = 22, float roll = 0) =>
+        Texture.Later(
+            $"Portrait of {mesh.Name}",
+            size,
+            size,
+            PortraitQueue.Enqueue(() => Take(mesh, size, yaw, pitch, roll, SamplesAcrossAside))
+        );
+
+    private static SKImage Take(Mesh mesh, int size, float yaw, float pitch, float roll, int samplesAcross)
     {
-        Quaternion toView = Quaternion.Euler(pitch, 180 + yaw, 0).Inverted;
+        Quaternion toView = Quaternion.Euler(pitch, 180 + yaw, roll).Inverted;
         Bounds seen = mesh
             .Sections.SelectMany(section => section.Vertices)
             .Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(toView * vertex.Position));
-        int side = size * SamplesAcross;
+        int side = size * samplesAcross;
         float scale = side * Fill / MathF.Max(seen.Size.X, seen.Size.Y);
 
         Raster.Corner Project(Vertex vertex, Material material)
@@ -53,7 +72,7 @@ public static class Portrait
                 IsSeeThrough(section.Material)
             );
         }
-        return new Texture($"Portrait of {mesh.Name}", raster.Reduce(SamplesAcross));
+        return raster.Reduce(samplesAcross);
     }
 
     private static bool IsSeeThrough(Material material) => material.Shading == Shading.Translucent;

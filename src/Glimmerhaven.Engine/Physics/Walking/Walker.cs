@@ -91,7 +91,7 @@ internal sealed class Walker(CharacterController character, ColliderEntry self)
     {
         Ray ray = new(Feet + Vector3.Up * (character.Height * 0.75f), offset.Normalized);
         float room = offset.Length() + _radius;
-        if (!CastRay(ray, room, out float distance, out Vector3 normal))
+        if (!CastRay(ray, room, out float distance, out Vector3 normal, character.KeepsRoomFrom))
             return;
         float depth = (room - distance) * -Vector3.Dot(ray.Direction, normal);
         Walk(normal.Flat * MathF.Min(depth, limit), seconds: 0);
@@ -227,12 +227,19 @@ internal sealed class Walker(CharacterController character, ColliderEntry self)
         }
     }
 
-    private bool CastRay(Ray ray, float length, out float distance, out Vector3 normal)
+    private bool CastRay(Ray ray, float length, out float distance, out Vector3 normal) =>
+        CastRay(ray, length, out distance, out normal, LayerMask.All);
+
+    private bool CastRay(Ray ray, float length, out float distance, out Vector3 normal, LayerMask layers)
     {
         (distance, normal) = (length, default);
         foreach (ColliderEntry entry in _fixed)
         {
-            if (entry.Solid.IsHit(ray, out float at, out Vector3 outward) && at < distance)
+            if (
+                layers.Contains(entry.Layer)
+                && entry.Solid.IsHit(ray, out float at, out Vector3 outward)
+                && at < distance
+            )
                 (distance, normal) = (at, outward);
         }
         return distance < length;

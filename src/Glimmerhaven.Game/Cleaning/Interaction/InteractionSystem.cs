@@ -39,7 +39,8 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
     private Interactable? _toInteract;
     private GrabbedObject? _currentGrabbedObject;
 
-    public static LayerMask InteractionLayerMask { get; } = LayerMask.Of(InteractionLayer, InteractionNoCollisionLayer);
+    public static LayerMask InteractionLayerMask { get; } =
+        LayerMask.Of(InteractionLayer, InteractionNoCollisionLayer, Layers.DoorLeaves);
 
     /// <summary>How far, in pixels, a press may wander before it stops counting as a long press.</summary>
     public static float PressScope => pressScope.Value;

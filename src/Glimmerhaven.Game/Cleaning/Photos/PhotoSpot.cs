@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Missions.Arrows;
+using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Photo;
 
@@ -102,6 +103,8 @@ internal sealed class PhotoSpot : Component, ITriggerListener
             QuestArrowManager.InstanceIfAlive?.HideArrow(target, keepInDictionary: true);
         StartPhotoObjective();
         activeSpot = null;
+        // The camera hid what was on show, which for a timed mission is its countdown.
+        QuestManager.InstanceIfAlive?.ShowTimerAgain();
     }
 
     /// <summary>Only the player walking in opens the camera, not a thrown bag.</summary>

@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Core.Utilities;
@@ -19,6 +20,9 @@ internal sealed class PlayerObject : Component
     private const float EmptyHandedRadius = 0.3f;
     private const float HoldingReach = 0.4f;
     private const float ColliderOffAfterThrow = 1;
+
+    /// <summary>What a held object keeps the body back from: all but an open door's leaf, which stands beside the way.</summary>
+    private static readonly LayerMask HeldKeepsRoomFrom = ~LayerMask.Of(Layers.DoorLeaves);
 
     internal required CharacterController _controller;
     internal required Node _cameraTransform;
@@ -102,6 +106,7 @@ internal sealed class PlayerObject : Component
     {
         _controller.Center = _controller.Center with { Z = flag ? HoldingReach : 0 };
         _controller.Radius = flag ? HoldingRadius : EmptyHandedRadius;
+        _controller.KeepsRoomFrom = HeldKeepsRoomFrom;
     }
 
     /// <summary>Lets a thrown object leave the body without striking it.</summary>

@@ -114,6 +114,15 @@ internal abstract class Blot : Interactable
             ShowHealth();
     }
 
+    /// <summary>Takes the stain away at once, as though it had been cleaned and faded.</summary>
+    public void CleanAtOnce()
+    {
+        _health = 0;
+        _collider.Enabled = false;
+        StopMaterialTweens();
+        ReportCleaned();
+    }
+
     /// <summary>Puts saved values back at once; a saved stain already clean is reported cleaned straight away.</summary>
     public void SetHealthAndSmudgeValues(float health, float smudgeOpacity)
     {

@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Robot;
+
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
 /// <summary>A cleaning-robot model: how hard it cleans and how fast it drives.</summary>
@@ -9,6 +11,12 @@ internal sealed class CleaningRobotToolDataSO : ToolDataSO
     public override string GetDescription() =>
         $"{Line(PowerLocalizationKey, Power)}\n{Line(SpeedLocalizationKey, Speed)}";
 
-    // The robot takes these stats once it is built.
-    public override void SetUpPrefab() { }
+    public override void SetUpPrefab() =>
+        _toolPrefab?.Adjust(tool =>
+        {
+            if (tool is not CleaningRobot robot)
+                return;
+            robot._power = Power;
+            robot._speed = Speed;
+        });
 }

@@ -25,6 +25,8 @@ internal static class SoundNames
     public const string TrashCollect = nameof(TrashCollect);
     public const string TrashDispose = nameof(TrashDispose);
     public const string BodyDispose = nameof(BodyDispose);
+    public const string RobotStart = nameof(RobotStart);
+    public const string RobotDone = nameof(RobotDone);
 
     // Loops, which play until they are stopped.
     public const string WaterRefill = nameof(WaterRefill);

@@ -32,7 +32,9 @@ internal sealed partial class GameManager
 
     public bool HasEnoughPremium(int prem) => Saver.GetPremium() >= prem;
 
-    /// <summary>Charges the player if they have enough, and otherwise charges nothing and returns false.</summary>
+    /// <summary>
+    /// Charges the player if they have enough; otherwise charges nothing, opens the shop's bank and returns false.
+    /// </summary>
     public bool TryPay(float amount, PriceType type)
     {
         switch (type)
@@ -44,11 +46,15 @@ internal sealed partial class GameManager
                 DecreaseDollars(amount);
                 return true;
             case PriceType.Premium or PriceType.Gold:
+                ShowIAPStore();
                 return false;
             default:
                 throw new NotImplementedException($"No payment in {type}.");
         }
     }
+
+    /// <summary>Opens the shop's bank, where videos earn what the player lacks.</summary>
+    public void ShowIAPStore() => mainUIManager.ShowBank();
 
     /// <summary>Adds a reward as it stands, without the skills that raise earnings.</summary>
     public void IncreaseCurrency(float amount, PriceType type)

@@ -25,11 +25,12 @@ internal sealed partial class GameManager
 
     public void ConfirmWelcomeMessage() => ShowInGame();
 
-    /// <summary>
-    /// Opens the computer, where the shop is kept. There is no screen for it to show yet, so world input stays as it
-    /// is: a lock with nothing on screen to lift it would leave the player stuck at the desk.
-    /// </summary>
-    public void OpenComputer() => Log.Info("The computer has nothing to show yet");
+    /// <summary>Opens the shop on its first tab, with the world's input locked until it closes.</summary>
+    public void OpenComputer()
+    {
+        InteractionSystem.InstanceIfAlive?.LockInput(true);
+        mainUIManager.ShowShop();
+    }
 
     /// <summary>Opens the store's catalogue on the office computer, with the world's input locked until it closes.</summary>
     public void OpenCatalogue()

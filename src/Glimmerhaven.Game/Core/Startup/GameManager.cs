@@ -1,5 +1,6 @@
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Services.Ads;
 using Glimmerhaven.Game.Services.Analytics;
@@ -8,6 +9,8 @@ using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Core.Startup;
@@ -91,8 +94,14 @@ internal sealed partial class GameManager : Singleton<GameManager>
     public void OnGDPRChanged() =>
         OnAnalyticsAdsConsentChanged.Raise(GDPRMain.IsAnalyticsConsent(), GDPRMain.IsAdvertisementConsent());
 
-    /// <summary>Called when the controls tutorial closes.</summary>
-    public void FinishGameSetup() => HandleGameStarted();
+    /// <summary>Called when the controls tutorial closes; on the first run the welcome follows, once.</summary>
+    public void FinishGameSetup()
+    {
+        bool isFirstRun = Saver.GetGameRuns() == 0;
+        HandleGameStarted();
+        if (isFirstRun)
+            StartRoutine(WelcomeOnceClear());
+    }
 
     protected override void OnCreate()
     {
@@ -150,16 +159,18 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>
     /// Builds the store from the save: the catalogue first, then the building's size before the units that stand in it,
-    /// the boxes, and the orders, which the time away then moves on.
+    /// the boxes, and the orders, which the time away then moves on; the paid services that still run act on all that.
     /// </summary>
     private void InitData()
     {
         ProductManager.InstanceIfAlive?.GetAllProducts();
+        mainUIManager.ShopScreen.InitServices(StoreServicesManager.InstanceIfAlive?.Services ?? []);
         Environment.InstanceIfAlive?.Supermarket?.UpdateSize(true, false);
         FurnitureManager.InstanceIfAlive?.SpawnLoadedShelves();
         Environment.InstanceIfAlive?.LoadCardboxes();
         OrdersManager.InstanceIfAlive?.InitOrders();
         UpdateTimePassed();
+        StoreServicesManager.InstanceIfAlive?.Init();
     }
 
     private void UpdateUI()
@@ -167,6 +178,13 @@ internal sealed partial class GameManager : Singleton<GameManager>
         UpdateDollars();
         UpdatePremium();
         OnInitializationDone();
+    }
+
+    /// <summary>The welcome waits for the first mission's title card, which would cover it.</summary>
+    private IEnumerator<Wait> WelcomeOnceClear()
+    {
+        yield return Wait.Until(() => UIController.RegisteredController?.IsShown(typeof(UIMissionStartScreen)) != true);
+        ShowWelcomeMessage();
     }
 
     private void ShowTutorial()

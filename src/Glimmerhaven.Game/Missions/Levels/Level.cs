@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Cars;
@@ -90,13 +91,30 @@ internal sealed partial class Level : Component, ITriggerListener
     public int PlacedCount(string layerName) =>
         _placedCounts?.GetValueOrDefault(layerName) ?? GetLayer(layerName)?.Children.Count ?? 0;
 
-    /// <summary>Destroys everything in the layer so named; nothing when there is none.</summary>
+    /// <summary>
+    /// Destroys everything in the layer so named, a bag of it in the hand included; nothing when there is none. The layer
+    /// is empty at once, so that a save in the same frame finds it so: stains are reported cleaned and the rest is
+    /// taken out of it before it goes.
+    /// </summary>
     public void ClearLayer(string layerName)
     {
         if (GetLayer(layerName) is not { } layer)
             return;
+        if (
+            InteractionSystem.InstanceIfAlive is { } hand
+            && hand.GetGrabbedObject() is TrashBag { PickedUpAt: { } spot } bag
+            && spot.Parent == layer
+        )
+        {
+            hand.LeaveGrabbed(bag);
+            bag.Node.Destroy();
+        }
         foreach (Node child in layer.Children.ToArray())
+        {
+            child.Get<Blot>()?.CleanAtOnce();
+            child.SetParent(null);
             child.Destroy();
+        }
     }
 
     /// <summary>

@@ -42,6 +42,18 @@ internal sealed partial class QuestManager
         _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
     }
 
+    /// <summary>
+    /// Shows the countdown again after a screen that hid it, such as the camera, as long as a timed mission's countdown
+    /// has started; otherwise nothing.
+    /// </summary>
+    public void ShowTimerAgain()
+    {
+        if (_currentQuest is not { TimeLimit: > 0 } || !_timerSetUp)
+            return;
+        UIController.Instance.ShowUIScreen(typeof(UITimeLimitScreen), false, null, false);
+        _levelTimerEventChannel.RaiseEvent(_currentQuestTimer);
+    }
+
     public void PauseTimer(bool pause) => _timerPaused = pause;
 
     public float GetCurrentTimerValue() => _currentQuestTimer;

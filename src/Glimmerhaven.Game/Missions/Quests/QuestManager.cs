@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Robot;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Events;
@@ -7,6 +8,7 @@ using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Saving;
 using Glimmerhaven.Game.Services.Analytics;
 using Glimmerhaven.Game.UI.Screens;
@@ -81,6 +83,7 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         quest.StartQuest(forceInstant);
         QuestActive.Raise(true);
         Log.Info($"Current quest is now {quest.ID}");
+        StoreServicesManager.InstanceIfAlive?.ClearServicesUsed();
         if (quest.TimeLimit > 0)
             _timerSetUp = false;
         // A mission started again from the save goes on at the hour it was left, not a day later at its start.
@@ -180,6 +183,8 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         _currentLevelInstance = level;
         level.SetUp(_levelHolder, CarController.InstanceIfAlive?.GetSelectedCar());
         HideoutManager.InstanceIfAlive?.SetHideoutVisible(false);
+        // Laid over the level where it now stands, so that the robot's cells fall between its walls.
+        _ = new CleaningRobotAI(level);
     }
 
     private void UpdateCurrentLevelCar()

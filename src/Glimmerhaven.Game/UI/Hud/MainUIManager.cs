@@ -6,6 +6,7 @@ using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Messages;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Hud.Tutorial;
+using Glimmerhaven.Game.UI.Screens.Shop;
 using Glimmerhaven.Game.UI.Screens.Store;
 using Glimmerhaven.Game.UI.Settings;
 
@@ -19,6 +20,9 @@ internal sealed class MainUIManager : Component
 {
     internal required ActionsScreen ActionsScreen;
     internal required CurrencyCounters CurrencyCounters;
+
+    /// <summary>The shop's own, since the shop covers the HUD's.</summary>
+    internal CurrencyCounters? ShopCounters;
     internal required MessageScreen BottomMessageScreen;
     internal required TimedMessageScreen TimedMessageScreen;
     internal required TutorialMessageScreen TutorialScreen;
@@ -40,6 +44,9 @@ internal sealed class MainUIManager : Component
 
     /// <summary>The office computer's, a full-screen mode of its own.</summary>
     internal required CatalogueScreen CatalogueScreen;
+
+    /// <summary>The hideout computer's shop, a full-screen mode of its own, that also opens on its bank over others.</summary>
+    internal required ShopScreen ShopScreen;
 
     public BaseUIScreen? CurrentScreen { get; private set; }
 
@@ -75,9 +82,17 @@ internal sealed class MainUIManager : Component
 
     public void ShowAvailableActions(List<ActionData>? actions) => ActionsScreen.ShowActions(actions);
 
-    public void UpdateDollars(float val) => CurrencyCounters.UpdateDollars(val);
+    public void UpdateDollars(float val)
+    {
+        CurrencyCounters.UpdateDollars(val);
+        ShopCounters?.UpdateDollars(val);
+    }
 
-    public void UpdatePremium(int val) => CurrencyCounters.UpdatePremium(val);
+    public void UpdatePremium(int val)
+    {
+        CurrencyCounters.UpdatePremium(val);
+        ShopCounters?.UpdatePremium(val);
+    }
 
     public void ShowMovementControls(bool show) =>
         Array.ForEach(_movementContols, controls => controls.SetActive(show));
@@ -130,6 +145,18 @@ internal sealed class MainUIManager : Component
         if (!CatalogueScreen.IsVisible())
             ShowScreenOverlap(CatalogueScreen);
     }
+
+    /// <summary>Opens the shop on its first tab; a second call while it is up leaves it as it is.</summary>
+    public void ShowShop()
+    {
+        if (ShopScreen.IsVisible())
+            return;
+        ShopScreen.ForceTab(ShopScreen.FirstTabIndex);
+        ShowScreenOverlap(ShopScreen);
+    }
+
+    /// <summary>Opens the shop's bank over whatever is on screen, or turns the open shop to it.</summary>
+    public void ShowBank() => ShopScreen.ShowBank();
 
     public void ShowSettings() => SettingsScreen.Show();
 

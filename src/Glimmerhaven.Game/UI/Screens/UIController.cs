@@ -24,6 +24,9 @@ internal sealed class UIController : Component
     public static UIController Instance =>
         Registered.Value ?? throw new InvalidOperationException("No UIController has been created in this world.");
 
+    /// <summary>The controller of this world, if one has been created.</summary>
+    public static UIController? RegisteredController => Registered.Value;
+
     /// <summary>The screen shown last, or none.</summary>
     public Type? ActiveScreen
     {
@@ -45,6 +48,9 @@ internal sealed class UIController : Component
     }
 
     /// <summary>Shows the first screen whose class is so named, in place of the active one. Any other name does nothing.</summary>
+    /// <summary>Whether the screen of that type is on show.</summary>
+    public bool IsShown(Type screen) => _uiScreens.TryGetValue(screen, out UIScreenReference? entry) && entry.IsShown;
+
     public void ShowUIScreen(string screen)
     {
         // Our screens live in namespaces, so a name given by the scene is the class's own name without one.

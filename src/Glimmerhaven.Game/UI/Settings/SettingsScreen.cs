@@ -10,6 +10,7 @@ using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Services.Gdpr;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Dev;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Game.UI.Settings;
@@ -41,6 +42,10 @@ internal sealed class SettingsScreen : BaseUIScreen
     /// <summary>The swatches of the blood presets, in preset order, as the stains give them once the save is in.</summary>
     private Color[] _bloodColors = [];
 
+    /// <summary>Taps on the title so far; from the 21st on each opens the developer menu, where the deployment allows it.</summary>
+    private const int TitleTapsToDevMenu = 21;
+
+    private int _titleClickedCounter;
     private bool dataLoaded;
     private int _currentBloodSetting;
 
@@ -127,6 +132,13 @@ internal sealed class SettingsScreen : BaseUIScreen
     {
         UIController.Instance.ShowUIScreen(typeof(UIConfirmLeaveMission), true, null, true);
         Hide();
+    }
+
+    public void OnTitleClicked()
+    {
+        _titleClickedCounter++;
+        if (_titleClickedCounter >= TitleTapsToDevMenu && UIDevMenu.IsAvailable)
+            UIController.Instance.ShowUIScreen(typeof(UIDevMenu), true, null, true);
     }
 
     public void ShowPrivacy() => GameManager.Instance.ShowGDPRFromOptions();

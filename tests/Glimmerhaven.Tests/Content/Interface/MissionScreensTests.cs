@@ -9,11 +9,13 @@ using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Map;
 using Glimmerhaven.Game.UI.Screens.Missions;
+using Glimmerhaven.Game.UI.Screens.Shop;
 using Glimmerhaven.Game.UI.Settings;
 
 namespace Glimmerhaven.Tests.Content.Interface;
@@ -203,7 +205,7 @@ public sealed class MissionScreensTests : GameSceneTest
     }
 
     [Fact]
-    public void More_time_costs_three_stars_and_without_them_the_offer_stays_with_time_stopped()
+    public void More_time_costs_three_stars_and_without_them_the_offer_stays_with_time_stopped_under_the_bank()
     {
         Flat.TimeLimit = 300;
         Manager.StartQuest(Flat);
@@ -216,6 +218,10 @@ public sealed class MissionScreensTests : GameSceneTest
         offer.OnIncreaseForStarsClicked();
         Assert.True(IsShown<UIExtendTimeLimitScreen>());
         Assert.Equal((9, 0, 2), (Manager.GetCurrentTimerValue(), World.Clock.Scale, DataSaver.Instance.GetPremium()));
+        ShopScreen bank = GameManager.Instance.MainUIManager.ShopScreen;
+        Assert.True(bank.IsShowingBankOnly);
+        bank.Close();
+        Assert.True(IsShown<UIExtendTimeLimitScreen>() && World.Clock.Scale == 0);
 
         DataSaver.Instance.IncreasePremium(1);
         offer.OnIncreaseForStarsClicked();

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places;
 using Glimmerhaven.Content.Places.Town;
+using Glimmerhaven.Game.Cleaning.Props;
 
 namespace Glimmerhaven.Tests.Content.Places;
 
@@ -19,6 +20,12 @@ public sealed class PlaceTests : WorldTest
                 .Where(child => child.Get<MeshRenderer>() is not { IsStatic: true })
         )
             leaf.SetActive(false);
+        // Whatever blocks a way on purpose is walked past where a shove leaves it, which must clear the way.
+        foreach (ObjectAutoMover blocker in place.GetAllInChildren<ObjectAutoMover>())
+        {
+            blocker._object.LocalPosition = blocker._finalLocalPosition;
+            blocker._object.LocalRotation = Quaternion.Euler(blocker._finalLocalEulersAngles);
+        }
 
         Assert.NotEmpty(ways);
         Assert.All(ways, way =>

@@ -213,6 +213,18 @@ public sealed class CharacterControllerTests : PhysicsTest
         Assert.True(Position.Z < 0);
     }
 
+    [Theory]
+    [InlineData(0, 1.2f)]
+    [InlineData(7, 1.6f)]
+    public void KeepsRoomForWhatItHoldsOnlyFromTheLayersItIsToldOf(int layer, float restingZ)
+    {
+        Block(new(-1, 0, 2), new(1, 2, 2.05f)).Node.Layer = layer;
+        Hold(true);
+        _player.KeepsRoomFrom = ~LayerMask.Of(7);
+        Walk(Vector3.Forward * 2, 1.5f);
+        Near.Equal(new(0, 0, restingZ), Position);
+    }
+
     [Fact]
     public void ATeleportCrossesWallsAndLeavesItClearOfWhatItLandsIn()
     {

@@ -4,7 +4,9 @@ using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Hud.Tools;
+using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Tests.Game.Hud;
 
@@ -47,7 +49,7 @@ public sealed class ToolPanelTests : GameSceneTest
     }
 
     [Fact]
-    public void A_locked_slot_shows_the_lock_and_its_key_neither_takes_it_nor_leaves_the_player_locked()
+    public void A_locked_slot_shows_the_lock_and_its_key_opens_the_shop_without_taking_it()
     {
         Press(Key.Digit2);
         UIActionPanelElement washer = Elements().Single(element => element.ToolAction == Slots.Washer);
@@ -55,6 +57,10 @@ public sealed class ToolPanelTests : GameSceneTest
 
         Press(Key.Digit6);
         Assert.Same(Slots.Mop, Manager.GetSelectedAction());
+        ShopScreen shop = GameManager.Instance.MainUIManager.ShopScreen;
+        Assert.True(shop.IsVisible());
+        shop.Close();
+        RunSeconds(0.3f);
         Assert.False(InteractionSystem.Instance.IsInputLocked);
         Press(Key.Digit3);
         Assert.Same(Slots.Sponge, Manager.GetSelectedAction());

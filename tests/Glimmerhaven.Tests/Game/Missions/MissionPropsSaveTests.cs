@@ -9,10 +9,16 @@ using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Saving;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
+using Glimmerhaven.Game.UI.Screens.Photo;
 
 namespace Glimmerhaven.Tests.Game.Missions;
 
-/// <summary>The doors, the blocker, the knocked-over chair, the dishes and the photographs of a mission left and resumed.</summary>
+/// <summary>
+/// The doors, the blocker, the knocked-over chair, the dishes and the photographs of a mission left and resumed, and the
+/// camera of a timed one.
+/// </summary>
 public sealed class MissionPropsSaveTests : MissionTest
 {
     public MissionPropsSaveTests()
@@ -153,6 +159,30 @@ public sealed class MissionPropsSaveTests : MissionTest
         Assert.DoesNotContain("Bench", ArrowTargets());
         Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
     }
+
+    [Fact]
+    public void A_timed_missions_countdown_comes_back_as_the_camera_closes_while_the_mission_runs()
+    {
+        Props.TimeLimit = 100;
+        Manager.StartQuest(Props);
+        // The title card goes after a second, and starts the countdown.
+        RunSeconds(1.2f);
+        Assert.True(IsShown<UITimeLimitScreen>());
+
+        Bench.StartPhotoMode();
+        Assert.False(IsShown<UITimeLimitScreen>());
+        Screens.HideScreen(typeof(UIPhotoModeScreen));
+        Assert.True(IsShown<UITimeLimitScreen>());
+
+        // A camera closed once the mission has ended brings back no countdown.
+        Bench.StartPhotoMode();
+        Manager.EndQuest(false);
+        Screens.HideScreen(typeof(UIPhotoModeScreen));
+        Assert.False(IsShown<UITimeLimitScreen>());
+    }
+
+    private static bool IsShown<T>()
+        where T : UIScreen => Screens._screensArray.Single(screen => screen.uiScreen is T).IsShown;
 
     private static List<string> SavedPhotos() =>
         Saver

@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Player;
+using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Input;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Tests.Engine.Physics;
@@ -152,6 +153,19 @@ public sealed class PlayerObjectTests : PhysicsTest
 
         _player.PrepareForGrabbed(false);
         Assert.Equal((0.3f, new Vector3(0, height, 0)), (controller.Radius, controller.Center));
+    }
+
+    [Theory]
+    [InlineData(Layers.Walls, 2.2f)]
+    [InlineData(Layers.DoorLeaves, 2.6f)]
+    public void What_is_held_keeps_the_player_back_from_a_wall_but_not_from_an_open_door_leaf(int layer, float stopsAt)
+    {
+        Block(new(-1, 0, 3), new(1, 2.2f, 3.05f)).Node.Layer = layer;
+        _player.PrepareForGrabbed(true);
+        World.Input.Keyboard.Press(Key.W);
+        RunSeconds(1.5f);
+
+        Assert.Equal(stopsAt, _player.Node.Position.Z, 0.01f);
     }
 
     [Fact]

@@ -93,6 +93,10 @@ public sealed class UIProgressBarScreenTests : GameSceneTest
         Assert.Empty(_events);
         Assert.Equal(1, DataSaver.Instance.GetPremium());
 
+        // Too few stars opened the bank over the bar, which the player closes again.
+        Assert.True(game.MainUIManager.ShopScreen.IsShowingBankOnly);
+        game.MainUIManager.ShopScreen.Close();
+
         game.IncreasePremium(2, useModifier: false);
         Bar.OnSpeedUpButtonClicked();
         RunFrames(2);

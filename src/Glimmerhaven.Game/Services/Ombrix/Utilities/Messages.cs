@@ -5,7 +5,6 @@ public static class Messages
 {
     private static readonly WorldLocal<IMessagesPlatform?> _messagesPlatform = new(() => null);
     private static readonly WorldLocal<NativeMessagesEvents?> _nativeMessagesEvents = new(() => null);
-    private static readonly WorldLocal<INativeDialogView?> _view = new(() => null);
 
     /// <summary>The platform, with the component that hears its buttons made anew whenever there is none.</summary>
     public static IMessagesPlatform Instance
@@ -20,11 +19,4 @@ public static class Messages
 
     /// <summary>The component that hears the dialogs' buttons.</summary>
     public static NativeMessagesEvents Events => KeptAlive.Component(_nativeMessagesEvents, "NativeMessages");
-
-    /// <summary>What shows the dialogs on the game's canvas; while there is none, a dialog only logs that it cannot show.</summary>
-    public static INativeDialogView? View
-    {
-        get => _view.Value;
-        set => _view.Value = value;
-    }
 }

@@ -67,6 +67,84 @@ public sealed class ShelvingUnitTests : WorldTest
         });
     }
 
+    /// <summary>
+    /// What stands behind a unit's solid boxes is not drawn, so each box must lie within the body in all its shapes: a
+    /// ray square onto any face of a box, from outside the unit, meets the body's surface before it reaches the box.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Units))]
+    public void A_units_solid_boxes_lie_within_its_body_in_each_of_its_shapes(int index)
+    {
+        ShelvingUnit unit = ShelvingUnits.All[index];
+        Assert.NotEmpty(unit.Solid);
+        for (Mesh? shape = unit.Body.Mesh; shape is not null; shape = shape.Coarse)
+        {
+            Vector3[] triangles =
+            [
+                .. shape.Sections.SelectMany(section => section.Indices.Select(i => section.Vertices[i].Position)),
+            ];
+            foreach (Bounds box in unit.Solid)
+            {
+                foreach ((Vector3 point, Vector3 outwards) in FacePoints(box))
+                {
+                    Vector3 from = point + outwards * 2;
+                    Assert.True(
+                        NearestHit(triangles, from, -outwards) <= 2.0001f,
+                        $"{shape.Name}: {box} shows at {point} from {outwards}"
+                    );
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<(Vector3 Point, Vector3 Outwards)> FacePoints(Bounds box)
+    {
+        const int Steps = 6;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (int u, int v) = ((axis + 1) % 3, (axis + 2) % 3);
+            foreach (int side in (int[])[-1, 1])
+            {
+                for (int i = 0; i <= Steps; i++)
+                {
+                    for (int j = 0; j <= Steps; j++)
+                    {
+                        float[] point = new float[3];
+                        point[axis] = side < 0 ? box.Min[axis] : box.Max[axis];
+                        point[u] = float.Lerp(box.Min[u], box.Max[u], (float)i / Steps);
+                        point[v] = float.Lerp(box.Min[v], box.Max[v], (float)j / Steps);
+                        float[] outwards = new float[3];
+                        outwards[axis] = side;
+                        yield return (new Vector3(point), new Vector3(outwards));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>How far along a ray it meets the nearest of the triangles, from either side.</summary>
+    private static float NearestHit(Vector3[] triangles, Vector3 from, Vector3 direction)
+    {
+        float nearest = float.MaxValue;
+        for (int t = 0; t + 2 < triangles.Length; t += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
+            (Vector3 ab, Vector3 ac) = (b - a, c - a);
+            Vector3 p = Vector3.Cross(direction, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+            Vector3 s = from - a;
+            float bu = Vector3.Dot(s, p) / determinant;
+            Vector3 q = Vector3.Cross(s, ab);
+            float bv = Vector3.Dot(direction, q) / determinant;
+            float distance = Vector3.Dot(ac, q) / determinant;
+            if (bu >= -1e-4f && bv >= -1e-4f && bu + bv <= 1.0001f && distance > 0)
+                nearest = MathF.Min(nearest, distance);
+        }
+        return nearest;
+    }
+
     [Fact]
     public void The_wooden_boxes_price_tags_hang_on_the_crates_front_walls_clear_of_the_stands_rails()
     {

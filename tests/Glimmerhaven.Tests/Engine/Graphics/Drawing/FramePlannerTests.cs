@@ -115,6 +115,67 @@ public sealed class FramePlannerTests : WorldTest
             Assert.InRange(drawn[0].Color.A / 255f, opacity - 0.35f, opacity + 0.35f);
     }
 
+    /// <summary>A board 4 m square and 10 cm thick stands 5 m ahead; seen from the camera its edges lie at 0.4.</summary>
+    [Theory]
+    [InlineData(0, 10, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(4.2f, 10, true)]
+    [InlineData(6, 10, true)]
+    [InlineData(0, 80, false)]
+    public void What_stands_wholly_behind_a_solid_board_is_not_drawn_and_all_else_is(float x, float z, bool isDrawn)
+    {
+        Board();
+        Mesh thing = Triangle("Thing", null, 0);
+        Spawn(new MeshRenderer(thing)).Node.Position = new Vector3(x, 0, z);
+
+        _planner.PlanFor(_camera);
+
+        Assert.Equal(isDrawn ? 1 : 0, Drawn(thing));
+    }
+
+    [Fact]
+    public void A_board_hides_nothing_while_it_is_see_through_switched_off_or_round_the_camera_and_stops_once_moved_away()
+    {
+        Occluder board = Board();
+        Mesh thing = Triangle("Thing", null, 0);
+        Spawn(new MeshRenderer(thing)).Node.Position = new Vector3(0, 0, 10);
+        Material glass = new("Glass", Shading.Translucent);
+        IReadOnlyList<Material> own = board.Body.Materials;
+
+        (string Case, Action Change, bool IsDrawn)[] steps =
+        [
+            ("solid", () => { }, false),
+            ("see-through", () => board.Body.Materials = [glass], true),
+            ("solid again", () => board.Body.Materials = own, false),
+            ("switched off", () => board.Body.Enabled = false, true),
+            ("switched on", () => board.Body.Enabled = true, false),
+            ("round the camera", () => board.Node.Position = Vector3.Zero, true),
+            ("carried aside", () => board.Node.Position = new Vector3(20, 0, 5), true),
+            ("put back", () => board.Node.Position = new Vector3(0, 0, 5), false),
+        ];
+        foreach ((string name, Action change, bool isDrawn) in steps)
+        {
+            change();
+            _planner.PlanFor(_camera);
+            Assert.True((isDrawn ? 1 : 0) == Drawn(thing), name);
+        }
+    }
+
+    private static Occluder Board()
+    {
+        MeshRenderer body = Spawn(new MeshRenderer(Triangle("Board", null, 0)));
+        body.Node.Position = new Vector3(0, 0, 5);
+        return body.Node.Add(
+            new Occluder { Body = body, Boxes = [new Bounds(new Vector3(-2, -2, -0.05f), new Vector3(2, 2, 0.05f))] }
+        );
+    }
+
+    private int Drawn(Mesh mesh) =>
+        _planner
+            .Plan.Main.Opaque.All.ToArray()
+            .Where(batch => batch.Section == mesh.Sections[0])
+            .Sum(batch => batch.Instances.Count);
+
     private static Mesh Triangle(string name, Mesh? coarse, float strays)
     {
         Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, default, Color.White);

@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Messages;
+using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
 
@@ -35,12 +36,16 @@ public sealed class SimpleInteractablesTests : GameSceneTest
     }
 
     [Fact]
-    public void The_computer_leaves_the_player_free_to_go_on_while_it_has_nothing_to_show()
+    public void The_computer_opens_the_shop_with_the_player_held_until_it_closes()
     {
         Place(new Computer { defaultAction = ActionType.USE });
         RunFrames();
         Tap();
-        Assert.False(InteractionSystem.Instance.IsInputLocked);
+        ShopScreen shop = GameManager.Instance.MainUIManager.ShopScreen;
+        Assert.True(shop.IsVisible() && InteractionSystem.Instance.IsInputLocked);
+        shop.Close();
+        RunFrames();
+        Assert.False(shop.IsVisible() || InteractionSystem.Instance.IsInputLocked);
         Assert.False(PlayerManager.Instance.PlayerObject.inputLocked);
     }
 

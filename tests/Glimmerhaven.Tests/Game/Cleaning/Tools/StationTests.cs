@@ -1,23 +1,27 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Robot;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
 
-/// <summary>Carrying the bucket and the washer's station from their slots in the hideout's living room.</summary>
+/// <summary>Carrying the bucket, the washer's station and the robot from their slots in the hideout's living room.</summary>
 public sealed class StationTests : GameSceneTest
 {
     public StationTests() => StandInTheLivingRoom();
 
-    public static TheoryData<string> Slots => ["04Bucket", "06Washer"];
+    public static TheoryData<string> Slots => ["04Bucket", "06Washer", "07Robot"];
 
     [Theory]
     [MemberData(nameof(Slots))]
     public void A_carried_station_is_held_in_view_over_a_clear_spot_and_goes_down_there_in_one_piece(string slotName)
     {
-        ToolController.Instance.UnlockTool(ToolModels.Current.Washers[0]);
-        ToolController.Instance.EquipTool(ToolModels.Current.Washers[0]);
+        foreach (ToolDataSO model in (ToolDataSO[])[ToolModels.Current.Washers[0], ToolModels.Current.Robots[0]])
+        {
+            ToolController.Instance.UnlockTool(model);
+            ToolController.Instance.EquipTool(model);
+        }
         ToolActionSO slot = Array.Find(ToolSlots.Current.All, each => each.Name == slotName)!;
         ToolActionManager.Instance.SelectTool(slot, true);
         RunSeconds(0.5f);
@@ -39,5 +43,30 @@ public sealed class StationTests : GameSceneTest
         Assert.Equal(Layers.Aimable, station.Node.Layer);
         Assert.False(station.PlacingHintRenderers[0].Node.IsActive);
         Assert.False(station.IsGrabbed);
+    }
+
+    [Fact]
+    public void A_robot_put_down_takes_its_models_stats_and_picked_up_stops_with_its_body_back_on_its_dock()
+    {
+        ToolDataSO model = ToolModels.Current.Robots[1];
+        ToolController.Instance.UnlockTool(model);
+        ToolController.Instance.EquipTool(model);
+        ToolActionManager.Instance.SelectTool(ToolSlots.Current.Robot, true);
+        RunSeconds(0.5f);
+        CleaningRobot robot = Assert.IsType<CleaningRobot>(System.GetGrabbedObject());
+        Assert.Equal((1.5f, 0.9f), (robot.Power, robot.Speed));
+        System.PerformAction(ActionType.PLACE);
+        RunSeconds(0.5f);
+        // With no place to work in, it stops at once.
+        Assert.False(robot.IsWorking);
+        Assert.Same(ToolSlots.Current.Hands, ToolActionManager.Instance.GetSelectedAction());
+
+        robot.Body.Position += new Vector3(0.6f, 0, 0.3f);
+        robot.OnInteraction(System);
+        RunFrames();
+        Assert.Same(robot, System.GetGrabbedObject());
+        Assert.Same(ToolSlots.Current.Robot, ToolActionManager.Instance.GetSelectedAction());
+        Assert.Equal(CleaningRobot.BasePosition, robot.Body.LocalPosition);
+        Assert.Equal(Layers.Carried, robot.Node.Layer);
     }
 }

@@ -58,8 +58,8 @@ public sealed class ConfigurationFetchTests : OmbrixTest
     [Theory]
     [InlineData("""{"app_id": "a", "config_ts": "yesterday"}""", "timestamps parser error")]
     [InlineData("""{"app_id": "a", "config_ts": 100}""", "is not a text")]
-    [InlineData("<html>Service Unavailable</html>", "")]
-    [InlineData("", "")]
+    [InlineData("<html>Service Unavailable</html>", "is an invalid start of a value")]
+    [InlineData("", "couldn't download any config")]
     public void A_download_that_is_no_configuration_keeps_the_last_good_backup(string downloaded, string error)
     {
         using LoopbackServer server = LoopbackServer.Serving(_ => Encoding.UTF8.GetBytes(downloaded));

@@ -52,15 +52,17 @@ public sealed class ContentTests : OmbrixTest
         );
 
         Assert.Equal(["/promo/b.png"], server.Paths.Skip(4));
+        // The files are fetched side by side, so they are stored in the order in which they arrived.
+        ContentAsset a = Stored().Single(asset => asset.Id == "a");
         Assert.Equal(
             new ContentAsset("a", ContentType.Image, "promo/a.png", firstA, 1, 2, "https://example.org/game", 7, 0),
-            Stored()[0] with
+            a with
             {
                 Bytes = firstA,
             }
         );
-        Assert.Equal(firstA, Stored()[0].Bytes);
-        Assert.Equal([8], Stored()[1].Bytes);
+        Assert.Equal(firstA, a.Bytes);
+        Assert.Equal([8], Stored().Single(asset => asset.Id == "b").Bytes);
     }
 
     [Fact]

@@ -49,7 +49,15 @@ public sealed class CrossPromoTests : OmbrixTest
         CrossPromoData promo = Run(
             ConfigFile.Content("crosspromo_a", "video", "a.mp4", url: "https://example.org/other"),
             ConfigFile.Content("crosspromo_b", "video", "b.mp4", url: "https://example.org/other"),
-            ConfigFile.Content("crosspromo_c", "video", "c.mp4", limit: "0", url: "https://example.org/third")
+            // Kept out of the choice by its date, with shows left that the click must not take.
+            ConfigFile.Content(
+                "crosspromo_c",
+                "video",
+                "c.mp4",
+                limit: "2",
+                validto: "1700000000",
+                url: "https://example.org/third"
+            )
         )!;
 
         OmbrixFacade.CrossPromoAdClicked(promo);
@@ -57,7 +65,7 @@ public sealed class CrossPromoTests : OmbrixTest
 
         Assert.Equal(0, World.Preferences.GetInt("ShowCounter_crosspromo_a"));
         Assert.Equal(0, World.Preferences.GetInt("ShowCounter_crosspromo_b"));
-        Assert.Equal(1, World.Preferences.GetInt("ShowCounter_crosspromo_c") + 1);
+        Assert.Equal(2, World.Preferences.GetInt("ShowCounter_crosspromo_c"));
         Assert.Contains(
             "<color=white>ombrix</color>: Cross Promo Data in CrossPromoAdClicked function is null",
             ErrorsLogged

@@ -26,30 +26,14 @@ public sealed class NativeDialogTests : WorldTest
     [Fact]
     public void The_privacy_notice_opens_the_policy_from_its_first_button_only()
     {
-        DialogView view = new();
-        Messages.View = view;
-
         OmbrixFacade.ShowGdprWindow();
-        NativeDialog dialog = Assert.Single(view.Shown);
-        dialog.Press(1);
-        dialog.Press(0);
+        Messages.Events.OnDialogPopUpCallBack("1");
+        Messages.Events.OnDialogPopUpCallBack("0");
         Messages.Events.OnDialogPopUpCallBack("not a button");
 
-        Assert.Equal("Important", dialog.Title);
-        Assert.Equal(["Privacy Policy", "Ok"], dialog.Buttons);
-        Assert.Equal(2, dialog.Message.Split('\n').Length);
         Assert.Equal(["https://glimmerhaven.example/privacy"], _browser.Opened);
         Assert.Contains("OnDialogButton Pressed: 1", Logged.Messages);
         Assert.Contains("BUTTON PRESSED: not a button", Logged.Messages);
-    }
-
-    private sealed class DialogView : INativeDialogView
-    {
-        public List<NativeDialog> Shown { get; } = [];
-
-        public void Show(NativeDialog dialog) => Shown.Add(dialog);
-
-        public void HideAll() => Shown.Clear();
     }
 
     private sealed class NotedBrowser : IBrowser

@@ -67,5 +67,6 @@ public abstract class OmbrixTest : WorldTest
 
     protected IEnumerable<string> ErrorsLogged => Logged.At(LogLevel.Error);
 
-    private static void BoundRequests() => HttpClient.Current.Timeout = TimeSpan.FromSeconds(1);
+    // Well inside the waits of the tests, yet long enough for a loopback answer on a busy machine.
+    private static void BoundRequests() => HttpClient.Current.Timeout = TimeSpan.FromSeconds(4);
 }

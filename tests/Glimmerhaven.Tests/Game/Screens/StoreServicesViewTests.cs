@@ -1,0 +1,146 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Interface.Shop;
+using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.PaidServices;
+using Glimmerhaven.Game.Missions.Progression;
+using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI.Screens.Shop;
+
+namespace Glimmerhaven.Tests.Game.Screens;
+
+/// <summary>The shop's services tab in the game as it is built: its cards, and buying from them.</summary>
+public sealed class StoreServicesViewTests : GameSceneTest
+{
+    public StoreServicesViewTests()
+    {
+        SkipTheIntroduction();
+        Saver.IncreaseDollars(100);
+    }
+
+    private static CleaningServices Offered => CleaningServices.Current;
+
+    private static ShopScreen Shop => Hud.ShopScreen;
+
+    private static DataSaver Saver => DataSaver.Instance;
+
+    [Fact]
+    public void A_layer_service_bought_twice_is_paid_once_says_so_closes_the_shop_and_outlives_a_kill_with_its_price()
+    {
+        StartTheFlat();
+        float dollars = Saver.GetDollars();
+        OpenTheServices();
+        StoreServiceView card = Card(Offered.Stains);
+        Assert.True(card._useButton.IsActive);
+
+        card.Buy();
+        card.Buy();
+        RunSeconds(0.5f);
+
+        Assert.Equal(dollars - Offered.Stains.Price, Saver.GetDollars());
+        Assert.False(Shop.IsVisible());
+        Assert.Equal(Text(Offered.Stains.DoneKey), Hud.TimedMessageScreen._messageText.Text);
+
+        LoadTheGameAgain();
+        RunSeconds(1);
+        Assert.Equal(dollars - Offered.Stains.Price, Saver.GetDollars());
+        Assert.Equal("QuietFlatQuest", QuestManager.Instance.GetCurrentQuest()?.ID);
+        Assert.Empty(QuestManager.Instance.CurrentLevelInstance!.GetLayer(QuietFlat.StainsLayer)!.Children);
+    }
+
+    [Fact]
+    public void A_service_used_in_the_job_says_so_in_the_used_colour_and_at_home_waits_for_a_job_in_the_default_one()
+    {
+        OpenTheServices();
+        StoreServiceView card = Card(Offered.Stains);
+        Assert.False(card._useButton.IsActive);
+        Assert.Equal(Text(ClearLevelLayerService.AvailableInMissionKey), card._invalidDescriptionText.Text);
+        Assert.Equal(StoreServiceView._invalidDescriptionDefaultColor, card._invalidDescriptionText.Color);
+        Shop.Close();
+
+        StartTheFlat();
+        OpenTheServices();
+        Card(Offered.Stains).Buy();
+        OpenTheServices();
+
+        Assert.True(card._invalidDescriptionText.Node.IsActive);
+        Assert.Equal(Text(ClearLevelLayerService.UsedInMissionKey), card._invalidDescriptionText.Text);
+        Assert.Equal(StoreServiceView._invalidDescriptionUsedColor, card._invalidDescriptionText.Color);
+    }
+
+    [Fact]
+    public void Too_few_stars_open_the_bank_and_neither_pay_nor_start_anything()
+    {
+        PlayerStatsController.Instance.GainXP(200, useModifier: false);
+        Saver.IncreasePremium(Offered.CleaningCrew.Price - 1);
+        OpenTheServices();
+
+        Card(Offered.CleaningCrew).Buy();
+        RunFrames(2);
+
+        Assert.True(Shop.IsVisible());
+        Assert.IsType<BankShopTab>(Shop.CurrentTab);
+        Assert.Equal(Offered.CleaningCrew.Price - 1, Saver.GetPremium());
+        Assert.False(StoreServicesManager.Instance.IsServiceActive(Offered.CleaningCrew));
+    }
+
+    [Fact]
+    public void Reopened_while_the_crew_runs_the_card_counts_its_week_down_in_place_of_the_level()
+    {
+        PlayerStatsController.Instance.GainXP(200, useModifier: false);
+        Saver.IncreasePremium(Offered.CleaningCrew.Price);
+        OpenTheServices();
+        StoreServiceView card = Card(Offered.CleaningCrew);
+        card.Buy();
+        RunSeconds(60);
+
+        OpenTheServices();
+
+        Assert.False(card._requiredLevelText.Node.IsActive);
+        Assert.True(card._serviceStatusText.Node.IsActive);
+        Assert.False(card._useButton.IsActive);
+        string shown = StoreServicesManager.Instance.GetServiceTimeLeft(Offered.CleaningCrew).ToLocalizedString();
+        Assert.StartsWith("6", shown);
+        Assert.Equal(World.Strings.Format(StoreServiceView.RemainingTimeKey, shown), card._serviceStatusText.Text);
+    }
+
+    [Fact]
+    public void A_service_without_a_confirmation_shows_no_message_and_still_closes_the_shop()
+    {
+        OpenTheServices();
+        StoreServiceView card = Card(Offered.StoreBoxes);
+        card.Setup(
+            new EmptyService
+            {
+                ServiceID = "Quiet",
+                NameKey = Offered.StoreBoxes.NameKey,
+                DescriptionKey = Offered.StoreBoxes.DescriptionKey,
+            }
+        );
+
+        card.Buy();
+        RunFrames(2);
+
+        Assert.False(Shop.IsVisible());
+        Assert.False(Hud.TimedMessageScreen._messageContainer.IsActive);
+    }
+
+    private void StartTheFlat()
+    {
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+    }
+
+    private void OpenTheServices()
+    {
+        Hud.ShowShop();
+        Shop.ForceTab(ShopWindow.Tabs.ToList().FindIndex(tab => tab.Name == "ServicesTab"));
+        RunFrames(2);
+    }
+
+    private static StoreServiceView Card(StoreService service) =>
+        Shop.StoreServicesView!.Views.Single(card => card.Service == service);
+
+    private static string Text(string key) => LocalizationManager.GetLocalizedString(key);
+}
