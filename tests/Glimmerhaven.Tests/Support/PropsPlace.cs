@@ -32,6 +32,7 @@ internal static class PropsPlace
             Node floor = root.Child("Floor", new Vector3(0, -0.1f, 0));
             floor.Add(new BoxCollider { Size = new Vector3(14, 0.2f, 14) });
             Node interactables = root.Child("Interactables");
+            Node rubbish = root.Child(Glimmerhaven.Game.Missions.Levels.Level.TrashLayer);
 
             DoorTemplates.Hang(Way(root, "Back way", -3), "Back door", Palette.Steel, isLocked: true);
             DoorTemplates.Hang(Way(root, "Hall way", 3), "Hall door", Palette.Wine, isHungLeft: false);
@@ -66,7 +67,12 @@ internal static class PropsPlace
                     _playerStartLocation = root.Child("Start"),
                     _carSpawnLocation = root.Child("Car spot", new Vector3(-6, 0, 0)),
                     InteractablesLayer = interactables,
-                    _levelLayersPrecursor = [new(Furniture, overturned), new(CleanableDish.DishesLayer, dishes)],
+                    _levelLayersPrecursor =
+                    [
+                        new(Furniture, overturned),
+                        new(CleanableDish.DishesLayer, dishes),
+                        new(Glimmerhaven.Game.Missions.Levels.Level.TrashLayer, rubbish),
+                    ],
                 }
             );
         });
