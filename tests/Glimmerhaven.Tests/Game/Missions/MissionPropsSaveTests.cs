@@ -37,6 +37,10 @@ public sealed class MissionPropsSaveTests : MissionTest
 
     private static PhotoSpot Bench => PropsPlace.The<PhotoSpot>(Place, "Bench");
 
+    private static PhotoSpot Shelf => PropsPlace.The<PhotoSpot>(Place, "Shelf");
+
+    private static Node Note => Place.Node.Tree().Single(node => node.Name == "Note");
+
     private static Node Knife => Place.Node.Tree().Single(node => node.Name == "Knife");
 
     private static Node Glass => Place.Node.Tree().Single(node => node.Name == "Glass");
@@ -133,21 +137,26 @@ public sealed class MissionPropsSaveTests : MissionTest
     {
         Manager.StartQuest(Props);
         RunSeconds(1.2f);
-        Assert.True(Bench.Node.IsActive);
-        Assert.Contains("Bench", ArrowTargets());
+        Assert.True(Bench.Node.IsActive && Shelf.Node.IsActive);
+        Assert.Equal(["Bench", "Shelf"], ArrowTargets().Order());
         Bench.OnPhotoTaken(Knife);
         Bench.OnPhotoTaken("Knife");
-        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
+        Assert.EndsWith(" 1/3", Photographs.GetLocalizedDesctiption());
+        Bench.OnPhotoTaken(Glass);
         Saver.SaveData();
 
+        // Only the spot with something still to photograph shows again, with its arrow.
         StartGame();
         RunFrames(4);
         Assert.Same(Photographs, Props.CurrentObjective());
-        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
-        Assert.Equal([Glass], Bench._photoTargets);
-        Assert.Equal(["Bench/Knife"], SavedPhotos());
+        Assert.EndsWith(" 2/3", Photographs.GetLocalizedDesctiption());
+        Assert.Empty(Bench._photoTargets);
+        Assert.False(Bench.Node.IsActive);
+        Assert.True(Shelf.Node.IsActive);
+        Assert.Equal(["Shelf"], ArrowTargets());
+        Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
 
-        Bench.OnPhotoTaken(Glass);
+        Shelf.OnPhotoTaken(Note);
         Assert.True(Photographs.IsCompleted());
         Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
         Saver.SaveData();
@@ -155,9 +164,10 @@ public sealed class MissionPropsSaveTests : MissionTest
         StartGame();
         RunFrames(4);
         Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
-        Assert.False(Bench.HasRemainingPhotos);
-        Assert.DoesNotContain("Bench", ArrowTargets());
-        Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
+        Assert.False(Bench.HasRemainingPhotos || Shelf.HasRemainingPhotos);
+        Assert.False(Bench.Node.IsActive || Shelf.Node.IsActive);
+        Assert.Empty(ArrowTargets());
+        Assert.Equal(["Bench/Knife", "Bench/Glass", "Shelf/Note"], SavedPhotos());
     }
 
     [Fact]
