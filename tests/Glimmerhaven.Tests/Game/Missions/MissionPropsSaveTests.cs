@@ -1,9 +1,11 @@
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Photos;
 using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -71,6 +73,21 @@ public sealed class MissionPropsSaveTests : MissionTest
                 ],
             }
         );
+        Spawn(
+            new AudioController
+            {
+                _musicSo = [],
+                _sfxSo = [Sound(SoundNames.DoorOpen), Sound(SoundNames.DoorClose)],
+                _mainMusicChannel = new() { ChannelType = AudioChannelType.Music },
+                _channels =
+                [
+                    new(
+                        ChannelNames.Scene,
+                        new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 4 }
+                    ),
+                ],
+            }
+        );
     }
 
     [Fact]
@@ -86,6 +103,7 @@ public sealed class MissionPropsSaveTests : MissionTest
 
         BackDoor.SetOpenableState(true);
         BackDoor.TryOpen();
+        Assert.Equal([SoundNames.DoorOpen], Heard());
         RunSeconds(0.6f);
         Assert.True(BackDoor.IsOpen);
         Quaternion open = BackDoor._doorTransform!.Rotation;
@@ -108,6 +126,8 @@ public sealed class MissionPropsSaveTests : MissionTest
 
         Assert.Same(Props, Manager.GetCurrentQuest());
         Assert.True(BackDoor.IsOpen && BackDoor.IsOpenable);
+        // It stands open as it was left, and nobody hears it open.
+        Assert.Empty(Heard());
         Assert.False(BackDoor._doorTransform!.IsTweening);
         Near.Equal(open, BackDoor._doorTransform.Rotation);
         Assert.False(HallDoor.IsOpen);
@@ -190,6 +210,16 @@ public sealed class MissionPropsSaveTests : MissionTest
         Screens.HideScreen(typeof(UIPhotoModeScreen));
         Assert.False(IsShown<UITimeLimitScreen>());
     }
+
+    private static AudioSoundSO Sound(string name) =>
+        new() { _name = name, _audioClips = [new AudioClip(name, seconds: 2, _ => { })] };
+
+    /// <summary>The sounds playing now.</summary>
+    private static IEnumerable<string> Heard() =>
+        AudioController
+            .Instance.Node.GetAllInChildren<AudioSource>()
+            .Where(source => source.IsPlaying)
+            .Select(source => source.Clip!.Name);
 
     private static bool IsShown<T>()
         where T : UIScreen => Screens._screensArray.Single(screen => screen.uiScreen is T).IsShown;
