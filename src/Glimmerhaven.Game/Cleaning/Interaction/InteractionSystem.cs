@@ -71,6 +71,15 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
     /// <summary>Where the player stands fixed, which the leave action leaves; none while they walk freely.</summary>
     public ILeavable? Post { get; set; }
 
+    /// <summary>
+    /// Shows these actions on the HUD's buttons; no list hides them. While the player stands at a post, its way out
+    /// stays among them, whatever comes into the hand or the aim meanwhile.
+    /// </summary>
+    public void ShowActions(List<ActionData>? actions) =>
+        Hud.ShowAvailableActions(
+            Post?.GetAvailableActions(this) is [_, ..] wayOut ? [.. actions ?? [], .. wayOut] : actions
+        );
+
     public void LockInput(bool flag)
     {
         inputLocked = flag;
@@ -198,6 +207,6 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
         _toInteract?.ShowOutline(false);
         _toInteract = null;
         HideHintIfShown();
-        Hud.ShowAvailableActions(_currentGrabbedObject?.GetAvailableActions(this));
+        ShowActions(_currentGrabbedObject?.GetAvailableActions(this));
     }
 }

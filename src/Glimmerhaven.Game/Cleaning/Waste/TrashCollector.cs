@@ -198,7 +198,7 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
         _showingTrashAction = show;
         _withTrashAction = null;
         if (InteractionSystem.InstanceIfAlive is { } system && system.GetGrabbedObject() == this)
-            system.Hud.ShowAvailableActions(GetAvailableActions(system));
+            system.ShowActions(GetAvailableActions(system));
     }
 
     private TrashBag DropTrashBag()
