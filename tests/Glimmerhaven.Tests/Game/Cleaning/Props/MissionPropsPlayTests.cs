@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit;
+using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Props;
@@ -157,6 +158,15 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         float down = MathF.Atan2(eyes.Y - stack.Y - 0.02f, new Vector2(eyes.X - stack.X, eyes.Z - stack.Z).Length());
         Camera.LocalRotation = Quaternion.Euler(down * 180 / MathF.PI, 0, 0);
         RunFrames(2);
+        Assert.True(
+            World.Physics.CastRay(
+                new Ray(Eyes, Camera.Forward),
+                out RayHit aimed,
+                3,
+                InteractionSystem.InteractionLayerMask
+            )
+        );
+        Assert.True(aimed.Node.IsWithin(plate.Node), $"The crosshair is on {aimed.Node.Name}, not the plate.");
         Tap();
         Assert.Null(System.GetGrabbedObject());
         Assert.Same(sink._cleanedDishes, plate.Node.Parent);
