@@ -53,7 +53,7 @@ public sealed class StoreClientTests : StoreTest
 
     [Theory]
     [InlineData("en", "<color=red>Sunny Cereal is too expensive </color> here")]
-    [InlineData("ar", "<color=red>Sunny حبوب الإفطار: السعر مرتفع جدًا </color> هنا")]
+    [InlineData("ar", "\u200F<color=red>Sunny حبوب الإفطار: السعر مرتفع جدًا </color> هنا")]
     public void A_customer_who_finds_only_dear_goods_says_so_by_brand_and_kind_and_leaves_three_seconds_later(
         string language,
         string said
