@@ -51,6 +51,23 @@ public sealed class SimpleInteractablesTests : GameSceneTest
     }
 
     [Fact]
+    public void What_was_aimed_at_before_a_screen_held_the_player_is_aimed_at_and_used_again_after_it()
+    {
+        int runs = 0;
+        Place(new ActionInteractable { _action = () => runs++ });
+        RunFrames();
+        Tap();
+
+        GameManager.Instance.OpenComputer();
+        RunSeconds(0.5f);
+        GameManager.Instance.MainUIManager.ShopScreen.Close();
+        RunSeconds(0.5f);
+        Tap();
+
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void A_quest_starter_starts_its_quest_when_used()
     {
         SkipTheIntroduction();
