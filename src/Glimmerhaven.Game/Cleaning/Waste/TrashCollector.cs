@@ -161,7 +161,7 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
         Node node = piece.Node;
         node.StopTweens();
         node.TweenJump(_trashTargetPoint.Position, 0.25f, 1, 0.7f);
-        node.TweenScale(node.LocalScale * 0.3f, 0.71f).OnComplete(piece.Remove);
+        node.TweenScale(new Vector3(0.3f), 0.71f).OnComplete(piece.Remove);
         if (_animator is null)
             OnAnimationGrab();
         else

@@ -41,17 +41,21 @@ internal sealed partial class TrashEmptyPoint : Interactable
         return filled;
     }
 
-    /// <summary>Puts a restored bag, already stripped of its rules, into the next slot of its kind.</summary>
-    public void ForceFillSlot(TrashEmptyPointType slotType, Node slotFillerObject)
+    /// <summary>
+    /// Puts a restored bag, already stripped of its rules, into the next slot of its kind; false, leaving it where it
+    /// is, when the trunk has no slot of that kind.
+    /// </summary>
+    public bool ForceFillSlot(TrashEmptyPointType slotType, Node slotFillerObject)
     {
         if (GetTrashPoint(slotType) is not { } slot)
         {
             Log.Error("Something went wrong with loading trash empty point data");
-            return;
+            return false;
         }
         slotFillerObject.Get<RigidBody>()?.Destroy();
         slotFillerObject.SetPose(slot.Position, slot.Rotation);
         slotFillerObject.SetParent(slot, keepWorldPose: true);
+        return true;
     }
 
     public void ClearAllTrash()

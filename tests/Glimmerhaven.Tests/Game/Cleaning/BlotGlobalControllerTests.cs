@@ -30,11 +30,22 @@ public sealed class BlotGlobalControllerTests : WorldTest
         BlotGlobalController blood = Controller([new Gradient(Color.White), new Gradient(Color.Black, Color.White)]);
         blood.SetBloodColor(1);
 
-        Color[] shades = [.. Enumerable.Range(0, 20).Select(_ => blood.GetRandomColorFromCurrentPreset())];
+        Color[] shades = [.. Enumerable.Range(0, 20).Select(_ => blood.GetRandomColorFromCurrentPreset()!.Value)];
 
         Assert.True(shades.Distinct().Count() > 10);
         Assert.All(shades, shade => Assert.True(shade.R == shade.B && shade.R < 1, $"{shade} is off the preset."));
         Assert.Equal([Color.White, new Color(0.5f, 0.5f, 0.5f)], blood.GetBloodColors());
+    }
+
+    [Fact]
+    public void Without_presets_there_is_no_shade_to_take_so_blood_keeps_its_own_tint()
+    {
+        BlotGlobalController blood = Controller([]);
+        blood.SetBloodColor(2);
+
+        Assert.Null(blood.GetRandomColorFromCurrentPreset());
+        Assert.Null(blood.GetBloodColor(2));
+        Assert.Empty(blood.GetBloodColors());
     }
 
     private static BlotGlobalController Controller(Gradient[] presets) =>

@@ -174,7 +174,11 @@ public sealed class ActiveLevelSaverTests : MissionTest
         Assert.Equal(["Rubbish 2"], state.NotCollectedTrash);
         Assert.Equal(["Body 2"], state.BaggedBodies);
         Assert.Empty(state.NotCollectedBodies);
-        Assert.Equal([4, 0], Place.MyTrashEmptyPoint!.GetFilledSlotsArray());
+        // Nine bags went round the four slots twice and into the first once more, so the next one takes the second.
+        TrashEmptyPoint trunk = Place.MyTrashEmptyPoint!;
+        Assert.Equal([9, 0], trunk.GetFilledSlotsArray());
+        Assert.Equal(9, trunk.Node.Tree().Count(node => node.Name == BagTemplates.TrashBag.Name));
+        Assert.Equal("Bag slot 2", trunk.GetTrashPoint(TrashEmptyPointType.TrashBag)!.Name);
     }
 
     [Theory]
