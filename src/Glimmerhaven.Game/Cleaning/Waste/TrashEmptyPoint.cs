@@ -29,6 +29,17 @@ internal sealed partial class TrashEmptyPoint : Interactable
         return slots[index];
     }
 
+    /// <summary>How many slots the trunk has for the kind.</summary>
+    public int SlotCount(TrashEmptyPointType type) =>
+        _trashPoints.TryGetValue(type, out Node[]? slots) ? slots.Length : 0;
+
+    /// <summary>Counts slots of the kind as used without putting anything in them.</summary>
+    public void SkipSlots(TrashEmptyPointType type, int count)
+    {
+        if (count > 0 && _currentTrashPoints.ContainsKey(type))
+            _currentTrashPoints[type] += count;
+    }
+
     /// <summary>Element k is the used count of the kind numbered k.</summary>
     public int[] GetFilledSlotsArray()
     {

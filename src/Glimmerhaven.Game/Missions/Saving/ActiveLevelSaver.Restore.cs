@@ -147,7 +147,11 @@ internal sealed partial class ActiveLevelSaver
         for (int type = 0; type < filledSlots.Length && type < _trashEmptyPointPrefabs.Length; type++)
         {
             TrashEmptyPointType kind = (TrashEmptyPointType)type;
-            for (int i = 0; i < filledSlots[type]; i++)
+            // Bags past the number of slots went round into slots already filled: only the last round shows, so a
+            // damaged count makes no more fillers than there are slots.
+            int shown = Math.Clamp(filledSlots[type], 0, trunk.SlotCount(kind));
+            trunk.SkipSlots(kind, filledSlots[type] - shown);
+            for (int i = 0; i < shown; i++)
             {
                 TrashBag bag = _trashEmptyPointPrefabs[type].Instantiate();
                 // Only a filler now, which can no longer be taken out again.
