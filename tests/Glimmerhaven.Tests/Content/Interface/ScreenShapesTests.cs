@@ -43,9 +43,11 @@ public sealed class ScreenShapesTests : GameSceneTest
         ExpectClearButtons("in the shop");
         Hud.ShopScreen.Hide();
 
+        foreach (Quest quest in QuestManager.Instance.GetQuests())
+            quest.SetShowOnMap(true);
         UIController.Instance.ShowUIScreen(nameof(UIMissionMap));
         RunSeconds(0.5f);
-        ExpectClearButtons("on the map");
+        ExpectClearButtons("on the map with every job on it");
         UIController.Instance.HideAllScreens();
 
         QuestManager.Instance.StartQuest(
