@@ -57,14 +57,15 @@ internal static class KillsCommand
         Parallel.ForEach(kills.Index(), new ParallelOptions { MaxDegreeOfParallelism = together }, kill =>
         {
             (int number, (string name, TimeSpan moment)) = kill;
-            string? outcome = Kill.At(name, seed + number, moment);
+            // Every kill plays the scenario as it was timed, so that only the moment differs.
+            string? outcome = Kill.At(name, seed, moment);
             if (outcome == "ended")
                 Interlocked.Increment(ref ended);
             else if (outcome is not null)
             {
                 Interlocked.Increment(ref failed);
                 Console.WriteLine(
-                    $"kill {number + 1}: {name} --seed {seed + number}, killed at {moment.TotalSeconds:0.0} s: FAILED\n{outcome}"
+                    $"kill {number + 1}: {name} --seed {seed}, killed at {moment.TotalSeconds:0.0} s: FAILED\n{outcome}"
                 );
             }
         });

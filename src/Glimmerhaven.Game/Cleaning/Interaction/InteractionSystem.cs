@@ -85,7 +85,9 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
         inputLocked = flag;
         if (!flag)
             return;
+        // Forgotten, so that once input is back the aim finds it afresh, with its outline and hint.
         _toInteract?.ShowOutline(false);
+        _toInteract = null;
         HideHintIfShown();
         ResetCursor();
         EndLongInteraction();

@@ -2,6 +2,7 @@ using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 
 namespace Glimmerhaven.Game.Cleaning.Waste;
@@ -205,6 +206,9 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
     {
         Sfx.Play(SoundNames.TrashDispose, ChannelNames.Tool);
         TrashBag bag = _trashBagPrefab.Instantiate(Node.Position, Node.Rotation);
+        // On a job the bag is the job's rubbish until it is in the trunk: counted, saved and cleared with the rest.
+        if (TrashBag.LayerOnTheJob(Level.TrashLayer) is { } layer)
+            bag.Node.SetParent(layer, keepWorldPose: true);
         bag.PullInside();
         return bag;
     }
