@@ -44,7 +44,7 @@ internal static class AtTheTill
         /// <summary>Leaves the till by its action and walks back into the middle of the hall.</summary>
         public void StepOutOfTheTill()
         {
-            game.PressAction("Leave");
+            game.PressAction("ACTION_LEAVE");
             game.Wait(0.4f);
             game.Expect(!game.Till.PlayerInCheckout, "the player has left the till");
             game.WalkTo(new Vector3(0.8f, 0, -25.2f));

@@ -37,8 +37,8 @@ internal sealed class Outings(Playthrough game, Random chance)
         try
         {
             // Whoever stands behind the till steps out first.
-            if (InteractionSystem.Instance.Post is not null && game.IsWithinReach("Leave"))
-                game.PressAction("Leave");
+            if (InteractionSystem.Instance.Post is not null && game.IsWithinReach("ACTION_LEAVE"))
+                game.PressAction("ACTION_LEAVE");
             // and whoever has a screen up closes it, as far as going back closes it.
             for (int back = 0; back < 3 && game.IsScreenUp && InteractionSystem.Instance.Post is null; back++)
             {

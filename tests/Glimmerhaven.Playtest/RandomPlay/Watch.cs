@@ -59,7 +59,7 @@ internal sealed class Watch(Playthrough game)
 
         bool wayOutShown =
             interaction?.Post is null
-            || game.IsWithinReach("Leave")
+            || game.IsWithinReach("ACTION_LEAVE")
             || interaction.Post.GetAvailableActions(interaction) is [];
         _postedWithoutWayOutFor = !wayOutShown && !screenUp ? _postedWithoutWayOutFor + step : 0;
         if (_postedWithoutWayOutFor > LongestLocked)

@@ -101,7 +101,7 @@ internal sealed class RobotScenario() : Scenario("robot")
 
     private static void PutDown(Playthrough game, CleaningRobot robot)
     {
-        game.PressAction("Place");
+        game.PressAction("ACTION_PLACE");
         game.Wait(0.6f);
         game.Expect(game.InHand is null && robot.IsWorking);
     }
