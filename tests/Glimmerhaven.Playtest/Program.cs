@@ -11,4 +11,6 @@ playtest.Add(TourCommand.Create());
 playtest.Add(PropsCommand.Create());
 playtest.Add(BenchCommand.Create());
 playtest.Add(WindowCommand.Create());
+playtest.Add(MonkeyCommand.Create());
+playtest.Add(KillsCommand.Create());
 return CommandLine.Invoke(playtest, args);

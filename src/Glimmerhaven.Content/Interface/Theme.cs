@@ -12,6 +12,12 @@ internal static class Theme
     public const float ControlRadius = 12;
     public const float ControlHeight = 48;
 
+    /// <summary>
+    /// The widest that a window filling the screen gets, as on a 16:9 screen: a wider screen shows the scene at its
+    /// sides rather than stretching the window's cards.
+    /// </summary>
+    public const float WideWindowWidth = 1280 - 2 * Margin;
+
     /// <summary>The panels of the HUD, through which the world shows a little.</summary>
     public static readonly Color Glass = Color.Hex(0x1A1E29) with { A = 0.88f };
     public static readonly Color Panel = Color.Hex(0x1F2431);

@@ -76,7 +76,7 @@ internal static partial class Campaign
                 _missionObjectives = [key, clean],
                 _missionLevelPrefab = PartyHouse.Level,
                 MapIcon = Icons.Sparkle,
-                MapPosition = new Vector2(0.18f, 0.34f),
+                MapPosition = new Vector2(0.24f, 0.2f),
             }
         );
     }

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Robot;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Missions.Levels;
 
@@ -20,8 +21,13 @@ internal static class MissionLevels
         Wire(root, ground, OneStorey, start, car, layers);
 
     /// <inheritdoc cref="Wire(Node, Patch, Node, Node, LevelLayer[])"/>
+    /// <remarks>
+    /// The ground's near corner is taken out to the half-metre lines of the floor plan, on which the walls stand, so that
+    /// the cleaning robot's cells, laid from that corner, have the walls between them.
+    /// </remarks>
     public static Level Wire(Node root, Patch ground, float height, Node start, Node car, params LevelLayer[] layers)
     {
+        ground = new Patch(OnCellLines(ground.U), OnCellLines(ground.V));
         root.Layer = Layers.Zones;
         root.Add(
             new BoxCollider
@@ -40,4 +46,10 @@ internal static class MissionLevels
             }
         );
     }
+
+    private static Extent OnCellLines(Extent extent) =>
+        extent with
+        {
+            From = MathF.Floor(extent.From / CleaningRobotAI.CellSize) * CleaningRobotAI.CellSize,
+        };
 }

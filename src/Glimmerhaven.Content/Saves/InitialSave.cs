@@ -1,3 +1,4 @@
+using System.Globalization;
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Catalogues.Store;
 using Glimmerhaven.Content.Props.Store;
@@ -10,6 +11,13 @@ namespace Glimmerhaven.Content.Saves;
 /// <summary>What a new player starts with. It holds every value that the rules read without a default.</summary>
 internal sealed class InitialSave
 {
+    /// <summary>The goods on the starting shelf: their kind, how many and on which of its shelves.</summary>
+    private static readonly (string Kind, int Units, int Shelf)[] StartingGoods =
+    [
+        ("PRODUCT_CEREAL", 7, 1),
+        ("PRODUCT_BEANS", 5, 5),
+    ];
+
     private readonly Database _save = new(SaveKinds.All);
 
     private InitialSave()
@@ -36,7 +44,7 @@ internal sealed class InitialSave
     {
         Player(DataSaver.TutorialStepKey, 0);
         Player(DataSaver.LicensesKey, new List<int> { 0 });
-        Player(DataSaver.ProductPricesKey, new Dictionary<string, string>());
+        Player(DataSaver.ProductPricesKey, StartingPrices());
         Player(DataSaver.StoreEnlargementsKey, 0);
         Player(DataSaver.ShopOpenedKey, false);
 
@@ -53,16 +61,28 @@ internal sealed class InitialSave
     private static List<ShelfRecord> StartingUnits()
     {
         ShelfRecord shelf = new(0, UnitFor(StorageKind.Shelf), new Vector3(1.5f, 0, -29.6f), Vector3.Zero);
-        shelf.AddProduct(Goods("PRODUCT_CEREAL"), 7, 1);
-        shelf.AddProduct(Goods("PRODUCT_BEANS"), 5, 5);
+        foreach ((string kind, int units, int shelfIndex) in StartingGoods)
+            shelf.AddProduct(Goods(kind).Id, units, shelfIndex);
         ShelfRecord crates = new(1, UnitFor(StorageKind.WoodenBox), new Vector3(5.5f, 0, -29.6f), Vector3.Zero);
         return [shelf, crates];
     }
 
+    /// <summary>
+    /// The starting goods sell at their market price, as the shop's last owner priced them, so that the first day's
+    /// sales pay before the player has priced anything; goods left unpriced would sell at what the shop paid.
+    /// </summary>
+    private static Dictionary<string, string> StartingPrices() =>
+        StartingGoods
+            .Select(goods => Goods(goods.Kind))
+            .ToDictionary(
+                product => product.Id.ToString(CultureInfo.InvariantCulture),
+                product => product.MarketPrice.ToString(CultureInfo.InvariantCulture)
+            );
+
     private static int UnitFor(StorageKind storage) =>
         StoreCatalogue.Furniture.First(unit => unit.Storage == storage).Id;
 
-    private static int Goods(string kind) => StoreCatalogue.Products.First(product => product.Kind == kind).Id;
+    private static ProductEntry Goods(string kind) => StoreCatalogue.Products.First(product => product.Kind == kind);
 
     private void Player<T>(string key, T value)
         where T : notnull => _save.Set(DataSaver.PlayerTable, DataSaver.PlayerEntry, key, value);

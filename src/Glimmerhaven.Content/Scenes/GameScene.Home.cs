@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Places.Home;
+using Glimmerhaven.Content.Places.Town;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
@@ -13,7 +14,10 @@ internal sealed partial class GameScene
     /// <summary>How long the kitchen sink takes to wash the tools.</summary>
     private const float SinkSeconds = 3;
 
-    /// <summary>The hideout's rules: its manager, the garage's car, the sink that washes the tools and the bed.</summary>
+    /// <summary>
+    /// The hideout's rules: its manager, the garage's car, the sink that washes the tools, the bed, and the way back
+    /// home for a player who has slipped out of the town.
+    /// </summary>
     private void AddHome()
     {
         HideoutSpots home = Home;
@@ -50,6 +54,26 @@ internal sealed partial class GameScene
             Slot(home, "Bedroom"),
             bed.OpenSleepingInterface
         );
+        AddWayBack(home);
+    }
+
+    /// <summary>Whoever is found beyond the town's bounds or under its ground is put back in the living room.</summary>
+    private static void AddWayBack(HideoutSpots home)
+    {
+        Node beyond = home.Root.Child("Beyond the town");
+        beyond.Layer = Layers.Zones;
+        foreach (Bounds box in Street.Beyond)
+        {
+            beyond.Add(
+                new BoxCollider
+                {
+                    Center = box.Center,
+                    Size = box.Size,
+                    IsTrigger = true,
+                }
+            );
+        }
+        beyond.Add(new HideoutOutsideTeleportaionTrigger { _returnSpot = home.Start });
     }
 
     /// <summary>

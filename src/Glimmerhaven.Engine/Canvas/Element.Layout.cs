@@ -55,7 +55,7 @@ public sealed partial class Element
             FollowNode();
             Rect parent = Parent.Rect;
             float span = parent.Size[axis] * (AnchorMax[axis] - AnchorMin[axis]);
-            _extent[axis] = Fits(axis) ? _wanted[axis] : Math.Max(span + Size[axis], 0);
+            _extent[axis] = Fits(axis) ? _wanted[axis] : Math.Min(Math.Max(span + Size[axis], 0), MaxSize[axis]);
             _position[axis] = AnchorPointIn(parent)[axis] + _offset[axis];
         }
         Arrangement?.Arrange(this, axis);

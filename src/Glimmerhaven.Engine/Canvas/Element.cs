@@ -47,6 +47,7 @@ public sealed partial class Element : Component
     /// <summary>The least that fitting the content makes of the size.</summary>
     public Vector2 MinSize { get; set; }
 
+    /// <summary>The most that fitting the content, or stretching between the anchors, makes of the size.</summary>
     public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
 
     /// <summary>This element's share of the room that its parent's row or column has to spare.</summary>

@@ -24,6 +24,8 @@ public sealed class Database(ValueKinds kinds)
 
     public bool Has<T>(string table, string entry, string name) => TryGet<T>(table, entry, name, out _);
 
+    public bool HasEntry(string table, string entry) => _tables.GetValueOrDefault(table)?.ContainsKey(entry) == true;
+
     public bool TryGet<T>(string table, string entry, string name, [NotNullWhen(true)] out T? value)
     {
         if (_tables.GetValueOrDefault(table)?.GetValueOrDefault(entry) is { } found)

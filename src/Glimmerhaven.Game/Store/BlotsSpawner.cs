@@ -83,7 +83,11 @@ internal sealed class BlotsSpawner : Component
         _blotsSpawner.ObjectWasSpawned += OnBlotSpawned;
     }
 
-    protected override void OnDestroy() => _blotsSpawner.ObjectWasSpawned -= OnBlotSpawned;
+    protected override void OnDestroy()
+    {
+        _blotsSpawner.ObjectWasSpawned -= OnBlotSpawned;
+        _blotsSpawner.Dispose();
+    }
 
     private IEnumerator<Wait> ContinuousBlotsSpawning()
     {

@@ -80,7 +80,11 @@ internal sealed class TrashSpawner : Component
         _trashSpawner.ObjectWasSpawned += OnTrashSpawned;
     }
 
-    protected override void OnDestroy() => _trashSpawner.ObjectWasSpawned -= OnTrashSpawned;
+    protected override void OnDestroy()
+    {
+        _trashSpawner.ObjectWasSpawned -= OnTrashSpawned;
+        _trashSpawner.Dispose();
+    }
 
     private void OnTrashSpawned(Trash trash)
     {

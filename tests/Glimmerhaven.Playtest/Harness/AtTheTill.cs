@@ -9,8 +9,8 @@ using Till = Glimmerhaven.Game.Store.Checkout.Checkout;
 
 namespace Glimmerhaven.Playtest.Harness;
 
-/// <summary>One customer served: the units scanned, the bill they came to and how it was paid.</summary>
-internal sealed record Sale(int Units, float Bill, CheckoutType Paid);
+/// <summary>One customer served: the units scanned, the bill they came to, how it was paid and what the units cost the shop.</summary>
+internal sealed record Sale(int Units, float Bill, CheckoutType Paid, float Cost);
 
 /// <summary>
 /// How the scripted player serves at the store's till: it steps behind it, clicks each unit on the counter to scan it,
@@ -44,7 +44,7 @@ internal static class AtTheTill
         /// <summary>Leaves the till by its action and walks back into the middle of the hall.</summary>
         public void StepOutOfTheTill()
         {
-            game.PressAction("Leave");
+            game.PressAction("ACTION_LEAVE");
             game.Wait(0.4f);
             game.Expect(!game.Till.PlayerInCheckout, "the player has left the till");
             game.WalkTo(new Vector3(0.8f, 0, -25.2f));
@@ -65,6 +65,7 @@ internal static class AtTheTill
             );
             StoreClient customer = till.CurrentClient!;
             int units = customer.BoughtProducts.Count;
+            float cost = customer.BoughtProducts.Sum(unit => unit.ProductData.GetPrice());
             game.Until(() => till.CounterProducts.All(unit => unit.CanInteract), seconds: 3, "the goods to settle");
             if (shots is not null)
                 game.Shot($"{shots}-counter");
@@ -87,7 +88,7 @@ internal static class AtTheTill
             else
                 game.CountOutTheChange(shots);
             game.Until(() => customer.CurrentDestination == ClientDestionation.Exit, 3, "the customer to leave");
-            return new Sale(units, bill, paid);
+            return new Sale(units, bill, paid, cost);
         }
 
         /// <summary>Where a point of the world is seen on the screen.</summary>

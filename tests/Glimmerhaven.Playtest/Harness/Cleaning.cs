@@ -125,7 +125,7 @@ internal static class Cleaning
             game.AimAt(bucket.Node.Position + BucketRim);
             game.Wait(0.3f);
             game.Shot("water-dirty");
-            game.PressAction("Change water");
+            game.PressAction("ACTION_CHANGE_WATER");
             game.Wait(1);
             game.Expect(UIProgressBarScreen.IsAnyInProgress);
             game.Shot("changing-water");
@@ -148,7 +148,7 @@ internal static class Cleaning
             game.Wait(0.6f);
             game.Shot("bucket-in-hand");
             MopCleaner bucket = (MopCleaner)game.InHand!;
-            game.PressAction("Place");
+            game.PressAction("ACTION_PLACE");
             game.Wait(0.6f);
             game.Expect(game.InHand is null);
             using (game.Reporting(() => $"the bucket stood at {bucket.Node.Position}"))

@@ -11,8 +11,8 @@ internal static class Clicks
 
     extension(Playthrough game)
     {
-        /// <summary>Clicks the widget of that name or words, once it is on screen and uncovered.</summary>
-        public void Click(string nameOrText) => game.Click(game.Reach(nameOrText));
+        /// <summary>Clicks the widget of that name or text key, once it is on screen and uncovered.</summary>
+        public void Click(string nameOrKey) => game.Click(game.Reach(nameOrKey));
 
         public void Click(Widget widget) => game.ClickAt(widget, widget.Element.ScreenRect.Center);
 
@@ -40,35 +40,33 @@ internal static class Clicks
             game.Wait(SettlingSeconds);
         }
 
-        public Widget Widget(string nameOrText) =>
-            game.World.Canvas.FindWidget(nameOrText)
-            ?? throw new ScenarioException($"Nothing called \"{nameOrText}\" is on screen.");
+        public Widget Widget(string nameOrKey) =>
+            game.Find(nameOrKey) ?? throw new ScenarioException($"Nothing called \"{nameOrKey}\" is on screen.");
 
-        /// <summary>Waits until a widget with this name or these words is on screen and nothing covers it.</summary>
-        public Widget Reach(string nameOrText, float seconds = 5)
+        /// <summary>Waits until a widget with this name or text key is on screen and nothing covers it.</summary>
+        public Widget Reach(string nameOrKey, float seconds = 5)
         {
             Widget? found = null;
             game.Until(
-                () => (found = game.World.Canvas.FindWidget(nameOrText)) is { IsWithinReach: true },
+                () => (found = game.Find(nameOrKey)) is { IsWithinReach: true },
                 seconds,
-                $"\"{nameOrText}\" to be within reach"
+                $"\"{nameOrKey}\" to be within reach"
             );
             return found!;
         }
 
-        /// <summary>Whether a widget with this name or these words can be used now.</summary>
-        public bool IsWithinReach(string nameOrText) =>
-            game.World.Canvas.FindWidget(nameOrText) is { IsWithinReach: true };
+        /// <summary>Whether a widget with this name or text key can be used now.</summary>
+        public bool IsWithinReach(string nameOrKey) => game.Find(nameOrKey) is { IsWithinReach: true };
 
-        /// <summary>Presses the key of an action button on show, such as "Place", as a player at the desk would.</summary>
-        public void PressAction(string text)
+        /// <summary>Presses the key of an action button on show, such as ACTION_PLACE's, as a player at the desk would.</summary>
+        public void PressAction(string key)
         {
-            Widget widget = game.Reach(text);
+            Widget widget = game.Reach(key);
             Button button =
                 widget as Button
                 ?? widget.Node.GetInParents<Button>()
-                ?? throw new ScenarioException($"\"{text}\" is on no button.");
-            game.Expect(button.Shortcut != Key.None, $"\"{text}\" has a key");
+                ?? throw new ScenarioException($"\"{key}\" is on no button.");
+            game.Expect(button.Shortcut != Key.None, $"\"{key}\" has a key");
             game.Press(button.Shortcut);
         }
 

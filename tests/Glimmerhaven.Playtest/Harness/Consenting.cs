@@ -18,7 +18,7 @@ internal static class Consenting
             if (game.IsWithinReach("Age slider"))
             {
                 game.Choose("Age slider", AnAdultsAge);
-                game.Click("OK");
+                game.Click("UI_OK");
             }
             game.Click("Accept");
             game.Until(() => !game.World.Canvas.NeedsPointer, seconds: 1, "the consent screen to close");

@@ -184,7 +184,7 @@ internal static class InTheStore
         public void OpenTheBox()
         {
             CardboxGeneral box = (CardboxGeneral)game.InHand!;
-            game.PressAction("Open");
+            game.PressAction("ACTION_OPEN");
             game.Wait(0.5f);
             game.Expect(box.IsOpened(), "the box is open");
         }
@@ -258,7 +258,7 @@ internal static class InTheStore
         /// </summary>
         public Cupboard PlaceTheUnit(Vector3 spot, Vector3 facing, string? shot = null)
         {
-            game.PressAction("Open");
+            game.PressAction("ACTION_OPEN");
             game.Until(() => FurnitureManager.Instance.SpawnedFurniture is Cupboard, seconds: 2, "the unit to unpack");
             Cupboard unit = (Cupboard)FurnitureManager.Instance.SpawnedFurniture!;
             game.Wait(0.5f);
@@ -268,7 +268,7 @@ internal static class InTheStore
             game.Wait(0.5f);
             if (shot is not null)
                 game.Shot(shot);
-            game.PressAction("Place");
+            game.PressAction("ACTION_PLACE");
             game.Wait(0.8f);
             game.Expect(game.Building.Cupboards.Contains(unit), "the unit stands in the store");
             return unit;
@@ -289,7 +289,7 @@ internal static class InTheStore
             game.Wait(0.3f);
             if (shot is not null)
                 game.Shot(shot);
-            game.PressAction("Throw");
+            game.PressAction("ACTION_THROW");
             game.Until(() => box.IsGone, seconds: 3, "the box to go into the bin");
             game.LookLevel();
             game.WalkTo(new Vector3(0.8f, 0, -25.2f));
@@ -301,7 +301,7 @@ internal static class InTheStore
         {
             game.Face(towards);
             game.LookDown();
-            game.PressAction("Throw");
+            game.PressAction("ACTION_THROW");
             game.Wait(1);
             game.LookLevel();
             game.Expect(game.InHand is null, "the hand is empty");

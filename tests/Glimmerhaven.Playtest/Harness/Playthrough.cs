@@ -77,6 +77,12 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Whether the game's advert card covers the screen.</summary>
     public bool IsAdvertShowing => (PlatformSdks.Current.Mediation as CardMediation)?.Stage.IsShowing == true;
 
+    /// <summary>Looks at the game after every frame, and fails the playthrough by throwing.</summary>
+    public Action? AfterEachFrame { get; set; }
+
+    /// <summary>How many frames have run since the first start.</summary>
+    public int Frames => _frames;
+
     /// <summary>
     /// Whether the scripted player closes the first run's welcome with Enter as soon as it is up, as a player who wants
     /// to go on would, so that it stops no walk that is under way when it comes.
@@ -108,8 +114,9 @@ internal sealed class Playthrough : IDisposable
         for (; _linesChecked < Log.Lines.Count; _linesChecked++)
         {
             if (Log.Lines[_linesChecked] is (LogLevel.Fault, var message))
-                throw new ScenarioException(message);
+                throw new GameFault(message);
         }
+        AfterEachFrame?.Invoke();
     }
 
     public void Wait(float seconds)
@@ -178,6 +185,15 @@ internal sealed class Playthrough : IDisposable
     {
         _game.SetFocus(false);
         Kill(secondsAway);
+    }
+
+    /// <summary>Looks away from the game for a while, during which it runs no frames, and comes back to it.</summary>
+    public void LookAway(float secondsAway)
+    {
+        _game.SetFocus(false);
+        _wallClock.Pass(secondsAway);
+        _game.SetFocus(true);
+        Frame();
     }
 
     /// <summary>Ends the game without warning and starts it again some time later.</summary>

@@ -1,4 +1,4 @@
 namespace Glimmerhaven.Playtest.Harness;
 
 /// <summary>The game did not do what a player would expect of it.</summary>
-internal sealed class ScenarioException(string message) : Exception(message);
+internal class ScenarioException(string message) : Exception(message);

@@ -135,7 +135,7 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
         game.Expect(InteractionSystem.Instance.GetGrabbedObject() == station);
         game.AimAt(FlatOrigin + new Vector3(3.8f, 0, -2.6f));
         game.Wait(0.6f);
-        game.PressAction("Place");
+        game.PressAction("ACTION_PLACE");
         game.Wait(0.8f);
         PowerWasherLance lance = (PowerWasherLance)InteractionSystem.Instance.GetGrabbedObject()!;
         game.Shot("lance-in-hand");
@@ -162,7 +162,7 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
                     game.AimAt(station.Node.Position + Vector3.Up * 0.3f);
                     game.Wait(0.3f);
                     game.Shot("tank-dry");
-                    game.PressAction("Change water");
+                    game.PressAction("ACTION_CHANGE_WATER");
                     game.Wait(1);
                     game.Expect(UIProgressBarScreen.IsAnyInProgress);
                     game.Until(
@@ -179,7 +179,7 @@ internal sealed class CleaningScenario() : Scenario("cleaning")
         game.Expect(refilled);
         game.LookLevel();
         game.Shot("washed");
-        game.Expect(game.Widget("Power washer").Element.IsVisible);
+        game.Expect(game.Widget("UI_TOOL_WASHER").Element.IsVisible);
     }
 
     /// <summary>On the kitchen floor, between the table and the units.</summary>

@@ -50,7 +50,7 @@ internal sealed class ConsentScenario() : Scenario("consent")
         game.Shot("age");
         game.Choose("Age slider", 34);
         game.Shot("age-chosen");
-        game.Click("OK");
+        game.Click("UI_OK");
     }
 
     /// <summary>Rolls the wheel over the list of partners down to its last one.</summary>

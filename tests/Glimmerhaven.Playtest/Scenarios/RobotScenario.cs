@@ -17,8 +17,9 @@ namespace Glimmerhaven.Playtest.Scenarios;
 /// <summary>
 /// A player who owns a cleaning robot and has stars to spare takes it to The Quiet Flat, puts it down in the living
 /// room and buys the cleaner sense, whose marks show where the stains are. Once the robot has set off the player picks
-/// it up, which sends its body back onto its dock, and puts it down again. The robot must then clean every floor stain
-/// of the flat, all of which it can reach from there, and never be inside a wall on its way.
+/// it up, which sends its body back onto its dock, puts it down again and, once it is on its way, lowers the resolution
+/// in the settings. The robot must then clean every floor stain of the flat, all of which it can reach from there, and
+/// never be inside a wall on its way.
 /// </summary>
 internal sealed class RobotScenario() : Scenario("robot")
 {
@@ -78,6 +79,7 @@ internal sealed class RobotScenario() : Scenario("robot")
         game.Shot("sense-on");
 
         TakeUpAndPutDownAgain(game, robot, spot);
+        LowerTheResolution(game, robot);
         WatchTheRobot(game, robot);
         // The last stain fades, and the job's list catches up.
         game.Wait(1.5f);
@@ -99,7 +101,7 @@ internal sealed class RobotScenario() : Scenario("robot")
 
     private static void PutDown(Playthrough game, CleaningRobot robot)
     {
-        game.PressAction("Place");
+        game.PressAction("ACTION_PLACE");
         game.Wait(0.6f);
         game.Expect(game.InHand is null && robot.IsWorking);
     }
@@ -120,6 +122,21 @@ internal sealed class RobotScenario() : Scenario("robot")
         game.Wait(0.3f);
         game.Shot("robot-taken-up");
         PutDown(game, robot);
+    }
+
+    /// <summary>
+    /// Once the robot is on its way, the player lowers the resolution in the settings, which draws the stains anew; the
+    /// robot goes on as soon as the settings close.
+    /// </summary>
+    private static void LowerTheResolution(Playthrough game, CleaningRobot robot)
+    {
+        game.Until(() => robot.Body.LocalPosition.Length() > 0.3f, seconds: 10, "the robot to drive off its dock");
+        game.Press(Key.Escape);
+        game.Click("SETTINGS_LOWER_RESOLUTION");
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        game.Expect(game.World.Stage.QualityLevel == 0, "the lower resolution");
+        game.Expect(robot.IsWorking, "the robot still at work");
     }
 
     /// <summary>Until the robot stops, with a look at it now and then, and never a frame with its middle in a wall.</summary>

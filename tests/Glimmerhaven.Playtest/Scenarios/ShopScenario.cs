@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Hud;
 using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Props.Outdoors;
@@ -10,6 +11,7 @@ using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens.Dev;
@@ -19,8 +21,9 @@ namespace Glimmerhaven.Playtest.Scenarios;
 
 /// <summary>
 /// Earns the lawyer's pay and a video's, buys from the fame and furnishing tabs, earns the rest at the testers' menu,
-/// buys a tool, a skill, a car and more furnishing, uses each, and finds them all after a restart, where the shop is
-/// photographed again in Arabic and the testers' menu opened.
+/// buys a tool, a walking skill, a car and more furnishing and uses each: a longer stride, the new mop in hand, the van
+/// in the garage. After a restart it finds them all, starts a job from the testers' menu, where the van stands at the
+/// flat and a paid service clears the rubbish, and photographs the shop again in Arabic.
 /// </summary>
 internal sealed class ShopScenario() : Scenario("shop")
 {
@@ -58,6 +61,7 @@ internal sealed class ShopScenario() : Scenario("shop")
         Close(game);
 
         EarnAtTheDevMenu(game);
+        float strideBefore = Stride(game);
 
         OpenWithTheButton(game);
         Tab(game, "ToolsTab", "tools");
@@ -68,7 +72,9 @@ internal sealed class ShopScenario() : Scenario("shop")
         ToolDataSO mop = ToolController.Instance.GetTools().First(tool => tool.ToolID == "TOOL_MOP_FLAT");
         Buy(game, mop.NameKey, () => ToolController.Instance.IsToolEquipped(mop));
         Tab(game, "SkillsTab", "skills");
-        Skill skill = SkillsManager.Instance.GetSkills(SkillsManager.SkillSupercategory.Skill)[0];
+        Skill skill = SkillsManager
+            .Instance.GetSkills(SkillsManager.SkillSupercategory.Skill)
+            .First(item => item.NameKey == "SKILL_SPEED_1");
         Buy(game, skill.NameKey, () => SkillsManager.Instance.IsSkillUnlocked(skill));
         Tab(game, "CarsTab", "cars");
         CarStoreElementSO van = CarController.Instance.GetCars()[^1];
@@ -76,10 +82,14 @@ internal sealed class ShopScenario() : Scenario("shop")
         Tab(game, "FurnishingTab", "furnishing-more");
         Buy(game, "FURN_WALL_ROSES", () => Selected("FURN_WALL_ROSES"));
         Buy(game, "FURN_COUCH_GRAND", () => Selected("FURN_COUCH_GRAND"));
+        Tab(game, ServicesTab, "services");
         Close(game);
         LookAtTheLivingRoom(game, "hideout-after");
 
-        // What was bought is in use: the new mop in hand, the van in the garage.
+        // What was bought is in use: the player walks faster, the new mop is in hand and the van in the garage.
+        float strideAfter = Stride(game);
+        using (game.Reporting(() => $"a stride of {strideBefore:0.00} m before the skill, {strideAfter:0.00} m after"))
+            game.Expect(strideAfter > strideBefore * 1.1f);
         game.Press(Key.Digit2);
         game.Expect(
             ToolActionManager.Instance.GetSelectedAction().GetToolInstance() is { } held
@@ -101,11 +111,6 @@ internal sealed class ShopScenario() : Scenario("shop")
         game.Expect(SkillsManager.Instance.IsSkillUnlocked(fame) && CarController.Instance.IsCarSelected(van));
         game.Expect(Selected("FURN_WALL_ROSES") && Selected("FURN_COUCH_GRAND"));
 
-        SpeakArabic(game);
-        OpenWithTheButton(game);
-        foreach (ShopTabEntry tab in ShopWindow.Tabs)
-            Tab(game, tab.Name, $"ar-{tab.Name}");
-        Close(game);
         OpenTheDevMenu(game);
         game.Shot("dev-menu");
 
@@ -120,7 +125,22 @@ internal sealed class ShopScenario() : Scenario("shop")
         game.AimAt(level._carSpawnLocation.Position + Vector3.Up * 1.2f);
         game.Wait(0.3f);
         game.Shot("van-at-the-flat");
+        ClearTheRubbish(game, level);
+
+        // Every tab again in Arabic, the services' saying that the rubbish was cleared on this job.
+        SpeakArabic(game);
+        OpenWithTheButton(game);
+        foreach (ShopTabEntry tab in ShopWindow.Tabs)
+            Tab(game, tab.Name, $"ar-{tab.Name}");
+        Close(game);
     }
+
+    private const string ServicesTab = "ServicesTab";
+
+    /// <summary>In the kitchen, on the way to the garage, with a clear run ahead.</summary>
+    private static readonly Vector3[] ToTheKitchen = [new(5.2f, 0, 3.0f), new(7.5f, 0, 2.8f)];
+
+    private static readonly Vector3 AcrossTheKitchen = new(12.4f, 0, 2.8f);
 
     private static ShopScreen Shop => GameManager.Instance.MainUIManager.ShopScreen;
 
@@ -180,6 +200,45 @@ internal sealed class ShopScenario() : Scenario("shop")
         game.Expect(done() && !buy.IsWithinReach);
         game.Expect(DataSaver.Instance.GetDollars() + DataSaver.Instance.GetPremium() < dollars + stars);
         game.Shot($"bought-{nameKey}");
+    }
+
+    /// <summary>
+    /// How far the player gets across the kitchen for a short hold of the walking key, from a standstill; then back
+    /// to the living room.
+    /// </summary>
+    private static float Stride(Playthrough game)
+    {
+        game.Walk(ToTheKitchen);
+        game.Face(AcrossTheKitchen);
+        game.Wait(0.3f);
+        Vector3 start = game.Feet;
+        float until = game.SecondsPlayed + 0.6f;
+        game.HoldWhile(Key.W, () => game.SecondsPlayed < until, seconds: 2, "a stride across the kitchen");
+        game.Wait(0.3f);
+        float stride = Vector3.Distance(start.Flat, game.Feet.Flat);
+        game.Walk(ToTheKitchen.Reverse());
+        return stride;
+    }
+
+    /// <summary>Buys the cheapest service that works here, which clears the flat's rubbish and closes the shop.</summary>
+    private static void ClearTheRubbish(Playthrough game, Level level)
+    {
+        StoreService rubbish = CleaningServices.Current.Rubbish;
+        Node trash = level.GetLayer(Level.TrashLayer)!;
+        game.Expect(trash.Children.Count > 0);
+        OpenWithTheButton(game);
+        Tab(game, ServicesTab, "services-at-the-flat");
+        StoreServiceView card = Shop.StoreServicesView!.Views.Single(view => view.Service == rubbish);
+        game.ScrollTo(card.Node.GetInParents<ScrollView>()!, card.Node);
+        game.Wait(0.3f);
+        float dollars = DataSaver.Instance.GetDollars();
+        game.Click(game.ButtonIn(card.Node, ServicesPage.BuyButton));
+        game.Wait(0.6f);
+        game.Expect(!Shop.IsVisible() && trash.Children.Count == 0);
+        game.Expect(DataSaver.Instance.GetDollars() == dollars - rubbish.Price);
+        game.AimAt(game.Player.Node.Position + game.Player.Node.Forward * 3);
+        game.Wait(0.3f);
+        game.Shot("flat-rubbish-cleared");
     }
 
     private static void LookAtTheLivingRoom(Playthrough game, string shot)

@@ -47,7 +47,7 @@ internal sealed class ShowcaseScenario() : Scenario("showcase")
         game.Expect(name.Text == "[2/4] Idle");
 
         game.Click("Accessories");
-        game.Click("Party hats");
+        game.Click("DEV_ACCESSORIES_HATS");
         game.Expect(
             demo.CurrentAccessoriesPack?.gameObjectsArray.All(hat => hat.IsActive) == true,
             "every figure wears a hat"
@@ -55,7 +55,7 @@ internal sealed class ShowcaseScenario() : Scenario("showcase")
         game.Wait(1);
         game.Shot("party-hats");
         game.Click("Accessories");
-        game.Click("Shopping bags");
+        game.Click("DEV_ACCESSORIES_BAGS");
         game.Expect(demo.accessoriesPacksArray[1].gameObjectsArray.All(hat => !hat.IsActive), "the hats are off again");
         game.Click("ChevronRight");
         game.Wait(1);

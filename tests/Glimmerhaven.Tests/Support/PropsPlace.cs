@@ -13,8 +13,8 @@ using Glimmerhaven.Game.Missions.Quests;
 namespace Glimmerhaven.Tests.Support;
 
 /// <summary>
-/// A bare floor with one of each of the mission props on it, and a quest on it: photograph the knife and the glass,
-/// then wash the dishes and right the chair, then finish by hand.
+/// A bare floor with one of each of the mission props on it, and a quest on it: photograph the knife and the glass
+/// from the bench and the note from the shelf, then wash the dishes and right the chair, then finish by hand.
 /// </summary>
 internal static class PropsPlace
 {
@@ -32,6 +32,7 @@ internal static class PropsPlace
             Node floor = root.Child("Floor", new Vector3(0, -0.1f, 0));
             floor.Add(new BoxCollider { Size = new Vector3(14, 0.2f, 14) });
             Node interactables = root.Child("Interactables");
+            Node rubbish = root.Child(Glimmerhaven.Game.Missions.Levels.Level.TrashLayer);
 
             DoorTemplates.Hang(Way(root, "Back way", -3), "Back door", Palette.Steel, isLocked: true);
             DoorTemplates.Hang(Way(root, "Hall way", 3), "Hall door", Palette.Wine, isHungLeft: false);
@@ -54,6 +55,8 @@ internal static class PropsPlace
             Node knife = PhotoSpots.Evidence(root, "Knife", new Vector3(-2, 0, -2), number: 1);
             Node glass = PhotoSpots.Evidence(root, "Glass", new Vector3(-2.5f, 0, -2), number: 2);
             PhotoSpots.Spot(root.Child("Bench", new Vector3(-2, 0, -0.5f)), knife, glass);
+            Node note = PhotoSpots.Evidence(root, "Note", new Vector3(-5, 0, -4.5f), number: 3);
+            PhotoSpots.Spot(root.Child("Shelf", new Vector3(-4.5f, 0, -3)), note);
 
             DishTemplates.Sink(root.Child("Sink", new Vector3(2, 0, -3)), Palette.Sage, Palette.Stone);
             Node dishes = root.Child(CleanableDish.DishesLayer);
@@ -66,7 +69,12 @@ internal static class PropsPlace
                     _playerStartLocation = root.Child("Start"),
                     _carSpawnLocation = root.Child("Car spot", new Vector3(-6, 0, 0)),
                     InteractablesLayer = interactables,
-                    _levelLayersPrecursor = [new(Furniture, overturned), new(CleanableDish.DishesLayer, dishes)],
+                    _levelLayersPrecursor =
+                    [
+                        new(Furniture, overturned),
+                        new(CleanableDish.DishesLayer, dishes),
+                        new(Glimmerhaven.Game.Missions.Levels.Level.TrashLayer, rubbish),
+                    ],
                 }
             );
         });
@@ -79,7 +87,7 @@ internal static class PropsPlace
                 new PhotosObjective
                 {
                     description = "OBJ_PHOTOGRAPH_EVIDENCE",
-                    _photosToTake = ["Bench/Knife", "Bench/Glass"],
+                    _photosToTake = ["Bench/Knife", "Bench/Glass", "Shelf/Note"],
                 }
             );
         ObjectsDestroyObjective wash = node.Child("Wash")

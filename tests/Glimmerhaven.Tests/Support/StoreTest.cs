@@ -58,11 +58,17 @@ public abstract class StoreTest : SaveTest
         _store = new StoreKit(Spawn(new MainLight()), new Node("Carry point"), WithClients);
     }
 
-    /// <summary>The game's starting units are of its own catalogue, which the kit does not have.</summary>
+    /// <summary>The game's starting units and their goods' prices are of its own catalogue, which the kit does not have.</summary>
     private protected override Database NewSave()
     {
         Database save = InitialSave.Build();
         DataSaver.ShelfList.Write<ShelfRecord>(save, []);
+        save.Set(
+            DataSaver.PlayerTable,
+            DataSaver.PlayerEntry,
+            DataSaver.ProductPricesKey,
+            new Dictionary<string, string>()
+        );
         return save;
     }
 

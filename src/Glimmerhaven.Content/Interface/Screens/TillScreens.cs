@@ -103,13 +103,14 @@ internal static class TillScreens
         return screen = view.Node.Add(new TerminalScreen { Payment = amount });
     }
 
+    /// <summary>A panel in the bottom right corner, below the shop's button and the end of the day beside it.</summary>
     private static Image Tray(View view, string name, Caption title)
     {
         Image tray = view.Panel(name, Theme.Glass)
             .Edged()
             .Wide(TrayWidth)
             .AsColumn(12, new Padding(18, 16, 18, 18))
-            .At(Anchor.Right, Theme.Margin, -40);
+            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
         tray.Overline(title);
         return tray;
     }

@@ -42,7 +42,8 @@ internal static class ShopWindow
         Image window = view.Panel("Window", Theme.Panel, radius: 22)
             .Edged()
             .AsColumn(14, new Padding(24, 18, 24, 20))
-            .Filling(Theme.Margin);
+            .Filling(Theme.Margin)
+            .AtMost(Theme.WideWindowWidth);
         (view.Moving, view.HiddenScale) = (window.Element, 0.97f);
 
         Element header = window.Row("Header", spacing: 16, align: Anchor.Center).Tall(52);

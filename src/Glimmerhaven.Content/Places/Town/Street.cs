@@ -11,6 +11,9 @@ internal static class Street
 {
     private const float Crossing = 7;
 
+    /// <summary>How far beyond the bounds, and how far up and down, the world is watched.</summary>
+    private const float BeyondReach = 30;
+
     /// <summary>As far as the player can walk along it.</summary>
     public static Extent Length { get; } = (-17, 36);
 
@@ -21,13 +24,31 @@ internal static class Street
     /// <summary>The supermarket's land, which the street leaves out, level with the pavement and walled on its other three sides.</summary>
     public static Patch StorePlot { get; } = new((-6, 24), (-43, -19));
 
+    /// <summary>The land within the town's bounds, which keep the player in.</summary>
+    public static Patch Town => new(Length, (StorePlot.V.From, Hideout.Plot.V.To));
+
+    /// <summary>
+    /// Boxes all round the town's bounds and under its ground, where nobody gets by walking. Whoever is found there
+    /// has slipped out of the world and is to be put back.
+    /// </summary>
+    public static IEnumerable<Bounds> Beyond
+    {
+        get
+        {
+            Patch bounds = Town.Grown(1);
+            foreach (Patch side in bounds.Grown(BeyondReach).Without([bounds]))
+                yield return side.Between(-BeyondReach, BeyondReach);
+            yield return bounds.Between(-BeyondReach, -2);
+        }
+    }
+
     private static Extent Road => (SouthPavement.To, NorthPavement.From);
 
     private static Extent Width => (SouthPavement.From, NorthPavement.To);
 
     public static void Build(Node root)
     {
-        Patch town = new(Length, (StorePlot.V.From, Hideout.Plot.V.To));
+        Patch town = Town;
         Surroundings street = new(root);
         street.Countryside(town with { U = Length.Grown(22) });
         street.Road(Length.Grown(14), Road, NorthPavement.Length, Crossing);

@@ -56,8 +56,9 @@ internal static class DoorTemplates
                 _initialOpenableState = !isLocked,
             }
         );
-        door._doorOpened.Add(() => Sfx.PlayInScene(SoundNames.DoorOpen));
-        door._doorClosed.Add(() => Sfx.PlayInScene(SoundNames.DoorClose));
+        // A door put back as it was left, as a mission resumes, is heard from no one.
+        door._doorOpened.Add(() => Sound(door, SoundNames.DoorOpen));
+        door._doorClosed.Add(() => Sound(door, SoundNames.DoorClose));
         hinge.Add(
             new ActionInteractable
             {
@@ -68,5 +69,11 @@ internal static class DoorTemplates
             }
         );
         return door;
+    }
+
+    private static void Sound(Door door, string sound)
+    {
+        if (!door.IsBeingRestored)
+            Sfx.PlayInScene(sound);
     }
 }

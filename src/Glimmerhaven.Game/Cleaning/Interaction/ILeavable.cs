@@ -4,4 +4,7 @@ namespace Glimmerhaven.Game.Cleaning.Interaction;
 internal interface ILeavable
 {
     void Leave();
+
+    /// <summary>The way out, while the post offers one; the HUD keeps it among whatever else it shows.</summary>
+    List<ActionData> GetAvailableActions(InteractionSystem context);
 }

@@ -36,7 +36,7 @@ internal sealed partial class InteractionSystem
         _toInteract = candidate;
         candidate.ShowOutline(true);
         if (candidate.GetAlternateActions(this) is [_, ..] alternates)
-            Hud.ShowAvailableActions([.. alternates]);
+            ShowActions([.. alternates]);
     }
 
     /// <summary>What the player aims at and could use: in reach, with nothing solid in between.</summary>

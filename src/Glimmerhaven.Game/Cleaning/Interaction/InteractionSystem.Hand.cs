@@ -24,7 +24,7 @@ internal sealed partial class InteractionSystem
             PlayerBody.PrepareForGrabbed(true);
         }
         _currentGrabbedObject = obj;
-        Hud.ShowAvailableActions(obj?.GetAvailableActions(this));
+        ShowActions(obj?.GetAvailableActions(this));
         Sfx.Play(SoundNames.PickUp, ChannelNames.Tool);
         OnObjectGrabbed.Raise(obj);
     }
@@ -89,7 +89,7 @@ internal sealed partial class InteractionSystem
                     openable.Open();
                 else
                     openable.Close();
-                Hud.ShowAvailableActions(held.GetAvailableActions(this));
+                ShowActions(held.GetAvailableActions(this));
                 Sfx.Play(SoundNames.Open, ChannelNames.Tool);
                 break;
             case ActionType.PLACE or ActionType.CANCEL_MOVE:
@@ -102,7 +102,7 @@ internal sealed partial class InteractionSystem
             case ActionType.FINISH:
                 EndLongInteraction();
                 PlayerBody.PrepareForGrabbed(false);
-                Hud.ShowAvailableActions(null);
+                ShowActions(null);
                 held.Node.SetParent(null, keepWorldPose: true);
                 _currentGrabbedObject = null;
                 if (held is IFinishable finishable)
@@ -136,7 +136,7 @@ internal sealed partial class InteractionSystem
         held.Node.SetParent(null, keepWorldPose: true);
         _currentGrabbedObject = null;
         HideHintIfShown();
-        Hud.ShowAvailableActions(null);
+        ShowActions(null);
     }
 
     private void ChangeWater()

@@ -71,12 +71,23 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
     /// <summary>Where the player stands fixed, which the leave action leaves; none while they walk freely.</summary>
     public ILeavable? Post { get; set; }
 
+    /// <summary>
+    /// Shows these actions on the HUD's buttons; no list hides them. While the player stands at a post, its way out
+    /// stays among them, whatever comes into the hand or the aim meanwhile.
+    /// </summary>
+    public void ShowActions(List<ActionData>? actions) =>
+        Hud.ShowAvailableActions(
+            Post?.GetAvailableActions(this) is [_, ..] wayOut ? [.. actions ?? [], .. wayOut] : actions
+        );
+
     public void LockInput(bool flag)
     {
         inputLocked = flag;
         if (!flag)
             return;
+        // Forgotten, so that once input is back the aim finds it afresh, with its outline and hint.
         _toInteract?.ShowOutline(false);
+        _toInteract = null;
         HideHintIfShown();
         ResetCursor();
         EndLongInteraction();
@@ -198,6 +209,6 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
         _toInteract?.ShowOutline(false);
         _toInteract = null;
         HideHintIfShown();
-        Hud.ShowAvailableActions(_currentGrabbedObject?.GetAvailableActions(this));
+        ShowActions(_currentGrabbedObject?.GetAvailableActions(this));
     }
 }

@@ -58,13 +58,18 @@ internal sealed class PhotoSpot : Component, ITriggerListener
         }
     }
 
-    /// <summary>Takes a saved photograph again. Only the first two parts of its name count; one that no spot has, nothing.</summary>
+    /// <summary>
+    /// Takes a saved photograph again. Only the first two parts of its name count; one that no spot has, nothing. A
+    /// spot left with nothing to photograph is hidden, though the objective may have just shown it.
+    /// </summary>
     public static void LoadPhotoTaken(string photo)
     {
         string[] parts = photo.Split('/');
-        if (parts.Length < 2)
+        if (parts.Length < 2 || Living().FirstOrDefault(spot => spot.Node.Name == parts[0]) is not { } spot)
             return;
-        Living().FirstOrDefault(spot => spot.Node.Name == parts[0])?.OnPhotoTaken(parts[1]);
+        spot.OnPhotoTaken(parts[1]);
+        if (!spot.HasRemainingPhotos)
+            spot.Node.SetActive(false);
     }
 
     /// <summary>Opens the camera on what is left to photograph from here.</summary>

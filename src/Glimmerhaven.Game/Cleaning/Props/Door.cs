@@ -54,6 +54,12 @@ internal sealed class Door : Component
 
     public bool IsOpenable => _openable;
 
+    /// <summary>
+    /// Whether the door is taking the state the mission's flags give it, as a resumed mission loads; what listens to
+    /// its changes may then leave out what belongs only to a door being moved, such as its sound.
+    /// </summary>
+    public bool IsBeingRestored { get; private set; }
+
     public void OpenDoor() => SetDoorState(true, _doorOpenedRotation, instant: false);
 
     public void CloseDoor() => SetDoorState(false, _doorClosedRotation, instant: false);
@@ -126,7 +132,15 @@ internal sealed class Door : Component
     public void CheckIfSaved()
     {
         bool opened = ActiveLevelSaver.GetBoolValue(OpenedSaveName);
-        SetDoorState(opened, opened ? _doorOpenedRotation : _doorClosedRotation, instant: true);
+        IsBeingRestored = true;
+        try
+        {
+            SetDoorState(opened, opened ? _doorOpenedRotation : _doorClosedRotation, instant: true);
+        }
+        finally
+        {
+            IsBeingRestored = false;
+        }
         if (ActiveLevelSaver.HasBoolValue(UnlockedSaveName))
             _openable = ActiveLevelSaver.GetBoolValue(UnlockedSaveName);
     }

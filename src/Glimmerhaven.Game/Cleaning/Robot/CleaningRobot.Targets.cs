@@ -64,11 +64,14 @@ internal sealed partial class CleaningRobot
         return count == 0 ? NoStains : MathF.Abs(height - sum / count);
     }
 
-    /// <summary>Whether a stain is still there to be cleaned; one fading away after its last hit is not.</summary>
+    /// <summary>
+    /// Whether a stain is still there to be cleaned; one fading away after its last hit is not. A stain switched off
+    /// for a moment, as its layer is while the stains are drawn anew in another quality, is still there.
+    /// </summary>
     private static bool HasWork(Node? stain) =>
-        stain is { IsDestroyed: false, IsActive: true }
-        && stain.Get<Blot>() is { IsGone: false } blot
-        && blot.CanClean();
+        stain is { IsDestroyed: false } && stain.Get<Blot>() is { } blot && Exists(blot) && blot.CanClean();
+
+    private static bool Exists(Blot blot) => !blot.IsDestroyed && !blot.Node.IsDestroyed;
 
     private void StartCleaning()
     {
@@ -84,11 +87,11 @@ internal sealed partial class CleaningRobot
     private IEnumerator<Wait> Clean(Blot blot)
     {
         Log.Info("Starting to clean the blot");
-        while (!blot.IsGone && blot.CanClean())
+        while (Exists(blot) && blot.CanClean())
         {
             yield return Wait.Seconds(CleanHitInterval);
             // The player may have finished it off in the meantime.
-            if (!blot.IsGone && blot.CanClean())
+            if (Exists(blot) && blot.CanClean())
                 blot.CleanHit(_power);
         }
         Log.Info("Finished cleaning the blot");

@@ -34,9 +34,7 @@ internal sealed partial class CleaningRobotAI
         Array.Clear(cameFrom);
         int[,] costs = GetInitialArray(_costs);
         if (Log.IsVerbose)
-            Log.Verbose(
-                $"The grid is {Width} by {Depth}. The origin is at grid coordinates {_originOffset.X} by {_originOffset.Y}"
-            );
+            Log.Verbose($"The grid is {Width} by {Depth}. The origin is at grid coordinates {origin.X} by {origin.Y}");
         costs[origin.X, origin.Y] = 0;
         int[,] estimates = GetInitialArray(_estimates);
         estimates[origin.X, origin.Y] = DistanceFunc(origin, target);

@@ -24,13 +24,17 @@ internal sealed class BlotGlobalController : Singleton<BlotGlobalController>
 
     public int CurrentBloodIndex => _currentBloodIndex;
 
-    public Color GetRandomColorFromCurrentPreset() =>
-        _bloodPresetColors[_currentBloodIndex].At(World.Random.Between(0, 1));
+    /// <summary>A shade from along the chosen preset; none without presets, so that blood keeps its own tint.</summary>
+    public Color? GetRandomColorFromCurrentPreset() =>
+        _bloodPresetColors.Length == 0 ? null : _bloodPresetColors[_currentBloodIndex].At(World.Random.Between(0, 1));
 
     public Color[] GetBloodColors() => Array.ConvertAll(_bloodPresetColors, preset => preset.At(SwatchPoint));
 
-    /// <summary>The swatch of a preset; an index beyond the presets wraps round, as a choice does.</summary>
-    public Color GetBloodColor(int index) => _bloodPresetColors[Wrapped(index)].At(SwatchPoint);
+    /// <summary>
+    /// The swatch of a preset, none without presets; an index beyond the presets wraps round, as a choice does.
+    /// </summary>
+    public Color? GetBloodColor(int index) =>
+        _bloodPresetColors.Length == 0 ? null : _bloodPresetColors[Wrapped(index)].At(SwatchPoint);
 
     /// <summary>Chooses a preset. A saved index from a game that had more or fewer presets wraps round.</summary>
     public void SetBloodColor(int index)

@@ -38,7 +38,10 @@ internal sealed class Trash : Interactable, IModifyCursorBehaviour
             Node.Destroy();
     }
 
-    /// <summary>Replaces the piece's look, which is its first child, with a new copy of <paramref name="model"/>.</summary>
+    /// <summary>
+    /// Replaces the piece's look, which is its first child, with a new copy of <paramref name="model"/>, standing in the
+    /// world as the model itself stands, whichever way the piece was turned.
+    /// </summary>
     public Node SetVisuals(ITemplate<Node> model)
     {
         if (Node.Children is [var old, ..])
@@ -48,7 +51,7 @@ internal sealed class Trash : Interactable, IModifyCursorBehaviour
         }
         Node look = model.Instantiate(Node);
         look.SiblingIndex = 0;
-        look.Position = Node.Position;
+        look.SetPose(Node.Position, look.LocalRotation);
         foreach (Node part in look.Tree())
             part.Layer = Node.Layer;
         ToOutline = look;

@@ -5,6 +5,8 @@ using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Core.Events;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Quests;
 
 namespace Glimmerhaven.Game.Cleaning.Waste;
 
@@ -75,14 +77,21 @@ internal sealed class TrashBag : GrabbedObject, ICanInteractWithOthers, IHasHold
         _toolActionProgressTextEvent?.RaiseEvent("");
         if (!IsGrabbed)
             _animator?.SetFlag("IsCarried", false);
-        if (_placeholderForQuestCounting is { } placeholder)
-        {
-            Node? home = placeholder.Parent;
-            placeholder.Destroy();
-            _placeholderForQuestCounting = null;
-            Node.SetParent(home, keepWorldPose: true);
-        }
+        if (_placeholderForQuestCounting is not { } placeholder)
+            return;
+        // A bag let go of on a job goes back among the job's rubbish or bodies, wherever it was picked up.
+        Node? home = LayerOnTheJob(_trashType == TrashEmptyPointType.BodyBag ? Level.BodiesLayer : Level.TrashLayer)
+            ?? placeholder.Parent;
+        placeholder.Destroy();
+        _placeholderForQuestCounting = null;
+        Node.SetParent(home, keepWorldPose: true);
     }
+
+    /// <summary>The layer so named of the job under way, or none when there is no job or it has no such layer.</summary>
+    internal static Node? LayerOnTheJob(string layerName) =>
+        QuestManager.InstanceIfAlive?.CurrentLevelInstance is { IsDestroyed: false } level
+            ? level.GetLayer(layerName)
+            : null;
 
     public bool CanInteractWith(Interactable other) => other is TrashEmptyPoint && !_interactionInProgress;
 

@@ -2,6 +2,7 @@ using Glimmerhaven.Engine.Animation;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Audio;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 
 namespace Glimmerhaven.Game.Cleaning.Waste;
@@ -160,7 +161,7 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
         Node node = piece.Node;
         node.StopTweens();
         node.TweenJump(_trashTargetPoint.Position, 0.25f, 1, 0.7f);
-        node.TweenScale(node.LocalScale * 0.3f, 0.71f).OnComplete(piece.Remove);
+        node.TweenScale(new Vector3(0.3f), 0.71f).OnComplete(piece.Remove);
         if (_animator is null)
             OnAnimationGrab();
         else
@@ -198,13 +199,16 @@ internal sealed class TrashCollector : HeldTool, ICanInteractWithOthers, IHasPro
         _showingTrashAction = show;
         _withTrashAction = null;
         if (InteractionSystem.InstanceIfAlive is { } system && system.GetGrabbedObject() == this)
-            system.Hud.ShowAvailableActions(GetAvailableActions(system));
+            system.ShowActions(GetAvailableActions(system));
     }
 
     private TrashBag DropTrashBag()
     {
         Sfx.Play(SoundNames.TrashDispose, ChannelNames.Tool);
         TrashBag bag = _trashBagPrefab.Instantiate(Node.Position, Node.Rotation);
+        // On a job the bag is the job's rubbish until it is in the trunk: counted, saved and cleared with the rest.
+        if (TrashBag.LayerOnTheJob(Level.TrashLayer) is { } layer)
+            bag.Node.SetParent(layer, keepWorldPose: true);
         bag.PullInside();
         return bag;
     }

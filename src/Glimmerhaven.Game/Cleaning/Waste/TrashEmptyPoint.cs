@@ -29,6 +29,17 @@ internal sealed partial class TrashEmptyPoint : Interactable
         return slots[index];
     }
 
+    /// <summary>How many slots the trunk has for the kind.</summary>
+    public int SlotCount(TrashEmptyPointType type) =>
+        _trashPoints.TryGetValue(type, out Node[]? slots) ? slots.Length : 0;
+
+    /// <summary>Counts slots of the kind as used without putting anything in them.</summary>
+    public void SkipSlots(TrashEmptyPointType type, int count)
+    {
+        if (count > 0 && _currentTrashPoints.ContainsKey(type))
+            _currentTrashPoints[type] += count;
+    }
+
     /// <summary>Element k is the used count of the kind numbered k.</summary>
     public int[] GetFilledSlotsArray()
     {
@@ -41,17 +52,21 @@ internal sealed partial class TrashEmptyPoint : Interactable
         return filled;
     }
 
-    /// <summary>Puts a restored bag, already stripped of its rules, into the next slot of its kind.</summary>
-    public void ForceFillSlot(TrashEmptyPointType slotType, Node slotFillerObject)
+    /// <summary>
+    /// Puts a restored bag, already stripped of its rules, into the next slot of its kind; false, leaving it where it
+    /// is, when the trunk has no slot of that kind.
+    /// </summary>
+    public bool ForceFillSlot(TrashEmptyPointType slotType, Node slotFillerObject)
     {
         if (GetTrashPoint(slotType) is not { } slot)
         {
             Log.Error("Something went wrong with loading trash empty point data");
-            return;
+            return false;
         }
         slotFillerObject.Get<RigidBody>()?.Destroy();
         slotFillerObject.SetPose(slot.Position, slot.Rotation);
         slotFillerObject.SetParent(slot, keepWorldPose: true);
+        return true;
     }
 
     public void ClearAllTrash()

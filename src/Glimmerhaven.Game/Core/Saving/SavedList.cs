@@ -20,12 +20,20 @@ internal sealed record SavedList(string Table, string CountKey, string RecordEnt
             database.Set(Table, RecordEntry, RecordPrefix + i, records[i]);
     }
 
-    /// <summary>The stored records in order. One that is missing is logged and skipped.</summary>
+    /// <summary>
+    /// The stored records in order. One that is missing is logged and skipped; records without their count are logged
+    /// and read as none, while a list never saved is empty without a word.
+    /// </summary>
     public List<T> Read<T>(Database database, string missingMessage)
         where T : TypedValue
     {
-        database.TryGet(Table, CountEntry, CountKey, out int count);
         List<T> records = [];
+        if (!database.TryGet(Table, CountEntry, CountKey, out int count))
+        {
+            if (database.HasEntry(Table, RecordEntry))
+                Log.Error($"The saved list {Table}/{RecordEntry} has lost its count {CountKey}; it is read as empty.");
+            return records;
+        }
         for (int i = 0; i < Math.Min(count, LongestList); i++)
         {
             if (database.TryGet(Table, RecordEntry, RecordPrefix + i, out T? record))

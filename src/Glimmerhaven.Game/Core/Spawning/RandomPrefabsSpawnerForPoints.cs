@@ -1,7 +1,10 @@
 namespace Glimmerhaven.Game.Core.Spawning;
 
-/// <summary>Spawns at selected points, turned any way, and keeps track of what its spawner has placed.</summary>
-internal sealed class RandomPrefabsSpawnerForPoints<T>
+/// <summary>
+/// Spawns at selected points, turned any way, and keeps track of what its spawner has placed until it is disposed of,
+/// when it lets go of the spawner's callbacks.
+/// </summary>
+internal sealed class RandomPrefabsSpawnerForPoints<T> : IDisposable
     where T : class
 {
     private readonly IPrefabSpawner<T> _prefabSpawner;
@@ -26,6 +29,12 @@ internal sealed class RandomPrefabsSpawnerForPoints<T>
     public T Spawn(Vector3 position, Quaternion rotation) => _prefabSpawner.Spawn(position, rotation);
 
     public void Despawn(T obj) => _prefabSpawner.Despawn(obj);
+
+    public void Dispose()
+    {
+        _prefabSpawner.ObjectWasSpawned -= Track;
+        _prefabSpawner.ObjectWillDespawn -= Forget;
+    }
 
     public void DespawnAll()
     {

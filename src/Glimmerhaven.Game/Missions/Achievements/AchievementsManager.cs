@@ -10,7 +10,9 @@ internal sealed class AchievementsManager : Singleton<AchievementsManager>
     private const double Done = 100;
 
     internal required AchievementSO[] _achievements;
-    internal IPlatformAchievements _platform = new LocalAchievements();
+
+    /// <summary>The games service; where none is given, a stand-in that knows this game's achievements.</summary>
+    internal IPlatformAchievements? _platform;
 
     private bool _userAuthenticated;
 
@@ -24,7 +26,7 @@ internal sealed class AchievementsManager : Singleton<AchievementsManager>
     }
 
     /// <summary>Reports the achievement as done.</summary>
-    public void AddAchievementProgress(string id) => _platform.ReportProgress(id, Done);
+    public void AddAchievementProgress(string id) => Platform.ReportProgress(id, Done);
 
     /// <summary>Step-wise progress is not reported.</summary>
     public void AddAchievementProgress(string id, int progressSteps) { }
@@ -34,13 +36,30 @@ internal sealed class AchievementsManager : Singleton<AchievementsManager>
     {
         if (!_userAuthenticated)
             return;
-        IReadOnlyCollection<string> completed = _platform.LoadCompleted();
-        foreach (AchievementSO achievement in _achievements.Where(item => !completed.Contains(item.GooglePlayID)))
-        {
-            if (!achievement.IsIncremental && achievement.IsCompleted())
-                AddAchievementProgress(achievement.GooglePlayID);
-        }
-        _platform.ShowAchievements();
+        UpdateAchievementUIProgress();
+        Platform.ShowAchievements();
+    }
+
+    /// <summary>Reports to the platform every achievement that it does not count as done and the game does.</summary>
+    public void UpdateAchievementUIProgress()
+    {
+        if (!_userAuthenticated)
+            return;
+        foreach (PlatformAchievement achievement in Platform.LoadAchievements().Where(item => !item.Completed))
+            UpdateAchievement(achievement);
+    }
+
+    /// <summary>
+    /// Reports one of the platform's achievements as done when the game knows it, counts it in one go, and has seen
+    /// it completed; one still under way is left as the platform has it.
+    /// </summary>
+    public void UpdateAchievement(PlatformAchievement achievement)
+    {
+        AchievementSO? known = _achievements.FirstOrDefault(item =>
+            string.Equals(item.GooglePlayID, achievement.Id, StringComparison.Ordinal)
+        );
+        if (known is { IsIncremental: false } && known.IsCompleted())
+            AddAchievementProgress(known.GooglePlayID);
     }
 
     /// <summary>Signing in is left to a platform that has a games service; here there is none.</summary>
@@ -50,9 +69,13 @@ internal sealed class AchievementsManager : Singleton<AchievementsManager>
 
     public void SaveData() { }
 
+    private IPlatformAchievements Platform =>
+        _platform ??= new LocalAchievements(_achievements.Select(item => item.GooglePlayID));
+
     protected override void OnFirstFrame()
     {
         _userAuthenticated = false;
+        _ = Platform;
         foreach (AchievementSO achievement in _achievements)
             achievement.RegisterAchievement(this);
     }

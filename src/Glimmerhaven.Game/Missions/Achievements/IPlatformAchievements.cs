@@ -6,8 +6,8 @@ internal interface IPlatformAchievements
     /// <summary>Reports how far an achievement has got, in per cent; the answer is not awaited.</summary>
     void ReportProgress(string id, double percent);
 
-    /// <summary>The identifiers of the achievements the platform counts as done.</summary>
-    IReadOnlyCollection<string> LoadCompleted();
+    /// <summary>The achievements the platform holds for the player, done or not.</summary>
+    IReadOnlyList<PlatformAchievement> LoadAchievements();
 
     void ShowAchievements();
 }

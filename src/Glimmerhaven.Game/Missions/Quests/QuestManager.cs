@@ -103,24 +103,27 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
         _questNameEvent.RaiseEvent(questName);
     }
 
-    /// <summary>Ends the current quest, completed or not. The placed level stays. With no quest running, nothing.</summary>
+    /// <summary>
+    /// Ends the current quest, completed or not. The placed level stays. With no quest running it still hides the
+    /// countdown and clears the level's flags, and a failure still clears the developers' mode.
+    /// </summary>
     public void EndQuest(bool completed)
     {
-        if (_currentQuest is not { } quest)
-            return;
-        Log.Info($"Ending quest {quest.ID}");
-        quest.OnEnded();
+        Quest? quest = _currentQuest;
+        Log.Info($"Ending quest {quest?.ID}");
+        quest?.OnEnded();
         UpdateQuest("");
         UIController.Instance.HideScreen(typeof(UITimeLimitScreen));
         ActiveLevelSaver.ResetBoolValues();
         QuestActive.Raise(false);
-        if (completed)
+        // With no quest running there is nothing to count, but what a mission leaves about is still put away.
+        if (completed && quest is not null)
         {
             CompletedQuestsCounter++;
             QuestFinished.Raise(CompletedQuestsCounter);
             AnalyticsManager.ReportMissionCompleted(CompletedQuestsCounter);
         }
-        else
+        else if (!completed)
             DevMode = false;
         _currentQuest = null;
     }

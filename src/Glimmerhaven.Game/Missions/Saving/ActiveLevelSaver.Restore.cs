@@ -136,7 +136,10 @@ internal sealed partial class ActiveLevelSaver
             PhotoSpot.StopPhotoObjective();
     }
 
-    /// <summary>Puts as many fillers into the trunk as it had used slots of each kind, as far as it has slots.</summary>
+    /// <summary>
+    /// Puts as many fillers into the trunk as it had used slots of each kind. Past the last slot they go round into
+    /// the first ones again, as the bags did, so that the next bag lands where it would have without the break.
+    /// </summary>
     private void FillTrunk(Level level, int[] filledSlots)
     {
         if (level.MyTrashEmptyPoint is not { } trunk)
@@ -144,7 +147,11 @@ internal sealed partial class ActiveLevelSaver
         for (int type = 0; type < filledSlots.Length && type < _trashEmptyPointPrefabs.Length; type++)
         {
             TrashEmptyPointType kind = (TrashEmptyPointType)type;
-            for (int i = 0; i < filledSlots[type] && trunk.HasEmptyTrashPoints(kind); i++)
+            // Bags past the number of slots went round into slots already filled: only the last round shows, so a
+            // damaged count makes no more fillers than there are slots.
+            int shown = Math.Clamp(filledSlots[type], 0, trunk.SlotCount(kind));
+            trunk.SkipSlots(kind, filledSlots[type] - shown);
+            for (int i = 0; i < shown; i++)
             {
                 TrashBag bag = _trashEmptyPointPrefabs[type].Instantiate();
                 // Only a filler now, which can no longer be taken out again.
@@ -152,7 +159,11 @@ internal sealed partial class ActiveLevelSaver
                     collider.IsTrigger = true;
                 Node filler = bag.Node;
                 bag.Destroy();
-                trunk.ForceFillSlot(kind, filler);
+                if (trunk.ForceFillSlot(kind, filler))
+                    continue;
+                // A car without slots of this kind takes none: the filler must not lie about the place.
+                filler.Destroy();
+                break;
             }
         }
     }

@@ -1,6 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
-using Glimmerhaven.Game.Missions.Objectives;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
@@ -8,7 +7,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// A step of the store's tutorial done once the player has done one kind of action a number of times. A pick-up is
 /// counted at each object that comes into the hand.
 /// </summary>
-internal class ActioneDoneObjective : PlayerObjective
+internal class ActioneDoneObjective : TutorialStep
 {
     internal int ActionsNumber = 1;
     internal ActionType ActionType;
@@ -48,9 +47,7 @@ internal class ActioneDoneObjective : PlayerObjective
 
     private void OnActionDone(ActionType type)
     {
-        if (type != ActionType || stepCompleted || ++actionsDoneCounter < ActionsNumber)
-            return;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        if (type == ActionType && Hears && ++actionsDoneCounter >= ActionsNumber)
+            Complete();
     }
 }

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Glimmerhaven.Game.Core.Startup;
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
 /// <summary>A step of the store's tutorial done once the till has served a number of customers.</summary>
-internal sealed class CheckoutObjective : PlayerObjective
+internal sealed class CheckoutObjective : TutorialStep
 {
     internal int CheckoutsNumber = 20;
 
@@ -42,15 +41,12 @@ internal sealed class CheckoutObjective : PlayerObjective
 
     private void OnCheckoutDone()
     {
-        if (stepCompleted)
+        if (!Hears)
             return;
         checkoutsDone++;
         if (checkoutsDone < CheckoutsNumber)
-        {
             QuestManager.InstanceIfAlive?.UpdateObjective(this);
-            return;
-        }
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        else
+            Complete();
     }
 }

@@ -1,6 +1,5 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
@@ -9,7 +8,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// A step of the store's tutorial done when the player buys an order, wherever from; the hand may point at the button
 /// that does it.
 /// </summary>
-internal sealed class CustomActionShowButtonObjective : PlayerObjective
+internal sealed class CustomActionShowButtonObjective : TutorialStep
 {
     internal Button? ButtonsToCheck;
     internal Vector3 HandShift;
@@ -43,10 +42,7 @@ internal sealed class CustomActionShowButtonObjective : PlayerObjective
 
     private void OnCartBought()
     {
-        if (stepCompleted)
-            return;
         Log.Info("Button clicked tutorial");
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        Complete();
     }
 }

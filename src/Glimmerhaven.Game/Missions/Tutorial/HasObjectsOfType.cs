@@ -6,7 +6,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// A step of the store's tutorial done once a parent or its active children hold an object of a kind, looked for a
 /// few times a second, such as a delivered box.
 /// </summary>
-internal sealed class HasObjectsOfType : PlayerObjective
+internal sealed class HasObjectsOfType : TutorialStep
 {
     internal required Node Parent;
 
@@ -41,13 +41,12 @@ internal sealed class HasObjectsOfType : PlayerObjective
 
     protected override void OnFrame()
     {
-        if (!checking || Clock.Now - lastCheckTime < timeoutCheck)
+        if (!checking || !Hears || Clock.Now - lastCheckTime < timeoutCheck)
             return;
         lastCheckTime = Clock.Now;
         if (typeToCheck is not { } kind || !Parent.GetAllInChildren<Component>().Any(kind.IsInstanceOfType))
             return;
         checking = false;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        Complete();
     }
 }

@@ -1,14 +1,16 @@
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Store.Boxes;
+using Glimmerhaven.Game.Store.Orders;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
 /// <summary>
-/// A step of the store's tutorial done when a delivered box comes into the store, or at once when one is already there:
-/// an order may well be delivered while the player is still across the street, before the step is shown.
+/// A step of the store's tutorial that waits for the delivery of the order before it: done when a delivered box comes
+/// into the store. Once nothing is on its way any more, the delivery came before the step was shown (across the street,
+/// or before a restart) or during a mission, and a box of it not yet opened does it at once; an old box lying about
+/// does not.
 /// </summary>
-internal sealed class NewCardboxSpawned : PlayerObjective
+internal sealed class NewCardboxSpawned : TutorialStep
 {
     private Environment? listenedTo;
 
@@ -17,8 +19,13 @@ internal sealed class NewCardboxSpawned : PlayerObjective
         base.SetActive();
         listenedTo = Environment.InstanceIfAlive;
         listenedTo?.OnCardboxSpawned.Add(OnCardboxSpawned);
-        if (listenedTo?.GetAllCardboxes().Count > 0)
-            OnCardboxSpawned(listenedTo.GetAllCardboxes()[0]);
+        CatchUp();
+    }
+
+    public override void CatchUp()
+    {
+        if (DeliveryCame())
+            Complete();
     }
 
     public override void HandleDone()
@@ -33,11 +40,9 @@ internal sealed class NewCardboxSpawned : PlayerObjective
         listenedTo = null;
     }
 
-    private void OnCardboxSpawned(CardboxGeneral box)
-    {
-        if (stepCompleted)
-            return;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
-    }
+    private bool DeliveryCame() =>
+        (OrdersManager.InstanceIfAlive?.Orders.Count ?? 0) == 0
+        && listenedTo?.GetAllCardboxes().Any(box => !box.IsOpened()) == true;
+
+    private void OnCardboxSpawned(CardboxGeneral box) => Complete();
 }

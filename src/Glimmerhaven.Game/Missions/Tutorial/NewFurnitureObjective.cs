@@ -1,5 +1,4 @@
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Products;
 
@@ -9,7 +8,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// A step of the store's tutorial done when the player puts down a new shelving unit of one of the given kinds; moving
 /// a unit that stood already does not count.
 /// </summary>
-internal sealed class NewFurnitureObjective : PlayerObjective
+internal sealed class NewFurnitureObjective : TutorialStep
 {
     internal List<StorageType> AlloweFurnitures = [];
 
@@ -36,11 +35,7 @@ internal sealed class NewFurnitureObjective : PlayerObjective
 
     private void OnFurniturePlaced(Furniture furniture, bool newOne)
     {
-        if (stepCompleted || !newOne || furniture.FurnitureData is not { } kind)
-            return;
-        if (!AlloweFurnitures.Contains(kind.StorageType))
-            return;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        if (newOne && furniture.FurnitureData is { } kind && AlloweFurnitures.Contains(kind.StorageType))
+            Complete();
     }
 }

@@ -1,5 +1,4 @@
 using Glimmerhaven.Game.Core.Saving;
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
@@ -7,7 +6,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// <summary>
 /// A step of the store's tutorial done when the player buys a licence, or at once when they own one beyond the first.
 /// </summary>
-internal sealed class NewLicenseObjective : PlayerObjective
+internal sealed class NewLicenseObjective : TutorialStep
 {
     private ProductManager? listenedTo;
 
@@ -16,6 +15,11 @@ internal sealed class NewLicenseObjective : PlayerObjective
         base.SetActive();
         listenedTo = ProductManager.InstanceIfAlive;
         listenedTo?.OnNewLicenseBought.Add(OnLicenseBought);
+        CatchUp();
+    }
+
+    public override void CatchUp()
+    {
         if (DataSaver.Instance.GetUnlockedLicenses().Count > 1)
             Complete();
     }
@@ -33,12 +37,4 @@ internal sealed class NewLicenseObjective : PlayerObjective
     }
 
     private void OnLicenseBought(ProductLicenseData license) => Complete();
-
-    private void Complete()
-    {
-        if (stepCompleted)
-            return;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
-    }
 }

@@ -1,11 +1,10 @@
 using Glimmerhaven.Game.Core.Saving;
-using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Store;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
 /// <summary>A step of the store's tutorial done when the player buys a section, or at once when they have one.</summary>
-internal sealed class NewSectionObjective : PlayerObjective
+internal sealed class NewSectionObjective : TutorialStep
 {
     private Supermarket? listenedTo;
 
@@ -14,6 +13,11 @@ internal sealed class NewSectionObjective : PlayerObjective
         base.SetActive();
         listenedTo = Store.Environment.InstanceIfAlive?.Supermarket;
         listenedTo?.OnNewSectionBought.Add(Complete);
+        CatchUp();
+    }
+
+    public override void CatchUp()
+    {
         if (DataSaver.Instance.GetStoreEnlargements() >= 1)
             Complete();
     }
@@ -28,13 +32,5 @@ internal sealed class NewSectionObjective : PlayerObjective
     {
         listenedTo?.OnNewSectionBought.Remove(Complete);
         listenedTo = null;
-    }
-
-    private void Complete()
-    {
-        if (stepCompleted)
-            return;
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
     }
 }

@@ -1,6 +1,5 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
-using Glimmerhaven.Game.Missions.Objectives;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
@@ -8,7 +7,7 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 /// A step of the store's tutorial done when the player presses any one of its screen buttons; the tutorial's hand may
 /// point at one of them meanwhile.
 /// </summary>
-internal class PressButtonObjective : PlayerObjective
+internal class PressButtonObjective : TutorialStep
 {
     internal List<Button> ButtonsToCheck = [];
 
@@ -53,10 +52,7 @@ internal class PressButtonObjective : PlayerObjective
 
     private void OnButtonClicked()
     {
-        if (stepCompleted)
-            return;
         Log.Info("Button clicked tutorial");
-        stepCompleted = true;
-        TutorialManager.InstanceIfAlive?.NotifyObjetiveChanged();
+        Complete();
     }
 }

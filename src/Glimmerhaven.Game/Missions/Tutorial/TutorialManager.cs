@@ -11,9 +11,9 @@ namespace Glimmerhaven.Game.Missions.Tutorial;
 
 /// <summary>
 /// Runs the store's tutorial: its steps one at a time, from the step in the save, each saved as it is done and the
-/// next shown half a second later. It waits out missions, showing nothing while one runs, and comes back with its
-/// title and step when the player walks into the store. It also owns the tutorial's arrow and hand, and the till's
-/// first-time hints.
+/// next shown half a second later. It waits out missions: while one runs it shows nothing and its steps hear nothing,
+/// and it comes back with its title and step when the player walks into the store, where a step done by what the
+/// store holds looks again. It also owns the tutorial's arrow and hand, and the till's first-time hints.
 /// </summary>
 internal sealed partial class TutorialManager : Singleton<TutorialManager>
 {
@@ -43,6 +43,9 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public bool IsFinished => tutorialVisible && currentObjective >= PlayerObjectives.Count;
 
+    /// <summary>Whether a mission runs, through which the tutorial's steps hear nothing.</summary>
+    public static bool IsWaitingOutAMission => QuestManager.InstanceIfAlive?.GetCurrentQuest() is not null;
+
     /// <summary>Starts or resumes the tutorial at the saved step.</summary>
     public void ShowTutorial()
     {
@@ -60,7 +63,7 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
     /// </summary>
     public void OnPlayerEnteredStore()
     {
-        if (IsMissionRunning())
+        if (IsWaitingOutAMission)
             return;
         if (!tutorialVisible)
         {
@@ -92,8 +95,6 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
 
     protected override void OnDestroy() => LocalizationManager.LanguageDidChanged.Remove(OnLanguageChanged);
 
-    private static bool IsMissionRunning() => QuestManager.InstanceIfAlive?.GetCurrentQuest() is not null;
-
     private void OnLanguageChanged() => Log.Info("Locale changed ");
 
     /// <summary>The steps before the wooden boxes' last one need them; a store that has none skips those steps.</summary>
@@ -114,7 +115,7 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         yield return Wait.Seconds(NextStepDelay);
         // A step done while a mission runs waits to be shown until the player walks into the store again.
-        if (!IsMissionRunning())
+        if (!IsWaitingOutAMission)
             ShowCurrentObjective();
     }
 
@@ -130,6 +131,7 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
         QuestManager.InstanceIfAlive?.UpdateQuest(TutorialName);
         if (activatedObjective == currentObjective)
         {
+            (step as TutorialStep)?.CatchUp();
             if (!step.IsCompleted())
                 QuestManager.InstanceIfAlive?.UpdateObjective(step);
             return;
@@ -146,7 +148,7 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The HUD's panel goes with the last step, unless a mission's steps are on it.</summary>
     private static void HideTutorialScreen()
     {
-        if (!IsMissionRunning())
+        if (!IsWaitingOutAMission)
             GameManager.InstanceIfAlive?.MainUIManager.HideTutorial();
     }
 }

@@ -102,7 +102,7 @@ internal sealed partial class Checkout
             return;
         paymentUnderWay = true;
         currentClient?.StartPayment();
-        Hud?.ShowAvailableActions(null);
+        InteractionSystem.InstanceIfAlive?.ShowActions(null);
     }
 
     /// <summary>The player has taken the customer's cash or card: the change screen or the card terminal opens.</summary>
@@ -243,8 +243,8 @@ internal sealed partial class Checkout
         CashPaymentView.Node.SetActive(false);
         FlashPaymentCorrect();
         StartRoutine(ResetView(ResetDelay));
-        if (playerInCheckout && InteractionSystem.InstanceIfAlive is { } interaction)
-            Hud?.ShowAvailableActions(GetAvailableActions(interaction));
+        if (playerInCheckout)
+            InteractionSystem.InstanceIfAlive?.ShowActions(null);
         GameManager.InstanceIfAlive?.OnCheckoutDone.Raise();
     }
 

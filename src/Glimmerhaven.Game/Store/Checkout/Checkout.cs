@@ -71,7 +71,7 @@ internal sealed partial class Checkout : Interactable, ILeavable
         context.Post = this;
         PlayerManager.InstanceIfAlive?.MovePlayerToFixedPosition(PlayerPosition, true);
         Hud?.ShowTill(true);
-        Hud?.ShowAvailableActions(GetAvailableActions(context));
+        context.ShowActions(null);
         foreach (ShopProduct product in checkoutedProducts)
             product.SetCanBeScanned(true);
         if (checkoutedProducts.Count > 0)
@@ -95,7 +95,7 @@ internal sealed partial class Checkout : Interactable, ILeavable
             interaction.Post = null;
         foreach (ShopProduct product in checkoutedProducts)
             product.SetCanBeScanned(false);
-        Hud?.ShowAvailableActions(null);
+        InteractionSystem.InstanceIfAlive?.ShowActions(null);
         Hud?.ShowTill(false);
         PlayerManager.InstanceIfAlive?.MovePlayerToFixedPosition(PlayerLeftPosition, false);
     }

@@ -25,6 +25,14 @@ internal sealed partial class StoreClient : Component
     private const float BubbleTime = 4;
     private const float BubbleShrinkTime = 0.3f;
 
+    /// <summary>What a customer says over the full line to the tills, by turns, and as they give up and leave.</summary>
+    private const string QueueTooLongKey = "CUSTOMER_QUEUE_TOO_LONG";
+    private const string WaitingTooLongKey = "CUSTOMER_WAITING_TOO_LONG";
+    private const string CannotWaitKey = "CUSTOMER_CANNOT_WAIT";
+
+    /// <summary>What a customer says at a shelf of goods priced too high, the goods' name in place of <c>{X}</c>.</summary>
+    private const string TooExpensiveKey = "CUSTOMER_TOO_EXPENSIVE";
+
     /// <summary>Inside the bag, where the shopping goes.</summary>
     internal required Node BoughtProductParent;
 
@@ -218,13 +226,11 @@ internal sealed partial class StoreClient : Component
         {
             currentTriess++;
             Model.PlayIdle();
-            ShowFailureInfo(
-                currentTriess % 2 == 1 ? "The checkout line is too long" : "How much longer do I have to wait?"
-            );
+            ShowFailureInfo(currentTriess % 2 == 1 ? QueueTooLongKey : WaitingTooLongKey);
             ScheduleNextAction(nextTryTimeout);
             return;
         }
-        ShowFailureInfo("I don't have that much time. I can't wait");
+        ShowFailureInfo(CannotWaitKey);
         ClientManager.Instance.LeaveShop(this);
     }
 
@@ -281,12 +287,13 @@ internal sealed partial class StoreClient : Component
         ClientManager.Instance.LeaveShop(this);
     }
 
-    private void ShowFailureInfo(string text) => ShowInfo("<color=red>" + text + "</color>");
+    private void ShowFailureInfo(string key) =>
+        ShowInfo("<color=red>" + LocalizationManager.GetLocalizedString(key) + "</color>");
 
-    private void ShowToExpensiveInfo(string text)
+    private void ShowToExpensiveInfo(string name)
     {
-        Log.Info("Showing product to expensive " + text);
-        ShowInfo("<color=red>" + text + " is too expensive </color> here");
+        Log.Info("Showing product to expensive " + name);
+        ShowInfo(LocalizationManager.GetLocalizedString(TooExpensiveKey, name));
     }
 
     /// <summary>A bubble over the head, turned to the player, that shrinks away after a few seconds.</summary>

@@ -1,9 +1,11 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Places.Town;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
+using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
@@ -132,6 +134,29 @@ public sealed class HideoutTests : GameSceneTest
         Assert.Equal(ActionType.START_MISSION, car.Require<ActionInteractable>().DefaultAction);
         Assert.Equal("UIMissionMap", car.Require<UIScreenShower>()._uiScreenName);
     }
+
+    [Theory]
+    [InlineData(40, 1, -7.5f)]
+    [InlineData(7, 1, 16)]
+    [InlineData(7, -5, -7.5f)]
+    public void A_player_who_slips_out_of_the_town_or_under_its_ground_is_put_back_in_the_living_room(
+        float x,
+        float y,
+        float z
+    )
+    {
+        Node home = Find<HideoutOutsideTeleportaionTrigger>()._returnSpot;
+        Vector3 kerb = new(Street.Length.To - 1, 0, -7.5f);
+        PlayerManager.Instance.MoveAndRotatePlayer(kerb, Quaternion.Identity);
+        RunFrames(5);
+        Near.Equal(kerb, Feet, tolerance: 0.05f);
+
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(x, y, z), Quaternion.Identity);
+        RunFrames(5);
+        Near.Equal(home.Position, Feet, tolerance: 0.05f);
+    }
+
+    private static Vector3 Feet => PlayerManager.Instance.GetCharacterPosition();
 
     private HideoutSink Sink() => Find<HideoutSink>();
 

@@ -1,9 +1,12 @@
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Orders;
+using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 
 namespace Glimmerhaven.Tests.Content.Missions;
@@ -58,6 +61,51 @@ public sealed class StoreTutorialTests : GameSceneTest
         WalkIntoTheStore();
         Assert.Equal(("Running the Shop", step), (Panel.TutorialTitle.Text, Lines.Single()));
         Assert.Equal(0, activations);
+    }
+
+    [Fact]
+    public void A_grab_in_a_mission_does_not_do_the_pick_up_step_which_the_first_grab_back_in_the_store_does()
+    {
+        DataSaver.Instance.SetTutorialStep(2);
+        WalkIntoTheStore();
+        Assert.Equal(["Pick up the delivered box"], Lines);
+
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+        System.GrabObject(Place(new GrabbedObject()), false);
+        System.GrabObject(null, false);
+        RunSeconds(1);
+        QuestManager.Instance.EndQuest(false);
+        RunSeconds(1);
+        WalkIntoTheStore();
+        Assert.Equal((2, 2), (TutorialManager.Instance.CurrentStep, DataSaver.Instance.GetTutorialStep()));
+        Assert.Equal(["Pick up the delivered box"], Lines);
+
+        System.GrabObject(Place(new GrabbedObject()), false);
+        RunSeconds(1);
+        Assert.Equal(["Open the box"], Lines);
+    }
+
+    [Fact]
+    public void A_delivery_that_drops_during_a_mission_does_the_waiting_step_when_the_player_is_back_in_the_store()
+    {
+        DataSaver.Instance.SetTutorialStep(1);
+        WalkIntoTheStore();
+        OrdersManager.Instance.AddOrders([new CartEntry(ProductManager.Instance.GetAllProducts()[0], 1)]);
+        RunSeconds(1);
+        Assert.Equal(["Wait for the delivery in the yard"], Lines);
+
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+        OrdersManager.Instance.SpeedUpCurrentOrder();
+        RunSeconds(2);
+        Assert.Equal(1, DataSaver.Instance.GetTutorialStep());
+        QuestManager.Instance.EndQuest(false);
+        RunSeconds(1);
+        WalkIntoTheStore();
+        Assert.Equal(2, DataSaver.Instance.GetTutorialStep());
+        RunSeconds(0.5f);
+        Assert.Equal(["Pick up the delivered box"], Lines);
     }
 
     private void WalkIntoTheStore()

@@ -7,10 +7,12 @@ using Glimmerhaven.Content.Places.Lockup;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Robot;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Missions.Levels;
+using static Glimmerhaven.Game.Cleaning.Robot.CleaningRobotAI;
 
 namespace Glimmerhaven.Tests.Content.Places;
 
@@ -64,6 +66,19 @@ public sealed class MissionPlaceTests : WorldTest
             }
         );
     }
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void The_robots_cells_have_their_boundaries_on_the_whole_and_half_metres_of_the_place(string name)
+    {
+        Level place = Place(name);
+        CleaningRobotAI grid = new(place);
+        // A cell's sides lie half a cell either side of its centre.
+        Vector3 side = grid.MapToWorldPosition(new GridCell(0, 0)) - place.Node.Position - new Vector3(CellSize / 2);
+        Assert.True(OnCellSide(side.X) && OnCellSide(side.Z), $"The first cell's corner lies at {side}.");
+    }
+
+    private static bool OnCellSide(float value) => MathF.Abs(value / CellSize - MathF.Round(value / CellSize)) < 1e-3f;
 
     [Theory]
     [MemberData(nameof(Places))]

@@ -43,6 +43,10 @@ public sealed class RobotInPlacesTests : GameSceneTest
             { "Room12Quest", new(2.6f, 0, 2.6f), CleaningRobot.DownstairsLayer },
             // In the middle of the diner's floor, between the booths and the counter; its back room stays locked.
             { "ClosingTimeQuest", new(6.5f, 0, 3), CleaningRobot.DownstairsLayer },
+            // In the middle of the party house's living room.
+            { "PartyHouseQuest", new(2.5f, 0, 3), CleaningRobot.DownstairsLayer },
+            // On the lock-up's workshop floor, between the oil and the blood.
+            { "LockUpQuest", new(4, 0, 3), CleaningRobot.DownstairsLayer },
             // In Hill House's hall by the foot of the stairs, and on its landing above.
             { "HillHouseQuest", new(5, 0, 2.5f), CleaningRobot.DownstairsLayer },
             { "HillHouseQuest", new(5, 3, 7), CleaningRobot.UpstairsLayer },

@@ -131,6 +131,25 @@ public sealed class WasteTests : GameSceneTest
     }
 
     [Fact]
+    public void A_dressed_piece_wears_its_look_as_the_look_stands_and_shrinks_to_the_same_size_whatever_its_own()
+    {
+        TrashCollector collector = TakeCollector();
+        Template<Trash> dressed = new("Dressed rubbish", node => node.Add(new Trash { TrashAmount = 1 }));
+        Trash piece = dressed.Instantiate(InReach, Quaternion.Yaw(90));
+        RunFrames();
+
+        Node look = piece.Node.Children[0];
+        Assert.Same(look, piece.ToOutline);
+        Assert.Equal(piece.Node.Position, look.Position);
+        Assert.Equal(0, Vector3.Distance(Vector3.Forward, look.Rotation * Vector3.Forward), 3);
+
+        piece.Node.LocalScale = new Vector3(2);
+        collector.HandleInteractionOn(piece);
+        RunSeconds(0.65f);
+        Assert.InRange(piece.Node.LocalScale.X, 0.3f, 0.36f);
+    }
+
+    [Fact]
     public void A_tapped_body_is_bagged_behind_the_bar_and_its_bag_of_the_same_name_is_put_where_it_lay()
     {
         Node bodies = new("Bodies");

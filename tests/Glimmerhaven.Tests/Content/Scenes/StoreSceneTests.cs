@@ -35,7 +35,8 @@ public sealed class StoreSceneTests : GameSceneTest
         );
         Assert.All(Shop.Cupboards, unit => Assert.True(InTheHall(unit.Node.Position)));
         Assert.Equal([0, 7, 0, 0, 0, 5, 0, 0], Shelving.Shelves.Select(shelf => shelf.Products.Count));
-        Assert.Equal("$1.40", Shelving.Shelves[1].PriceLabel!.Price.Text);
+        // The starting goods come priced at the market price.
+        Assert.Equal("$2.59", Shelving.Shelves[1].PriceLabel!.Price.Text);
 
         Buy(Cereal);
         RunSeconds(7);

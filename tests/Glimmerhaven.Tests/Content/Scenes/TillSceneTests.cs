@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Store.Checkout;
 using Glimmerhaven.Game.Store.Customers;
@@ -50,9 +52,44 @@ public sealed class TillSceneTests : GameSceneTest
         Assert.Equal(ClientDestionation.Exit, customer.CurrentDestination);
 
         RunUntil(() => customer.IsDestroyed, 60);
-        System.PerformAction(Glimmerhaven.Game.Cleaning.Interaction.ActionType.LEAVE);
+        System.PerformAction(ActionType.LEAVE);
         Assert.False(Till.PlayerInCheckout);
     }
+
+    [Fact]
+    public void The_way_out_of_the_till_stays_on_show_whatever_comes_into_the_hand_or_the_aim()
+    {
+        Till.Interaction(System);
+        RunSeconds(1);
+        Assert.Contains(ActionType.LEAVE, ShownActions());
+
+        ToolActionSO mop = ToolActionManager.Instance.GetToolActions()[1];
+        ToolActionManager.Instance.SelectTool(mop, true);
+        RunFrames(2);
+        Assert.NotNull(System.GetGrabbedObject());
+        Assert.Contains(ActionType.LEAVE, ShownActions());
+        Camera.LocalRotation = Quaternion.Euler(-80, 0, 0);
+        RunFrames(2);
+        Assert.Contains(ActionType.LEAVE, ShownActions());
+
+        System.PerformAction(ActionType.THROW);
+        RunFrames(2);
+        Assert.Contains(ActionType.LEAVE, ShownActions());
+        Assert.Single(ShownActions(), ActionType.LEAVE);
+        System.PerformAction(ActionType.LEAVE);
+        Assert.False(Till.PlayerInCheckout);
+        Assert.DoesNotContain(ActionType.LEAVE, ShownActions());
+    }
+
+    private static ActionType[] ShownActions() =>
+        Hud.ActionsScreen.ActionContainer.IsActive
+            ?
+            [
+                .. Hud
+                    .ActionsScreen.ActionButtons.Where(button => button.Node.IsActive)
+                    .Select(button => button.CurrentAction!.ActionType),
+            ]
+            : [];
 
     private void RunUntil(Func<bool> done, float seconds = 120)
     {

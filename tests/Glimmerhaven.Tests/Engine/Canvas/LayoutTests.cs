@@ -23,6 +23,27 @@ public sealed class LayoutTests : CanvasTest
         Near.Equal(new Vector3(100, 50, 0) * scale, new Vector3(box.ScreenRect.Size, 0));
     }
 
+    [Theory]
+    [InlineData(1680, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void An_element_stretched_between_its_anchors_stops_at_its_widest_and_stays_in_the_middle(
+        int width,
+        int height
+    )
+    {
+        Element window = Root.Box("Window").Filling(Theme.Margin).AtMost(1240);
+        World.Screen.Resize(width, height);
+        RunFrames();
+
+        float scale = Math.Min(width / 1280f, height / 720f);
+        Near.Equal(
+            new Vector3(1240 * scale, height - 2 * Theme.Margin * scale, 0),
+            new Vector3(window.ScreenRect.Size, 0)
+        );
+        Near.Equal(new Vector3(width / 2f, height / 2f, 0), new Vector3(window.ScreenRect.Center, 0));
+    }
+
     [Fact]
     public void Moving_the_node_moves_the_element_for_good()
     {

@@ -24,6 +24,17 @@ public sealed class SoundEngineTests : WorldTest
     }
 
     [Fact]
+    public void A_clip_played_in_a_loop_leaves_the_playlist_playing_each_clip_once()
+    {
+        AudioSource source = _engine.GetBank(ClipType.WALK).Node.Require<AudioSource>();
+        _engine.PlayClip(ClipType.WALK, 0, true);
+        Assert.True(source.Loop);
+
+        _engine.PlayClip(ClipType.WALK);
+        Assert.False(source.Loop);
+    }
+
+    [Fact]
     public void Steps_go_round_in_order()
     {
         string[] steps = [.. _engine.GetBank(ClipType.WALK).clips.Select(clip => clip.Name)];

@@ -32,7 +32,7 @@ public sealed class BlotGlobalControllerTests : WorldTest
         BlotGlobalController blood = Controller([new Gradient(Color.White), new Gradient(Color.Black, Color.White)]);
         blood.SetBloodColor(1);
 
-        Color[] shades = [.. Enumerable.Range(0, 20).Select(_ => blood.GetRandomColorFromCurrentPreset())];
+        Color[] shades = [.. Enumerable.Range(0, 20).Select(_ => blood.GetRandomColorFromCurrentPreset()!.Value)];
 
         Assert.True(shades.Distinct().Count() > 10);
         Assert.All(shades, shade => Assert.True(shade.R == shade.B && shade.R < 1, $"{shade} is off the preset."));
@@ -79,6 +79,17 @@ public sealed class BlotGlobalControllerTests : WorldTest
         stain.IsBlood = true;
         level.Add(new NewBlotsSpawner { spawnOnStart = true, manuallyPlacedBlots = [stain] });
         return stain;
+    }
+
+    [Fact]
+    public void Without_presets_there_is_no_shade_to_take_so_blood_keeps_its_own_tint()
+    {
+        BlotGlobalController blood = Controller([]);
+        blood.SetBloodColor(2);
+
+        Assert.Null(blood.GetRandomColorFromCurrentPreset());
+        Assert.Null(blood.GetBloodColor(2));
+        Assert.Empty(blood.GetBloodColors());
     }
 
     private static BlotGlobalController Controller(Gradient[] presets) =>

@@ -165,7 +165,12 @@ public sealed class ActiveLevelSaverTests : MissionTest
             saver.SetData(Table, Entry, "ActiveBlots", new List<string> { "Stain 1", "Stain 2" });
             saver.SetData(Table, Entry, "BlotOpacities", new FloatListType([0.5f]));
             // An older save names the trunk's counts otherwise, and this one lists a kind that no car has.
-            saver.SetData(Table, Entry, ActiveLevelSaver.TrashCollectorFilledSlotsValueID, new List<int> { 9, -1, 3 });
+            saver.SetData(
+                Table,
+                Entry,
+                ActiveLevelSaver.TrashCollectorFilledSlotsValueID,
+                new List<int> { 1_000_001, -1, 3 }
+            );
         });
 
         Assert.Same(Plain, Manager.GetCurrentQuest());
@@ -174,7 +179,12 @@ public sealed class ActiveLevelSaverTests : MissionTest
         Assert.Equal(["Rubbish 2"], state.NotCollectedTrash);
         Assert.Equal(["Body 2"], state.BaggedBodies);
         Assert.Empty(state.NotCollectedBodies);
-        Assert.Equal([4, 0], Place.MyTrashEmptyPoint!.GetFilledSlotsArray());
+        // The bags went round the four slots and into the first once more, so the next one takes the second; a
+        // filler shows in each slot, however damaged the count.
+        TrashEmptyPoint trunk = Place.MyTrashEmptyPoint!;
+        Assert.Equal([1_000_001, 0], trunk.GetFilledSlotsArray());
+        Assert.Equal(4, trunk.Node.Tree().Count(node => node.Name == BagTemplates.TrashBag.Name));
+        Assert.Equal("Bag slot 2", trunk.GetTrashPoint(TrashEmptyPointType.TrashBag)!.Name);
     }
 
     [Theory]

@@ -1,9 +1,11 @@
 using Glimmerhaven.Content.Props;
 using Glimmerhaven.Content.Props.Cleaning;
+using Glimmerhaven.Engine.Audio;
 using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Photos;
 using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Core;
+using Glimmerhaven.Game.Core.Audio;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -37,6 +39,10 @@ public sealed class MissionPropsSaveTests : MissionTest
 
     private static PhotoSpot Bench => PropsPlace.The<PhotoSpot>(Place, "Bench");
 
+    private static PhotoSpot Shelf => PropsPlace.The<PhotoSpot>(Place, "Shelf");
+
+    private static Node Note => Place.Node.Tree().Single(node => node.Name == "Note");
+
     private static Node Knife => Place.Node.Tree().Single(node => node.Name == "Knife");
 
     private static Node Glass => Place.Node.Tree().Single(node => node.Name == "Glass");
@@ -67,6 +73,21 @@ public sealed class MissionPropsSaveTests : MissionTest
                 ],
             }
         );
+        Spawn(
+            new AudioController
+            {
+                _musicSo = [],
+                _sfxSo = [Sound(SoundNames.DoorOpen), Sound(SoundNames.DoorClose)],
+                _mainMusicChannel = new() { ChannelType = AudioChannelType.Music },
+                _channels =
+                [
+                    new(
+                        ChannelNames.Scene,
+                        new MultipleSourceAudioChannelSO { ChannelType = AudioChannelType.SFX, _maxNumberOfSources = 4 }
+                    ),
+                ],
+            }
+        );
     }
 
     [Fact]
@@ -82,6 +103,7 @@ public sealed class MissionPropsSaveTests : MissionTest
 
         BackDoor.SetOpenableState(true);
         BackDoor.TryOpen();
+        Assert.Equal([SoundNames.DoorOpen], Heard());
         RunSeconds(0.6f);
         Assert.True(BackDoor.IsOpen);
         Quaternion open = BackDoor._doorTransform!.Rotation;
@@ -104,6 +126,8 @@ public sealed class MissionPropsSaveTests : MissionTest
 
         Assert.Same(Props, Manager.GetCurrentQuest());
         Assert.True(BackDoor.IsOpen && BackDoor.IsOpenable);
+        // It stands open as it was left, and nobody hears it open.
+        Assert.Empty(Heard());
         Assert.False(BackDoor._doorTransform!.IsTweening);
         Near.Equal(open, BackDoor._doorTransform.Rotation);
         Assert.False(HallDoor.IsOpen);
@@ -133,21 +157,26 @@ public sealed class MissionPropsSaveTests : MissionTest
     {
         Manager.StartQuest(Props);
         RunSeconds(1.2f);
-        Assert.True(Bench.Node.IsActive);
-        Assert.Contains("Bench", ArrowTargets());
+        Assert.True(Bench.Node.IsActive && Shelf.Node.IsActive);
+        Assert.Equal(["Bench", "Shelf"], ArrowTargets().Order());
         Bench.OnPhotoTaken(Knife);
         Bench.OnPhotoTaken("Knife");
-        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
+        Assert.EndsWith(" 1/3", Photographs.GetLocalizedDesctiption());
+        Bench.OnPhotoTaken(Glass);
         Saver.SaveData();
 
+        // Only the spot with something still to photograph shows again, with its arrow.
         StartGame();
         RunFrames(4);
         Assert.Same(Photographs, Props.CurrentObjective());
-        Assert.EndsWith(" 1/2", Photographs.GetLocalizedDesctiption());
-        Assert.Equal([Glass], Bench._photoTargets);
-        Assert.Equal(["Bench/Knife"], SavedPhotos());
+        Assert.EndsWith(" 2/3", Photographs.GetLocalizedDesctiption());
+        Assert.Empty(Bench._photoTargets);
+        Assert.False(Bench.Node.IsActive);
+        Assert.True(Shelf.Node.IsActive);
+        Assert.Equal(["Shelf"], ArrowTargets());
+        Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
 
-        Bench.OnPhotoTaken(Glass);
+        Shelf.OnPhotoTaken(Note);
         Assert.True(Photographs.IsCompleted());
         Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
         Saver.SaveData();
@@ -155,9 +184,10 @@ public sealed class MissionPropsSaveTests : MissionTest
         StartGame();
         RunFrames(4);
         Assert.Equal(PropsPlace.Clean, Props.CurrentObjective()!.Node.Name);
-        Assert.False(Bench.HasRemainingPhotos);
-        Assert.DoesNotContain("Bench", ArrowTargets());
-        Assert.Equal(["Bench/Knife", "Bench/Glass"], SavedPhotos());
+        Assert.False(Bench.HasRemainingPhotos || Shelf.HasRemainingPhotos);
+        Assert.False(Bench.Node.IsActive || Shelf.Node.IsActive);
+        Assert.Empty(ArrowTargets());
+        Assert.Equal(["Bench/Knife", "Bench/Glass", "Shelf/Note"], SavedPhotos());
     }
 
     [Fact]
@@ -180,6 +210,16 @@ public sealed class MissionPropsSaveTests : MissionTest
         Screens.HideScreen(typeof(UIPhotoModeScreen));
         Assert.False(IsShown<UITimeLimitScreen>());
     }
+
+    private static AudioSoundSO Sound(string name) =>
+        new() { _name = name, _audioClips = [new AudioClip(name, seconds: 2, _ => { })] };
+
+    /// <summary>The sounds playing now.</summary>
+    private static IEnumerable<string> Heard() =>
+        AudioController
+            .Instance.Node.GetAllInChildren<AudioSource>()
+            .Where(source => source.IsPlaying)
+            .Select(source => source.Clip!.Name);
 
     private static bool IsShown<T>()
         where T : UIScreen => Screens._screensArray.Single(screen => screen.uiScreen is T).IsShown;

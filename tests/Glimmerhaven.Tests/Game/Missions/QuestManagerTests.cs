@@ -4,6 +4,7 @@ using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Missions.Saving;
 using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Tests.Game.Missions;
@@ -167,6 +168,29 @@ public sealed class QuestManagerTests : MissionTest
         Assert.Equal(["Starting quest Plain", "No such quest found plain"], Logged.Messages);
         Assert.Null(Manager.GetCurrentQuest());
         Assert.False(Manager.HasQuest("plain"));
+    }
+
+    [Fact]
+    public void Ending_with_no_quest_running_still_puts_away_the_countdown_and_flags_but_counts_nothing()
+    {
+        List<bool> active = [];
+        Manager.QuestActive.Add(active.Add);
+        Screens.ShowUIScreen(typeof(UITimeLimitScreen), false, null, true);
+        ActiveLevelSaver.SetBoolValue("Door", true);
+        Manager.SetDevModeForNextQuest(true);
+        RunFrames();
+        Assert.True(Screens.IsShown(typeof(UITimeLimitScreen)));
+
+        Manager.EndQuest(true);
+        Assert.True(Manager.DevMode);
+        Manager.EndQuest(false);
+        RunSeconds(1);
+
+        Assert.False(Screens.IsShown(typeof(UITimeLimitScreen)));
+        Assert.False(ActiveLevelSaver.GetBoolValue("Door"));
+        Assert.False(Manager.DevMode);
+        Assert.Equal([false, false], active);
+        Assert.Equal(0, Manager.CompletedQuestsCounter);
     }
 
     [Theory]

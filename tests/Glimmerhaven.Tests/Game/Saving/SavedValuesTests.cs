@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Saving.Records;
@@ -152,6 +153,23 @@ public sealed class SavedValuesTests : SaveTest
         Assert.Equal(["Got null blot data!"], Logged.At(LogLevel.Error));
         Assert.Empty(Saver.LoadTrash());
         Assert.Equal(0, Saves);
+    }
+
+    [Fact]
+    public void A_saved_list_that_lost_its_count_is_read_as_empty_and_named_in_the_log()
+    {
+        BlotRecord blot = new(Vector3.One, Quaternion.Identity);
+        Saver.SaveBlots([blot, blot], force: true);
+        foreach (string file in Directory.GetFiles(DataFolder, "glimmerhavensimulator_save*"))
+        {
+            JsonNode save = JsonNode.Parse(File.ReadAllText(file))!;
+            save["StoreDirt"]?["StoreDirt"]?.AsObject().Remove("BlotsNumber");
+            File.WriteAllText(file, save.ToJsonString());
+        }
+        StartGame();
+
+        Assert.Empty(Saver.LoadBlots());
+        Assert.Contains("StoreDirt/BlotsList", Assert.Single(Logged.At(LogLevel.Error)));
     }
 
     [Fact]

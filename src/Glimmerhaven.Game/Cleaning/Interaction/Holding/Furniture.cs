@@ -196,7 +196,7 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
             rends?.ForEach(saver => saver.SetNewMaterial(look));
         }
         if (InteractionSystem.InstanceIfAlive is { } system)
-            system.Hud.ShowAvailableActions(GetAvailableActions(system));
+            system.ShowActions(GetAvailableActions(system));
     }
 
     private bool IsOwnLook(Renderer renderer) =>

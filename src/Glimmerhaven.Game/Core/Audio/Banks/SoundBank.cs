@@ -30,10 +30,11 @@ internal sealed class SoundBank : Component
         currentClipIndex = 0;
     }
 
-    /// <summary>Plays the playlist's next clip.</summary>
+    /// <summary>Plays the playlist's next clip, once, even after a clip that was played in a loop.</summary>
     public void play()
     {
         Source.Clip = clipsArr[currentClipIndex];
+        Source.Loop = false;
         Source.Play();
         if (++currentClipIndex == clipsArr.Count)
             reinit();

@@ -20,7 +20,7 @@ internal sealed class EditPriceScreen : BaseUIScreen
     public const string MarketPriceKey = "UI_MARKET_PRICE";
     public const float minValue = 0.01f;
     private const float ErrorSeconds = 5;
-    private const string NotEnoughStars = "You don't have enough <sprite index=1>\nBuy some or change the price.";
+    private const string NotEnoughStarsKey = "UI_PRICE_NOT_ENOUGH_STARS";
 
     internal required Label Price;
 
@@ -110,7 +110,7 @@ internal sealed class EditPriceScreen : BaseUIScreen
         GameManager game = GameManager.Instance;
         if (premiumValue > 0 && !game.HasEnoughPremium(premiumValue))
         {
-            game.ShowErrorMessage(NotEnoughStars, false, ErrorSeconds);
+            game.ShowErrorMessage(LocalizationManager.GetLocalizedString(NotEnoughStarsKey), false, ErrorSeconds);
             return;
         }
         scaled?.SetScaling(false);

@@ -18,7 +18,9 @@ internal sealed class ProductEntry : BaseProductEntry
     internal required Node LockedView;
     internal required Label LockedInfo;
 
-    /// <summary>A unit has neither a brand nor a storage of its own to show: its name says what it holds.</summary>
+    /// <summary>
+    /// A unit has neither a brand nor a storage of its own: its name says what it holds, and those lines are hidden.
+    /// </summary>
     public override void UpdateCurrentProductData()
     {
         base.UpdateCurrentProductData();
@@ -27,6 +29,8 @@ internal sealed class ProductEntry : BaseProductEntry
         (ProductProducer.Text, Display.Text) = product is ProductData goods
             ? (goods.ProductProducerName, goods.StorageTypeName)
             : ("", "");
+        ProductProducer.Node.SetActive(product is ProductData);
+        Display.Node.SetActive(product is ProductData);
         BoxAmount.Text = product.AmountInBox.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Messages;
 using Glimmerhaven.Game.UI.Screens.Shop;
@@ -47,6 +48,35 @@ public sealed class SimpleInteractablesTests : GameSceneTest
         RunFrames();
         Assert.False(shop.IsVisible() || InteractionSystem.Instance.IsInputLocked);
         Assert.False(PlayerManager.Instance.PlayerObject.inputLocked);
+    }
+
+    [Fact]
+    public void What_was_aimed_at_before_a_screen_held_the_player_is_aimed_at_and_used_again_after_it()
+    {
+        int runs = 0;
+        Place(new ActionInteractable { _action = () => runs++ });
+        RunFrames();
+        Tap();
+
+        GameManager.Instance.OpenComputer();
+        RunSeconds(0.5f);
+        GameManager.Instance.MainUIManager.ShopScreen.Close();
+        RunSeconds(0.5f);
+        Tap();
+
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
+    public void A_quest_starter_starts_its_quest_when_used()
+    {
+        SkipTheIntroduction();
+        Quest quest = PropsPlace.Quest(new Node("Test quests"), "Props");
+        Place(new QuestStarterInteractable { _quest = quest });
+        RunFrames();
+        Tap();
+        RunSeconds(1.2f);
+        Assert.Same(quest, QuestManager.Instance.GetCurrentQuest());
     }
 
     [Fact]

@@ -1,7 +1,11 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit;
+using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Levels;
@@ -27,6 +31,32 @@ public sealed class MissionPropsPlayTests : GameSceneTest
     private static Level Place => QuestManager.Instance.CurrentLevelInstance!;
 
     private static Node Dishes => Place.GetLayer(CleanableDish.DishesLayer)!;
+
+    [Fact]
+    public void A_bag_tied_on_a_job_or_let_go_of_there_lies_among_the_jobs_rubbish_until_it_is_in_the_boot()
+    {
+        Node rubbish = Place.GetLayer(Level.TrashLayer)!;
+        StandAt(Vector3.Zero, yaw: 90);
+        ToolActionManager.Instance.SelectTool(ToolSlots.Current.Collector, true);
+        RunSeconds(0.5f);
+        TrashCollector collector = Assert.IsType<TrashCollector>(System.GetGrabbedObject());
+        collector.LoadData(collector.Capacity);
+
+        TrashBag bag = collector.EmptyTrash();
+        Assert.Same(rubbish, bag.Node.Parent);
+
+        // Picked up from wherever it was pushed to, the bag comes back among the rubbish once it is let go of.
+        bag.Node.SetParent(Place.Node, keepWorldPose: true);
+        ToolActionManager.Instance.SelectDefaultTool(true);
+        RunSeconds(0.5f);
+        bag.OnInteractionAction(System);
+        RunSeconds(0.3f);
+        Assert.Same(bag, System.GetGrabbedObject());
+        Assert.Empty(rubbish.Children);
+        bag.ThrowAway(Vector3.Zero);
+        Assert.Same(rubbish, bag.Node.Parent);
+        Assert.Single(rubbish.Children);
+    }
 
     [Fact]
     public void A_locked_door_stays_shut_when_tried_and_swings_open_and_shut_once_unlocked()
@@ -128,6 +158,15 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         float down = MathF.Atan2(eyes.Y - stack.Y - 0.02f, new Vector2(eyes.X - stack.X, eyes.Z - stack.Z).Length());
         Camera.LocalRotation = Quaternion.Euler(down * 180 / MathF.PI, 0, 0);
         RunFrames(2);
+        Assert.True(
+            World.Physics.CastRay(
+                new Ray(Eyes, Camera.Forward),
+                out RayHit aimed,
+                3,
+                InteractionSystem.InteractionLayerMask
+            )
+        );
+        Assert.True(aimed.Node.IsWithin(plate.Node), $"The crosshair is on {aimed.Node.Name}, not the plate.");
         Tap();
         Assert.Null(System.GetGrabbedObject());
         Assert.Same(sink._cleanedDishes, plate.Node.Parent);

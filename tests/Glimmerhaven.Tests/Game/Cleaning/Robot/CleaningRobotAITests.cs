@@ -145,9 +145,10 @@ public sealed class CleaningRobotAITests : WorldTest
         Assert.Empty(Logged.At(LogLevel.Verbose));
 
         Logged.IsVerbose = true;
-        Plan((0, 0), (4, 4));
-        Assert.Contains(Logged.At(LogLevel.Verbose), line => line.StartsWith("Current node =  (0, 0)"));
+        Plan((1, 2), (4, 4));
+        Assert.Contains(Logged.At(LogLevel.Verbose), line => line.StartsWith("Current node =  (1, 2)"));
         Assert.Contains(Logged.At(LogLevel.Verbose), line => line.StartsWith("Trying to plot from"));
+        Assert.Contains("The grid is 5 by 5. The origin is at grid coordinates 1 by 2", Logged.At(LogLevel.Verbose));
     }
 
     [Fact]

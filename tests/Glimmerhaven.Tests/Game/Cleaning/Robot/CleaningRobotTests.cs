@@ -226,6 +226,25 @@ public sealed class CleaningRobotTests : MissionTest
     }
 
     [Fact]
+    public void Changes_of_quality_while_it_drives_and_cleans_do_not_stop_it()
+    {
+        CleaningRobot robot = SetLoose(
+            new Vector3(0.75f, 0, 0.75f),
+            new Vector3(1.75f, 0, 1.75f),
+            new Vector3(0.75f, 0, 2.25f)
+        );
+        robot._power = 0.25f;
+        // Each change switches the stains' layers off for a frame while they are drawn anew.
+        for (float left = 60; Left().Count > 0; left -= 0.25f)
+        {
+            Assert.True(left > 0 && robot.IsWorking, $"The robot stopped at {robot.Body.Position} with stains left.");
+            World.Stage.QualityLevel = World.Stage.QualityLevel == 0 ? 1 : 0;
+            RunSeconds(0.25f);
+        }
+        RunUntilStopped(robot);
+    }
+
+    [Fact]
     public void It_turns_on_the_spot_in_the_time_it_takes_to_drive_a_metre()
     {
         CleaningRobot robot = SetLoose(new Vector3(0.75f, 0, 1.25f), new Vector3(1.75f, 0, 1.25f));

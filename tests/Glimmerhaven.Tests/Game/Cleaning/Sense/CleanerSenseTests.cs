@@ -34,14 +34,27 @@ public sealed class CleanerSenseTests : GameSceneTest
                 .Where(child => child.Children.Any(grand => grand.Name == "Sense highlight")),
         ];
 
+    /// <summary>The highlights on show, each on what it marks.</summary>
+    private static List<Node> Highlights() =>
+        [
+            .. Flat.GetAllLayers()
+                .Values.SelectMany(layer => layer.Children)
+                .SelectMany(child => child.Children)
+                .Where(grand => grand.Name == "Sense highlight" && !grand.IsDestroyed && grand.IsActive),
+        ];
+
+    /// <summary>What is still to do in the layers, which the sense marks.</summary>
+    private static int Work() =>
+        Flat.GetAllLayers()
+            .Where(pair => pair.Key != CleanerSenseController.NpcLayer)
+            .Sum(pair => pair.Value.Children.Count(child => !child.IsDestroyed));
+
     [Fact]
     public void It_marks_all_that_is_left_in_the_layers_and_takes_the_marks_off_after_half_a_minute()
     {
         Sense.ActivateCleanerSense();
         Assert.True(Sense.CleanerSenseActive);
-        int work = Flat.GetAllLayers()
-            .Where(pair => pair.Key != CleanerSenseController.NpcLayer)
-            .Sum(pair => pair.Value.Children.Count);
+        int work = Work();
         Assert.Equal(work, Sense.ActiveEffectCount);
         Assert.Equal(work, Marked().Count);
 
@@ -64,16 +77,21 @@ public sealed class CleanerSenseTests : GameSceneTest
 
         Sense.ActivateCleanerSense();
         Assert.Contains(last.Node, Marked());
+        Node lastMark = last.Node.Children.Single(child => child.Name == "Sense highlight");
+        List<Node> kept = [.. Highlights().Where(mark => mark != lastMark)];
         last.CleanHit(1);
         RunSeconds(1.5f);
-        Assert.True(last.IsDestroyed);
+        Assert.True(last.IsDestroyed && lastMark.IsDestroyed);
         RunSeconds(30);
         Assert.False(Sense.CleanerSenseActive);
 
-        // The pool gives its kept marks again, and makes a new one for the one that went with the stain.
+        // The pool gives its kept marks again, one on each thing left, and never the one that went with the stain.
         Sense.ActivateCleanerSense();
-        Assert.All(Marked(), marked => Assert.NotEqual(CleaningRobot.DownstairsLayer, marked.Parent!.Name));
-        Assert.Equal(Marked().Count, Sense.ActiveEffectCount);
+        int work = Work();
+        Assert.Equal(work, kept.Count);
+        Assert.Equal(work, Marked().Count);
+        Assert.Equal(work, Sense.ActiveEffectCount);
+        Assert.Equal(kept.ToHashSet(), Highlights().ToHashSet());
     }
 
     [Fact]

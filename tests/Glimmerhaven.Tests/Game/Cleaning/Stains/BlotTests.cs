@@ -72,6 +72,19 @@ public sealed class BlotTests : WorldTest
     }
 
     [Fact]
+    public void A_smear_while_a_fresh_stain_fades_in_still_lets_it_show_in_full()
+    {
+        _blot.Setup(_cleaned.Add);
+        RunSeconds(0.1f);
+        _blot.RestoreHealth(StockTextures.White, 1, 0.2f);
+        RunSeconds(0.5f);
+
+        Assert.Equal(1, _blot.Health);
+        Assert.Equal(1, Opacity, 3);
+        Assert.Equal(0.2f, _blot.SmudgeOpacity, 3);
+    }
+
+    [Fact]
     public void Smears_keep_the_first_look_raise_the_smudge_and_never_lift_the_health_above_full()
     {
         Material material = _blot._decalProjector.Material;

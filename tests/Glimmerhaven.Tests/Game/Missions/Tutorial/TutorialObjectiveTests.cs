@@ -5,6 +5,7 @@ using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store.Boxes;
+using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
 
@@ -207,6 +208,30 @@ public sealed class TutorialObjectiveTests : TutorialTest
 
         Tutorial.ShowTutorial();
 
+        Assert.True(delivered.IsCompleted());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_old_box_lying_about_leaves_the_box_step_waiting_for_the_delivery_still_on_its_way(
+        bool opened,
+        bool orderOnItsWay
+    )
+    {
+        Cardbox old = Store.BoxOf(Store.Cereal, 3, Vector3.Zero);
+        if (opened)
+            old.Open();
+        if (orderOnItsWay)
+            Store.Orders.AddOrders([new CartEntry(Store.Milk, 1)]);
+        var delivered = Step(new NewCardboxSpawned(), "Delivered");
+        StartTutorial(delivered, After);
+
+        Tutorial.ShowTutorial();
+        RunSeconds(1);
+        Assert.False(delivered.IsCompleted());
+
+        Store.Environment.SpawnSingleCardbox(Store.Milk, instant: true);
         Assert.True(delivered.IsCompleted());
     }
 

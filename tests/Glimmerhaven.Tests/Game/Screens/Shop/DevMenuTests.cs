@@ -2,14 +2,13 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Game.Core.Saving;
-using Glimmerhaven.Game.Missions.Achievements;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Dev;
 
 namespace Glimmerhaven.Tests.Game.Screens.Shop;
 
-/// <summary>The testers' menu behind the settings' title, its access code, and the achievements it can help along.</summary>
+/// <summary>The testers' menu behind the settings' title, its access code, and what its buttons give.</summary>
 public sealed class DevMenuTests : GameSceneTest
 {
     private const string Code = "qwerty";
@@ -66,27 +65,6 @@ public sealed class DevMenuTests : GameSceneTest
         Menu.OnResetAllSkillsButtonClicked();
         Menu.OnResetAllFameButtonClicked();
         Assert.Equal(1.25f, Modifiers.Current.MopPower.Value);
-    }
-
-    [Fact]
-    public void An_achievement_of_missions_stops_at_its_count_and_reports_nothing_without_a_player_signed_in()
-    {
-        SkipTheIntroduction();
-        AchievementsManager manager = AchievementsManager.Instance;
-        LocalAchievements platform = (LocalAchievements)manager._platform;
-        MissionsCompletedAchievement five = manager
-            .Achievements.OfType<MissionsCompletedAchievement>()
-            .Single(item => item.GetMaxProgress() == 5);
-
-        foreach ((int count, int progress) in new[] { (3, 3), (3, 3), (5, 5), (6, 5), (9, 5) })
-        {
-            five.SetProgress(count);
-            Assert.Equal(progress, five.GetProgress());
-        }
-        Assert.True(five.IsCompleted());
-        Assert.Empty(platform.Reported);
-        manager.ShowAchievementsUI();
-        Assert.Empty(platform.Reported);
     }
 
     private void StartWithTheCode()

@@ -45,36 +45,65 @@ public sealed class ShopScreenTests : GameSceneTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
+    [InlineData(Opening.Computer, false, false)]
+    [InlineData(Opening.Twice, false, false)]
+    [InlineData(Opening.Computer, true, false)]
+    [InlineData(Opening.Computer, false, true)]
+    [InlineData(Opening.Computer, true, true)]
+    [InlineData(Opening.Twice, true, true)]
+    [InlineData(Opening.Bank, false, true)]
+    [InlineData(Opening.Bank, true, true)]
     public void Time_stands_still_while_the_shop_is_open_and_runs_as_before_whatever_closes_first(
-        bool shownTwice,
-        bool shopClosesFirst
+        Opening opening,
+        bool shopClosesFirst,
+        bool shopOverStoppedTime
     )
     {
         World.Clock.Scale = 0.5f;
-        GameManager.Instance.OpenComputer();
-        if (shownTwice)
-            Shop.Show();
         SettingsScreen settings = Hud.SettingsScreen;
-        settings.Show();
+        if (shopOverStoppedTime)
+        {
+            settings.Show();
+            Assert.Equal(0, World.Clock.Scale);
+        }
+        if (opening == Opening.Bank)
+        {
+            Saver.DecreaseDollars(Saver.GetDollars());
+            Assert.False(GameManager.Instance.TryPay(10, PriceType.Gold));
+        }
+        else
+            GameManager.Instance.OpenComputer();
+        if (opening == Opening.Twice)
+            Shop.Show();
+        if (!shopOverStoppedTime)
+            settings.Show();
+        Assert.True(Shop.IsVisible() && settings.IsVisible());
         Assert.Equal(0, World.Clock.Scale);
 
         if (shopClosesFirst)
         {
             Shop.Close();
+            RunFrames();
             Assert.Equal(0, World.Clock.Scale);
             settings.Hide();
         }
         else
         {
             settings.Hide();
+            RunFrames();
             Assert.Equal(0, World.Clock.Scale);
             Shop.Close();
         }
         Assert.Equal(0.5f, World.Clock.Scale);
         Assert.False(TimeStops.IsStopped);
+    }
+
+    /// <summary>How the shop comes up: from the computer, from it and shown again, or on the bank for a payment.</summary>
+    public enum Opening
+    {
+        Computer,
+        Twice,
+        Bank,
     }
 
     [Fact]
@@ -181,26 +210,36 @@ public sealed class ShopScreenTests : GameSceneTest
     [Fact]
     public void Saved_items_that_match_nothing_are_skipped()
     {
-        Saver.SetData(
-            ToolController.TableName,
-            ToolController.EntryID,
-            ToolController.OwnedToolsValueID,
-            new List<string> { "NO_SUCH_TOOL", "TOOL_MOP_STRING" }
-        );
-        Saver.SetData(
-            HideoutManager.TableName,
-            HideoutManager.EntryID,
-            HideoutManager.EquippedElementsValueID,
-            new List<string> { "NO_SUCH_PIECE" }
-        );
+        // Written after the owners have put their own lists in, as a save of an older or newer game would hold them.
+        List<string> saved = ["NO_SUCH_TOOL", "TOOL_MOP_FLAT"];
+        DataSaver.OnDataSave.Add(() =>
+        {
+            Saver.SetData(ToolController.TableName, ToolController.EntryID, ToolController.OwnedToolsValueID, saved);
+            Saver.SetData(ToolController.TableName, ToolController.EntryID, ToolController.EquippedToolsValueID, saved);
+            Saver.SetData(
+                HideoutManager.TableName,
+                HideoutManager.EntryID,
+                HideoutManager.EquippedElementsValueID,
+                new List<string> { "NO_SUCH_PIECE" }
+            );
+        });
         Saver.SaveData();
         LoadTheGameAgain();
-        GameManager.Instance.OpenComputer();
-        RunFrames();
+
+        // The flat mop, bought in an earlier run, is still owned and in use; the unknown id stands for no card.
+        ToolController tools = ToolController.Instance;
+        ShopToolElement flat = OpenOn<ShopToolElement>(card => card.Tool.ToolID == "TOOL_MOP_FLAT");
+        Assert.True(flat.IsOwned() && flat.IsSelected() && flat._inUseMarker.IsActiveSelf);
+        Assert.False(flat._buyElements.IsActiveSelf);
         Assert.Equal(
-            ToolController.Instance.GetTools().Length,
-            Shop.CurrentTab!.Node.GetAllInChildren<ShopToolElement>().Count()
+            tools.GetTools().Where(tool => !tool.IsHidden).Select(tool => tool.ToolID),
+            Shop.CurrentTab!.Node.GetAllInChildren<ShopToolElement>().Select(card => card.Tool.ToolID)
         );
+        Assert.All(
+            tools.GetTools().GroupBy(tool => tool.ToolCategory).Where(group => group.Any(tools.IsToolOwned)),
+            group => Assert.Single(group, tools.IsToolEquipped)
+        );
+        Assert.False(tools.IsToolOwned(tools.GetTools().Single(tool => tool.ToolID == "TOOL_MOP_SPIN")));
         Assert.All(HideoutManager.Instance.GetElements().GroupBy(element => element.Category), group =>
             Assert.Single(group, HideoutManager.Instance.IsElementSelected)
         );

@@ -86,6 +86,17 @@ public sealed class CatalogueTests : StoreTest
     }
 
     [Fact]
+    public void A_shelving_card_leaves_out_the_brand_and_storage_lines_that_a_goods_card_shows()
+    {
+        Open();
+        ProductEntry cereal = Card(Catalogue.Goods, Store.Cereal);
+        ProductEntry fridge = Card(Catalogue.Shelving, Store.Fridge);
+
+        Assert.Equal((true, true), (cereal.ProductProducer.Node.IsActiveSelf, cereal.Display.Node.IsActiveSelf));
+        Assert.Equal((false, false), (fridge.ProductProducer.Node.IsActiveSelf, fridge.Display.Node.IsActiveSelf));
+    }
+
+    [Fact]
     public void The_boxes_chosen_go_into_the_cart_and_none_chosen_add_nothing()
     {
         Open();

@@ -1,3 +1,4 @@
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Products;
@@ -77,9 +78,15 @@ public sealed class EditPriceScreenTests : StoreTest
         Assert.Same(GameManager.Instance.MainUIManager.ActionsScreen, GameManager.Instance.MainUIManager.CurrentScreen);
     }
 
-    [Fact]
-    public void Too_few_stars_leave_the_price_the_stars_and_the_screen_as_they_were()
+    [Theory]
+    [InlineData("en", "You don't have enough <sprite index=1>\nBuy some or change the price.")]
+    [InlineData("es", "No tienes suficientes <sprite index=1>\nCompra más o cambia el precio.")]
+    public void Too_few_stars_leave_the_price_the_stars_and_the_screen_as_they_were_and_say_so(
+        string language,
+        string said
+    )
     {
+        World.Strings.Select(new Locale(language));
         Cereal.MyStorePrice = 2;
         Saver.IncreasePremium(1 - Saver.GetPremium());
         Open();
@@ -89,7 +96,7 @@ public sealed class EditPriceScreenTests : StoreTest
 
         Assert.Equal((2f, 1), (Cereal.MyStorePrice, Saver.GetPremium()));
         Assert.Same(Screen, GameManager.Instance.MainUIManager.CurrentScreen);
-        Assert.Contains("enough", GameManager.Instance.MainUIManager.BottomMessageScreen.ActionName.Text);
+        Assert.Equal(said, GameManager.Instance.MainUIManager.BottomMessageScreen.ActionName.Text);
     }
 
     private void Open()

@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Store.Checkout;
 using Glimmerhaven.Game.Store.Customers;
 using Glimmerhaven.Game.Store.Shelving;
@@ -50,9 +51,15 @@ public sealed class StoreClientTests : StoreTest
         Assert.Same(customer, Store.Till.CurrentClient);
     }
 
-    [Fact]
-    public void A_customer_who_finds_only_dear_goods_says_so_by_brand_and_kind_and_leaves_three_seconds_later()
+    [Theory]
+    [InlineData("en", "<color=red>Sunny Cereal is too expensive </color> here")]
+    [InlineData("ar", "\u200F<color=red>Sunny حبوب الإفطار: السعر مرتفع جدًا </color> هنا")]
+    public void A_customer_who_finds_only_dear_goods_says_so_by_brand_and_kind_and_leaves_three_seconds_later(
+        string language,
+        string said
+    )
     {
+        World.Strings.Select(new Locale(language));
         Store.Cereal.productProducer.productProducerName = "Sunny";
         Store.Cereal.productClass.productClassName = "PRODUCT_CEREAL";
         Unit.SpawnOnShelv(Store.Cereal, 0, 1);
@@ -60,7 +67,7 @@ public sealed class StoreClientTests : StoreTest
         StoreClient customer = Send(wanted: 1);
 
         RunUntil(() => Bubbles(customer).Any());
-        Assert.Equal("<color=red>Sunny Cereal is too expensive </color> here", Assert.Single(Bubbles(customer)).Text);
+        Assert.Equal(said, Assert.Single(Bubbles(customer)).Text);
         RunSeconds(2.9f);
         Assert.NotEqual(ClientDestionation.Exit, customer.CurrentDestination);
         RunSeconds(0.2f);
@@ -68,9 +75,27 @@ public sealed class StoreClientTests : StoreTest
         Assert.DoesNotContain(customer, Clients.ShoppingClients);
     }
 
-    [Fact]
-    public void With_every_line_full_a_customer_complains_in_turn_and_after_ten_tries_leaves_with_its_shopping()
+    [Theory]
+    [InlineData(
+        "en",
+        "The checkout line is too long",
+        "How much longer do I have to wait?",
+        "I don't have that much time. I can't wait"
+    )]
+    [InlineData(
+        "es",
+        "La cola de la caja es demasiado larga",
+        "¿Cuánto más tengo que esperar?",
+        "No tengo tanto tiempo. No puedo esperar"
+    )]
+    public void With_every_line_full_a_customer_complains_in_turn_and_after_ten_tries_leaves_with_its_shopping(
+        string language,
+        string queueTooLong,
+        string waitingTooLong,
+        string leaving
+    )
     {
+        World.Strings.Select(new Locale(language));
         foreach (var till in (Glimmerhaven.Game.Store.Checkout.Checkout[])[Store.Till, Store.SecondTill])
             till.clientsQueue.AddRange([
                 .. Enumerable.Range(0, 2).Select(_ => StoreKit.CustomerTemplate.Instantiate()),
@@ -85,10 +110,10 @@ public sealed class StoreClientTests : StoreTest
             said.Add(Bubbles(customer).Last().Text);
             RunSeconds(8);
         }
-        Assert.Equal("<color=red>The checkout line is too long</color>", said[0]);
-        Assert.Equal("<color=red>How much longer do I have to wait?</color>", said[1]);
-        Assert.Equal("<color=red>The checkout line is too long</color>", said[8]);
-        Assert.Equal("<color=red>I don't have that much time. I can't wait</color>", said[10]);
+        Assert.Equal(
+            new[] { queueTooLong, waitingTooLong, queueTooLong, leaving }.Select(text => $"<color=red>{text}</color>"),
+            [said[0], said[1], said[8], said[10]]
+        );
         Assert.Equal(ClientDestionation.Exit, customer.CurrentDestination);
         Assert.Single(customer.BoughtProducts);
     }
