@@ -127,7 +127,9 @@ public sealed class UIMissionMapTests : MissionTest
         Assert.True(Map._popup.Node.IsActiveSelf);
         Assert.False(Map._elementHolder.Node.IsActiveSelf);
         Map._popup.OnStartMissionClicked();
+        Map._popup.OnStartMissionClicked();
         Assert.Equal("Untimed", Manager.GetCurrentQuest()?.ID);
+        Assert.Single(Logged.Messages, line => line == "Starting quest Untimed");
         RunSeconds(0.4f);
         Assert.True(Map.Node.Require<View>().IsVisible);
         RunSeconds(0.2f);

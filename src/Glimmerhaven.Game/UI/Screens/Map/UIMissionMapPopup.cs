@@ -57,9 +57,11 @@ internal sealed class UIMissionMapPopup : Component
 
     public void OnStartMissionClicked()
     {
-        if (_quest is null)
+        if (_quest is not { } quest)
             return;
-        QuestManager.Instance.StartQuest(_quest);
+        // Once: a second click or Enter while the map goes would build the job again under the player's feet.
+        _quest = null;
+        QuestManager.Instance.StartQuest(quest);
         UIController.Instance.HideScreenAfterDelay(UIMissionMap.HideDelay, typeof(UIMissionMap));
     }
 }
