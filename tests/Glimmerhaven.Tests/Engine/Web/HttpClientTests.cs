@@ -5,6 +5,7 @@ using HttpClient = Glimmerhaven.Engine.Web.HttpClient;
 
 namespace Glimmerhaven.Tests.Engine.Web;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class HttpClientTests : WorldTest
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(1);

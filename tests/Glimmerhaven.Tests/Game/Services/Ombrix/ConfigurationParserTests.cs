@@ -4,6 +4,7 @@ using Glimmerhaven.Game.Services.Ombrix.Config;
 
 namespace Glimmerhaven.Tests.Game.Services.Ombrix;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class ConfigurationParserTests : OmbrixTest
 {
     [Fact]

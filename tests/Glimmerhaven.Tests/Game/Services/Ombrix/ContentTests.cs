@@ -5,6 +5,7 @@ using OmbrixFacade = Glimmerhaven.Game.Services.Ombrix.Ombrix;
 
 namespace Glimmerhaven.Tests.Game.Services.Ombrix;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class ContentTests : OmbrixTest
 {
     private readonly Dictionary<string, byte[]> _files = new()

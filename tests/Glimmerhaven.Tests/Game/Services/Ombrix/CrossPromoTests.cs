@@ -5,6 +5,7 @@ using OmbrixFacade = Glimmerhaven.Game.Services.Ombrix.Ombrix;
 
 namespace Glimmerhaven.Tests.Game.Services.Ombrix;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class CrossPromoTests : OmbrixTest
 {
     private readonly SteppedTime _calendar = new();

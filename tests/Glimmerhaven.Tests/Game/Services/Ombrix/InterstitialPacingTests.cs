@@ -3,6 +3,7 @@ using OmbrixFacade = Glimmerhaven.Game.Services.Ombrix.Ombrix;
 
 namespace Glimmerhaven.Tests.Game.Services.Ombrix;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class InterstitialPacingTests : OmbrixTest
 {
     private int _failures;
