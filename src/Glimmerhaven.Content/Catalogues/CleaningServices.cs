@@ -19,46 +19,13 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
     public static readonly string[] StainLayers = ["DownstairsBlood", "UpstairsBlood", "WallBlood", "FurnitureBlood"];
 
     public ClearLevelLayerService Stains { get; } =
-        new()
-        {
-            ServiceID = "SERVICE_CLEAR_STAINS",
-            NameKey = "SERVICE_CLEAR_STAINS",
-            DescriptionKey = "SERVICE_CLEAR_STAINS_DESC",
-            DoneKey = "SERVICE_CLEAR_STAINS_DONE",
-            AvailableBG = ShopPictures.Of(Sponges.ScrubbingBrush.Whole),
-            PriceType = PriceType.Gold,
-            Price = 60,
-            RequiredLevel = 1,
-            _layersToClear = StainLayers,
-        };
+        LayerService("SERVICE_CLEAR_STAINS", ShopPictures.Of(Sponges.ScrubbingBrush.Whole), 60, 1, StainLayers);
 
     public ClearLevelLayerService Rubbish { get; } =
-        new()
-        {
-            ServiceID = "SERVICE_CLEAR_RUBBISH",
-            NameKey = "SERVICE_CLEAR_RUBBISH",
-            DescriptionKey = "SERVICE_CLEAR_RUBBISH_DESC",
-            DoneKey = "SERVICE_CLEAR_RUBBISH_DONE",
-            AvailableBG = ShopPictures.Of(Bags.FullTrashBag.Mesh),
-            PriceType = PriceType.Gold,
-            Price = 40,
-            RequiredLevel = 1,
-            _layersToClear = [Level.TrashLayer],
-        };
+        LayerService("SERVICE_CLEAR_RUBBISH", ShopPictures.Of(Bags.FullTrashBag.Mesh), 40, 1, [Level.TrashLayer]);
 
     public ClearLevelLayerService Bodies { get; } =
-        new()
-        {
-            ServiceID = "SERVICE_CLEAR_BODIES",
-            NameKey = "SERVICE_CLEAR_BODIES",
-            DescriptionKey = "SERVICE_CLEAR_BODIES_DESC",
-            DoneKey = "SERVICE_CLEAR_BODIES_DONE",
-            AvailableBG = ShopPictures.Of(Bags.BodyBag.Mesh),
-            PriceType = PriceType.Gold,
-            Price = 80,
-            RequiredLevel = 2,
-            _layersToClear = [Level.BodiesLayer],
-        };
+        LayerService("SERVICE_CLEAR_BODIES", ShopPictures.Of(Bags.BodyBag.Mesh), 80, 2, [Level.BodiesLayer]);
 
     public GarbageCollectionService StoreBoxes { get; } =
         new()
@@ -99,6 +66,27 @@ internal sealed class CleaningServices : PerWorld<CleaningServices>
             RequiredLevel = 3,
             ServiceType = StoreServiceType.TimeBasedService,
             TimeBasedServiceDuration = new GameTimeSpan(7, 0),
+        };
+
+    /// <summary>A service of a mission's place, paid in dollars, that clears the layers so named once a job.</summary>
+    private static ClearLevelLayerService LayerService(
+        string id,
+        Texture picture,
+        int price,
+        int level,
+        string[] layers
+    ) =>
+        new()
+        {
+            ServiceID = id,
+            NameKey = id,
+            DescriptionKey = id + "_DESC",
+            DoneKey = id + "_DONE",
+            AvailableBG = picture,
+            PriceType = PriceType.Gold,
+            Price = price,
+            RequiredLevel = level,
+            _layersToClear = layers,
         };
 
     public StoreService[] All => [Stains, Rubbish, Bodies, StoreBoxes, StoreFloor, CleaningCrew];
