@@ -103,7 +103,7 @@ internal static class ShopCards
                     _unlockedMarker = parts.Marker,
                 }
             );
-            parts.Buy.Clicked.Add(card.OnBuyButtonClicked);
+            parts.Buy.Clicked.Add(card.OnUnlockClicked);
             return card;
         });
 
