@@ -8,16 +8,15 @@ namespace Glimmerhaven.Desktop.Rendering;
 internal sealed class QuadPass : IDisposable
 {
     private readonly GL _gl;
-    private readonly GpuContext _gpu;
+    private readonly GpuResources _gpu;
     private readonly uint _array;
     private readonly uint _buffer;
 
-    public QuadPass(GpuContext gpu)
+    public QuadPass(GL gl, GpuResources gpu)
     {
-        (_gl, _gpu) = (gpu.Gl, gpu);
-        (_array, _buffer) = (_gl.GenVertexArray(), _gl.GenBuffer());
+        (_gl, _gpu, _array, _buffer) = (gl, gpu, gl.GenVertexArray(), gl.GenBuffer());
         Bind();
-        VertexLayout.Of<QuadVertex>(_gl);
+        VertexLayout.Of<QuadVertex>(gl);
     }
 
     public void Draw(QuadList quads, in View view)

@@ -4,63 +4,39 @@ using Silk.NET.OpenGL;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
-/// <summary>Draws what has a material: scenery, moving meshes and decals, each where it reaches the strips drawn.</summary>
-internal sealed class SurfacePass(GpuContext gpu, FramePlan plan)
+/// <summary>Draws what has a material: scenery, moving meshes and decals.</summary>
+internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
 {
-    /// <summary>Draws the ranges that reach the strips, each run of them that follow on and look alike at once.</summary>
-    public void Draw(List<SceneryDraw> draws, ScreenStrips strips)
+    public void Draw(List<SceneryDraw> draws)
     {
         SceneryDraw previous = default;
-        SceneryDraw run = default;
         foreach (SceneryDraw draw in draws)
         {
-            if (!draw.Strips.Meets(strips))
-                continue;
-            if (run.IndexCount > 0 && run.IsFollowedBy(draw))
-            {
-                run = run with { IndexCount = run.IndexCount + draw.IndexCount };
-                continue;
-            }
-            Draw(run, ref previous);
-            run = draw;
+            if (!draw.LooksLike(previous))
+                Prepare(draw);
+            gpu[draw.Zone.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
+            previous = draw;
         }
-        Draw(run, ref previous);
     }
 
-    private void Draw(in SceneryDraw run, ref SceneryDraw previous)
+    public void Draw(MeshBatches batches)
     {
-        if (run.IndexCount == 0)
+        if (batches.All.IsEmpty)
             return;
-        if (!run.LooksLike(previous))
-            Prepare(run);
-        gpu.Draw(run.Zone.Mesh, run.FirstIndex, run.IndexCount);
-        previous = run;
-    }
-
-    public void Draw(MeshBatches batches, ScreenStrips strips)
-    {
-        ReadOnlySpan<MeshBatch> all = batches.All;
-        if (all.IsEmpty)
-            return;
-        gpu.SetInstances(all, strips);
+        gpu.SetInstances(batches.All);
         int first = 0;
-        for (int i = 0; i < all.Length; i++)
+        foreach (MeshBatch batch in batches.All)
         {
-            int count = gpu.KeptOf(i);
-            if (count == 0)
-                continue;
-            Use(ShaderKind.Moving, all[i].Material, ShaderFeatures.None);
-            gpu.DrawInstances(all[i].Section, first, count);
-            first += count;
+            Use(ShaderKind.Moving, batch.Material, ShaderFeatures.None);
+            gpu.DrawInstances(batch.Section, first, batch.Instances.Count);
+            first += batch.Instances.Count;
         }
     }
 
-    public void Draw(List<DecalDraw> decals, ScreenStrips strips)
+    public void Draw(List<DecalDraw> decals)
     {
         foreach (DecalDraw decal in decals)
         {
-            if (!decal.Strips.Meets(strips))
-                continue;
             Material material = decal.Material;
             float secondOpacity = material.GetFloat(Decal.SecondaryOpacity);
             ShaderFeatures features = ShaderFeatures.None;
@@ -81,7 +57,7 @@ internal sealed class SurfacePass(GpuContext gpu, FramePlan plan)
                 new Vector3(opacity, secondOpacity, material.GetFloat(Decal.SecondaryRotation))
             );
             program.Set(plan.MixFor(decal.IsOutdoors));
-            gpu.Draw(decal.Mesh);
+            gpu[decal.Mesh].Draw();
         }
     }
 

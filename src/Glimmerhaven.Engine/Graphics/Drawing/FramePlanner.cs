@@ -98,11 +98,14 @@ public sealed class FramePlanner
                 material,
                 range.UsesLightMap,
                 range.FirstIndex,
-                range.IndexCount,
-                view.StripsOf(range.Bounds)
+                range.IndexCount
             );
-            // Each range keeps the strips it reaches; a renderer joins those that follow on in what it draws.
-            (material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery).Add(draw);
+            List<SceneryDraw> draws =
+                material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery;
+            if (draws is [.., var last] && last.LooksLike(draw) && last.FirstIndex + last.IndexCount == draw.FirstIndex)
+                draws[^1] = last with { IndexCount = last.IndexCount + draw.IndexCount };
+            else
+                draws.Add(draw);
         }
     }
 
@@ -191,12 +194,7 @@ public sealed class FramePlanner
         Probe probe = place.Probe ??= place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center)
             ?? Probe.OpenAir;
         Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
-        MeshInstance instance = new(
-            renderer.Node.LocalToWorld,
-            ambient,
-            probe.Slant * SlantGain + _key,
-            Plan.View.StripsOf(place.Bounds)
-        );
+        MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
         Mesh mesh = Shown(renderer, place.Bounds, isInFront);
         for (int i = 0; i < mesh.Sections.Count; i++)
         {
@@ -234,13 +232,7 @@ public sealed class FramePlanner
 
     private void AddDecal(Decal decal, in Placement place) =>
         Plan.Decals.Add(
-            new DecalDraw(
-                decal.MeshIn(place.Zone?.Bake),
-                decal.Node.LocalToWorld,
-                decal.Material,
-                place.IsOutdoors,
-                Plan.View.StripsOf(place.Bounds)
-            )
+            new DecalDraw(decal.MeshIn(place.Zone?.Bake), decal.Node.LocalToWorld, decal.Material, place.IsOutdoors)
         );
 
     private void AddOutline(Outline outline)

@@ -3,11 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
-/// <summary>
-/// A moving mesh's pose and light, and the strips of the screen that it reaches. A surface takes the ambient times 1 +
-/// its normal along the slant.
-/// </summary>
-public readonly record struct MeshInstance(Matrix4x4 Model, Vector3 Ambient, Vector3 Slant, ScreenStrips Strips);
+/// <summary>A moving mesh's pose and light. A surface takes the ambient times 1 + its normal along the slant.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Model, Vector3 Ambient, Vector3 Slant);
 
 /// <summary>Every instance of one section in one material.</summary>
 public readonly record struct MeshBatch(MeshSection Section, Material Material, List<MeshInstance> Instances);
