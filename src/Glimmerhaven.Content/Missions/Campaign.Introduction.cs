@@ -51,13 +51,15 @@ internal static partial class Campaign
         return new Introduction(quest, lawyer, computer, car);
     }
 
+    /// <summary>Puts the lawyer on the hideout's spot for them, before anything of the campaign is bound to them.</summary>
+    public static Node StandLawyer(HideoutSpots home) => PeopleTemplates.Stand(home.Lawyer, PeopleTemplates.Lawyer);
+
     /// <summary>
-    /// Puts the lawyer in the hideout, whose talk completes the first step, and zones by the computer and round the car
-    /// in the garage that the player's walking into completes the next two.
+    /// Makes the lawyer's talk complete the first step, and puts zones by the computer and round the car in the garage
+    /// that the player's walking into completes the next two.
     /// </summary>
-    public static void Bind(Introduction introduction, HideoutSpots home)
+    public static void Bind(Introduction introduction, HideoutSpots home, Node lawyer)
     {
-        Node lawyer = PeopleTemplates.Stand(home.Lawyer, PeopleTemplates.Lawyer);
         lawyer.Add(
             new ShowMessageInteractable
             {
