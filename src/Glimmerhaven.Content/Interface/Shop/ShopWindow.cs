@@ -38,7 +38,9 @@ internal static class ShopWindow
     public static ShopScreen Build(Node parent, out CurrencyCounters counters)
     {
         Element canvas = parent.Canvas("Shop", SortOrder);
-        View view = canvas.Modal("Shop");
+
+        // An opaque ground: on a screen wider or narrower than the window, the HUD would show dimmed beside it.
+        View view = canvas.Modal("Shop", Theme.Well);
         Image window = view.Panel("Window", Theme.Panel, radius: 22)
             .Edged()
             .AsColumn(14, new Padding(24, 18, 24, 20))
