@@ -35,7 +35,10 @@ internal static class ProgressBarScreen
         title.Node.Add(new LocalizedLabel());
         Image fill = panel.Bar("Bar", Theme.Accent, height: 14);
         ProgressBar bar = fill.Node.Add(new ProgressBar { ImageFill = fill });
-        Button speedUp = panel.Button("UI_PROGRESS_SPEED_UP", color: Theme.Control, icon: Icons.Star).WithKey(Key.E);
+        // It costs stars, so it answers a click or Enter, never the action keys that a player taps while working.
+        Button speedUp = panel
+            .Button("UI_PROGRESS_SPEED_UP", color: Theme.Control, icon: Icons.Star)
+            .WithKey(Key.Enter);
         content.Inactive();
 
         UIProgressBarScreen screen = view.Node.Add(
