@@ -13,7 +13,8 @@ namespace Glimmerhaven.Content.Interface.Screens;
 /// <summary>The bar of a timed action, under the crosshair, so that the player still sees what they are working on.</summary>
 internal static class ProgressBarScreen
 {
-    private const float Width = 440;
+    /// <summary>Narrow enough to keep clear of the tool slots at the bottom left.</summary>
+    private const float Width = 400;
 
     /// <summary>From the middle of the screen down to the panel's top, clear of the crosshair's ring.</summary>
     private const float BelowTheCrosshair = 70;
