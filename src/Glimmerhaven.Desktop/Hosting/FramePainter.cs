@@ -5,7 +5,7 @@ namespace Glimmerhaven.Desktop.Hosting;
 /// <summary>Draws a world into the window: its scene, and the interface over it.</summary>
 internal sealed class FramePainter(GameWindow window) : IDisposable
 {
-    public SceneRenderer Scene { get; } = new(window.Gl);
+    public SceneRenderer Scene { get; } = new(window);
 
     public InterfacePass Interface { get; } = new();
 

@@ -69,6 +69,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>
+    /// A further context that shares the window's textures, buffers and shaders, to be made current on a thread of its
+    /// own. The window's context stays current here.
+    /// </summary>
+    /// <returns>Nothing where the driver cannot make one.</returns>
+    public SDL_GLContextState* CreateSharedContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        SDL_GLContextState* shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(Handle, _context);
+        return shared;
+    }
+
+    /// <summary>Makes a context current on the calling thread, or none.</summary>
+    public bool MakeCurrent(SDL_GLContextState* context) => SDL_GL_MakeCurrent(Handle, context);
+
+    public static void DestroyContext(SDL_GLContextState* context) => SDL_GL_DestroyContext(context);
+
     /// <summary>Asks <see cref="Present"/> to wait for the display, where the driver can, so that no frame tears.</summary>
     public void SyncWithDisplay(bool sync) => SDL_GL_SetSwapInterval(sync ? 1 : 0);
 

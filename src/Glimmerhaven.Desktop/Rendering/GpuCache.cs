@@ -5,7 +5,7 @@ namespace Glimmerhaven.Desktop.Rendering;
 /// <summary>Uploads things when they are first drawn and releases them when they have not been for a while.</summary>
 internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) : IDisposable
     where TSource : class
-    where TUpload : IDisposable
+    where TUpload : class, IDisposable
 {
     private const int FramesBetweenSweeps = 240;
 
@@ -16,16 +16,22 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload) 
 
     public int Count => _entries.Count;
 
-    public TUpload this[TSource source]
+    /// <summary>The source's upload, made now if there is none and that is allowed, and marked as used.</summary>
+    /// <param name="mayUpload">
+    /// Whether the cache may change: never on another thread than the one that makes uploads, where what is already
+    /// marked used for the frame is only found.
+    /// </param>
+    public TUpload? Get(TSource source, bool mayUpload)
     {
-        get
+        if (!_entries.TryGetValue(source, out (TUpload Upload, bool WasUsed) entry))
         {
-            if (!_entries.TryGetValue(source, out (TUpload Upload, bool WasUsed) entry))
-                entry.Upload = upload(source);
-            if (!entry.WasUsed)
-                _entries[source] = (entry.Upload, true);
-            return entry.Upload;
+            if (!mayUpload)
+                return null;
+            entry.Upload = upload(source);
         }
+        if (!entry.WasUsed && mayUpload)
+            _entries[source] = (entry.Upload, true);
+        return entry.Upload;
     }
 
     /// <summary>Whether the source is on the graphics card already.</summary>

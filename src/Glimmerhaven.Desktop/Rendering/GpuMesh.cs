@@ -3,58 +3,53 @@ using Silk.NET.OpenGL;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
-/// <summary>Indexed triangles on the graphics card. A new one is left bound, for its attributes to be described.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+/// <summary>
+/// Indexed triangles on the graphics card, in buffers that every context sharing the card's objects may draw from.
+/// Each context ties them to a vertex array of its own (<see cref="GpuContext"/>), as vertex arrays are not shared.
+/// </summary>
+internal sealed class GpuMesh : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _array;
-    private readonly uint _vertices;
-    private readonly uint _indices;
-    private readonly int _indexCount;
+    private readonly Action<GL> _describe;
 
-    private GpuMesh(GL gl, ReadOnlySpan<byte> vertices, ReadOnlySpan<int> indices)
+    private GpuMesh(GL gl, ReadOnlySpan<byte> vertices, ReadOnlySpan<int> indices, Action<GL> describe)
     {
-        (_gl, _indexCount) = (gl, indices.Length);
-        (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        (_gl, _describe, IndexCount) = (gl, describe, indices.Length);
+        (VertexBuffer, IndexBuffer) = (gl.GenBuffer(), gl.GenBuffer());
+
+        // A buffer has no kind of its own: the index buffer becomes one where a vertex array takes it as such.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, VertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, IndexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, 0);
     }
 
-    public static GpuMesh Upload<TVertex>(GL gl, TVertex[] vertices, int[] indices)
-        where TVertex : unmanaged => new(gl, MemoryMarshal.AsBytes(vertices.AsSpan()), indices);
+    public uint VertexBuffer { get; }
 
-    public void Draw() => Draw(0, _indexCount);
+    public uint IndexBuffer { get; }
 
-    public void Draw(int firstIndex, int count)
+    public int IndexCount { get; }
+
+    /// <summary>Set once the buffers are gone, for each context to let go of its vertex array.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <param name="describe">Describes a vertex's fields to the bound vertex array, with the vertex buffer bound.</param>
+    public static GpuMesh Upload<TVertex>(GL gl, TVertex[] vertices, int[] indices, Action<GL> describe)
+        where TVertex : unmanaged => new(gl, MemoryMarshal.AsBytes(vertices.AsSpan()), indices, describe);
+
+    /// <summary>Ties the buffers to the vertex array bound in the calling context.</summary>
+    public void DescribeTo(GL gl)
     {
-        _gl.BindVertexArray(_array);
-        _gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
-        );
-    }
-
-    public void DrawInstances(int count)
-    {
-        _gl.BindVertexArray(_array);
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)_indexCount,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)count
-        );
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, IndexBuffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, VertexBuffer);
+        _describe(gl);
     }
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffer(_vertices);
-        _gl.DeleteBuffer(_indices);
+        IsDisposed = true;
+        _gl.DeleteBuffer(VertexBuffer);
+        _gl.DeleteBuffer(IndexBuffer);
     }
 }

@@ -10,7 +10,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const float Anisotropy = 8;
 
     private readonly GL _gl;
-    private TextureWrapMode _wrap;
 
     /// <summary>A texture without mipmaps, left blank when there are no pixels.</summary>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels)
@@ -33,31 +32,40 @@ internal sealed unsafe class GpuTexture : IDisposable
             );
         }
         SetParameter(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        Wrap(TextureWrapMode.ClampToEdge);
+        SetParameter(TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        SetParameter(TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
     public uint Handle { get; }
 
-    public static GpuTexture Upload(GL gl, Texture texture, GpuAbilities abilities)
+    /// <summary>Whether it has smaller copies of itself to be sampled where it looks small.</summary>
+    public bool HasMipmaps { get; private set; }
+
+    public static GpuTexture Upload(GL gl, Texture texture)
     {
         GpuTexture uploaded = FromPixels(gl, texture);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        uploaded.SetParameter(
-            TextureParameterName.TextureMinFilter,
-            (int)(abilities.IsSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear)
-        );
-        if (abilities.FiltersAnisotropically)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        uploaded.HasMipmaps = true;
         return uploaded;
     }
 
-    /// <summary>Binds the texture to the active unit.</summary>
-    public void Bind(TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
+    /// <summary>How a texture is sampled, for each context to set on a sampler of its own.</summary>
+    public static void SetSampling(GL gl, uint sampler, TextureWrapMode wrap, bool mipmapped, GpuAbilities abilities)
     {
-        _gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (wrap != _wrap)
-            Wrap(wrap);
+        TextureMinFilter least =
+            !mipmapped ? TextureMinFilter.Linear
+            : abilities.IsSoftware ? TextureMinFilter.LinearMipmapNearest
+            : TextureMinFilter.LinearMipmapLinear;
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)least);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        if (mipmapped && abilities.FiltersAnisotropically)
+            gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
     }
+
+    /// <summary>Binds the texture to the active unit.</summary>
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose()
     {
@@ -78,13 +86,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             NativeMemory.Free(pixels);
         }
-    }
-
-    private void Wrap(TextureWrapMode wrap)
-    {
-        _wrap = wrap;
-        SetParameter(TextureParameterName.TextureWrapS, (int)wrap);
-        SetParameter(TextureParameterName.TextureWrapT, (int)wrap);
     }
 
     private void SetParameter(TextureParameterName name, int value) =>

@@ -5,8 +5,10 @@ using Silk.NET.OpenGL;
 namespace Glimmerhaven.Desktop.Rendering;
 
 /// <summary>Marks the outlined meshes in the stencil buffer, then draws them swollen wherever there is no mark.</summary>
-internal sealed class OutlinePass(GL gl, GpuResources gpu, FramePlan plan)
+internal sealed class OutlinePass(GpuContext gpu, FramePlan plan)
 {
+    private GL Gl => gpu.Gl;
+
     private const float ReferenceHeight = 1080;
     private const uint AllBits = 0xFF;
 
@@ -17,33 +19,33 @@ internal sealed class OutlinePass(GL gl, GpuResources gpu, FramePlan plan)
             return;
         ShaderProgram program = gpu.Use(ShaderKind.Outline);
         program.Set(Uniform.ViewProjection, plan.View.ViewProjection);
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
-        gl.StencilFunc(StencilFunction.Always, 1, AllBits);
-        gl.ColorMask(false, false, false, false);
+        Gl.StencilFunc(StencilFunction.Always, 1, AllBits);
+        Gl.ColorMask(false, false, false, false);
         DrawAll(program, foregroundDepth, swell: Vector2.Zero);
-        gl.ColorMask(true, true, true, true);
+        Gl.ColorMask(true, true, true, true);
 
-        gl.StencilFunc(StencilFunction.Notequal, 1, AllBits);
-        gl.Disable(EnableCap.CullFace);
+        Gl.StencilFunc(StencilFunction.Notequal, 1, AllBits);
+        Gl.Disable(EnableCap.CullFace);
         DrawAll(program, foregroundDepth, new Vector2(1 / plan.View.Aspect, 1) * (2 / ReferenceHeight));
-        gl.Enable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.CullFace);
 
         // The interface clips with the stencil buffer and expects to find it clear.
-        gl.Disable(EnableCap.StencilTest);
-        gl.Clear(ClearBufferMask.StencilBufferBit);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Clear(ClearBufferMask.StencilBufferBit);
     }
 
     private void DrawAll(ShaderProgram program, float foregroundDepth, Vector2 swell)
     {
         foreach ((MeshSection section, Matrix4x4 model, Outline outline) in plan.Outlines)
         {
-            gl.DepthRange(foregroundDepth, outline.ShowsThroughWalls || swell == Vector2.Zero ? foregroundDepth : 1);
+            Gl.DepthRange(foregroundDepth, outline.ShowsThroughWalls || swell == Vector2.Zero ? foregroundDepth : 1);
             program.Set(Uniform.Model, model);
             program.Set(Uniform.Color, outline.Color);
             program.Set(Uniform.Swell, swell * outline.Width);
-            gpu[section].Draw();
+            gpu.Draw(section);
         }
     }
 }

@@ -8,15 +8,16 @@ namespace Glimmerhaven.Desktop.Rendering;
 internal sealed class QuadPass : IDisposable
 {
     private readonly GL _gl;
-    private readonly GpuResources _gpu;
+    private readonly GpuContext _gpu;
     private readonly uint _array;
     private readonly uint _buffer;
 
-    public QuadPass(GL gl, GpuResources gpu)
+    public QuadPass(GpuContext gpu)
     {
-        (_gl, _gpu, _array, _buffer) = (gl, gpu, gl.GenVertexArray(), gl.GenBuffer());
+        (_gl, _gpu) = (gpu.Gl, gpu);
+        (_array, _buffer) = (_gl.GenVertexArray(), _gl.GenBuffer());
         Bind();
-        VertexLayout.Of<QuadVertex>(gl);
+        VertexLayout.Of<QuadVertex>(_gl);
     }
 
     public void Draw(QuadList quads, in View view)

@@ -1,67 +1,121 @@
+using Glimmerhaven.Desktop.Hosting;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
 using Texture = Glimmerhaven.Engine.Graphics.Texture;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
-/// <summary>Draws a world as its main camera sees it into the window's framebuffer. It may outlive any world.</summary>
+/// <summary>
+/// Draws a world as its main camera sees it into the window's framebuffer. It may outlive any world. On a software
+/// renderer with cores to spare, strips of the screen are drawn side by side on threads of their own.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    /// <summary>The foreground has the depths below this to itself, and the world those above.</summary>
-    private const float ForegroundDepth = 0.1f;
     private const float LowQualityScale = 0.6f;
+
+    /// <summary>A strip worker for each so many cores, as the software renderer's own threads fill the others.</summary>
+    private const int CoresPerWorker = 4;
+
+    private const int MostWorkers = 4;
 
     /// <summary>What a frame behind the loading screen spends on uploads, beside the rest of the frame.</summary>
     private static readonly TimeSpan UploadTimeWhileCovered = TimeSpan.FromMilliseconds(20);
 
     private readonly GL _gl;
     private readonly GpuAbilities _abilities;
-    private readonly GpuResources _gpu;
+    private readonly GpuResources _shared;
+    private readonly GpuContext _gpu;
     private readonly FramePlanner _planner = new();
-    private readonly SurfacePass _surfaces;
-    private readonly QuadPass _quads;
-    private readonly OutlinePass _outlines;
-    private readonly SkyPass _sky;
+    private readonly PlanDrawing _drawing;
+    private readonly StripWorker[] _workers;
+    private readonly StripTarget?[] _strips;
+
+    /// <summary>The strip at which each worker's share begins, and after the last the count of strips.</summary>
+    private readonly int[] _shares;
     private OffscreenTarget? _target;
 
-    public SceneRenderer(GL gl)
+    public SceneRenderer(GameWindow window)
     {
-        _gl = gl;
-        _abilities = GpuAbilities.Of(gl);
-        _gpu = new GpuResources(gl, _abilities);
-        _surfaces = new SurfacePass(_gpu, Plan);
-        _quads = new QuadPass(gl, _gpu);
-        _outlines = new OutlinePass(gl, _gpu, Plan);
-        _sky = new SkyPass(_gpu, Plan);
+        _gl = window.Gl;
+        _abilities = GpuAbilities.Of(_gl);
+        _shared = new GpuResources(_gl, _abilities);
+        _gpu = new GpuContext(_gl, _shared, mayUpload: true);
+        _drawing = new PlanDrawing(_gpu, Plan);
+        int workers = _abilities.IsSoftware
+            ? Math.Min(MostWorkers, System.Environment.ProcessorCount / CoresPerWorker)
+            : 0;
+        _workers = workers < 2 ? [] : StartWorkers(window, workers);
+        _strips = new StripTarget?[_workers.Length];
+        _shares =
+        [
+            .. Enumerable
+                .Range(0, _workers.Length + 1)
+                .Select(i => i * ScreenStrips.Count / Math.Max(1, _workers.Length)),
+        ];
     }
 
     /// <summary>The meshes and textures on the graphics card. One that is not drawn goes within 480 frames.</summary>
-    public int GpuObjectCount => _gpu.Count;
+    public int GpuObjectCount => _shared.Count;
 
     /// <summary>What the last frame held.</summary>
     public FramePlan Plan => _planner.Plan;
 
     public void Draw(World world)
     {
-        ResetState();
+        _drawing.ResetState();
         Camera? camera = world.Stage.MainCamera;
 
-        if (camera is not null && IsReadyToDraw(camera, world.Canvas.IsScreenCovered))
-        {
-            BindTarget(world);
-            Clear(Plan.SeesSky ? Plan.Daylight.Horizon : Color.Hex(0x6B6258));
-            DrawOpaque(world);
-            DrawBlended();
-            _target?.Show(world.Screen);
-        }
-        else
+        if (camera is null || !IsReadyToDraw(camera, world.Canvas.IsScreenCovered))
         {
             BindScreen(world.Screen);
-            Clear(Color.Black);
+            _drawing.Clear(Color.Black);
         }
-        _gl.DepthRange(0, 1);
+        else if (_workers.Length > 0)
+            DrawInStrips(world);
+        else
+        {
+            BindTarget(world);
+            _drawing.Draw(world.Clock.Now, ScreenStrips.All);
+            _target?.Show(world.Screen);
+        }
         _gl.BindVertexArray(0);
         _gpu.EndFrame();
+        _shared.EndFrame();
+    }
+
+    /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>
+    public void DrawFill(Screen screen, Texture texture)
+    {
+        _drawing.ResetState();
+        BindScreen(screen);
+        _gl.Disable(EnableCap.DepthTest);
+        _gpu.Use(ShaderKind.Fill);
+        _gpu.Bind(texture, TextureWrapMode.Repeat);
+        _gpu.CoverScreen();
+        _gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        foreach (StripWorker worker in _workers)
+            worker.Dispose();
+        foreach (StripTarget? strip in _strips)
+            strip?.Dispose();
+        _target?.Dispose();
+        _drawing.Dispose();
+        _gpu.Dispose();
+        _shared.Dispose();
+    }
+
+    private StripWorker[] StartWorkers(GameWindow window, int count)
+    {
+        List<StripWorker> workers = [];
+        for (int i = 0; i < count && StripWorker.Start(window, _shared, Plan, i) is { } worker; i++)
+            workers.Add(worker);
+        if (workers.Count == count)
+            return [.. workers];
+        workers.ForEach(worker => worker.Dispose());
+        return [];
     }
 
     /// <summary>
@@ -75,96 +129,70 @@ internal sealed class SceneRenderer : IDisposable
         if (isCovered && !_planner.PrepareFor(camera))
             return false;
         _planner.PlanFor(camera);
-        return !isCovered || _gpu.Upload(Plan, UploadTimeWhileCovered);
+        return !isCovered || _shared.Upload(Plan, UploadTimeWhileCovered);
     }
 
-    /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>
-    public void DrawFill(Screen screen, Texture texture)
+    private void DrawInStrips(World world)
     {
-        ResetState();
-        BindScreen(screen);
-        _gl.Disable(EnableCap.DepthTest);
-        _gpu.Use(ShaderKind.Fill);
-        _gpu.Bind(texture, TextureWrapMode.Repeat);
-        _gpu.CoverScreen();
-        _gl.BindVertexArray(0);
+        _shared.UploadAll(Plan);
+        _gl.Flush();
+        (int width, int rows) = Resolution(world);
+        float seconds = world.Clock.Now;
+        for (int i = 0; i < _workers.Length; i++)
+        {
+            (int first, int end) = (_shares[i], _shares[i + 1]);
+            StripTarget target = StripOf(i, width, RowAt(first, rows), RowAt(end, rows));
+            _workers[i].Begin(new StripJob(target, ScreenStrips.Between(first, end), rows, seconds));
+        }
+        foreach (StripWorker worker in _workers)
+            worker.Finish();
+        foreach (StripTarget? strip in _strips)
+            strip!.Show(world.Screen, rows);
+        Rebalance();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Moves each line between two workers' shares a strip towards the one that took longer, when it took clearly
+    /// longer: what is on screen changes little from frame to frame, and the busy strips are the middle ones.
+    /// </summary>
+    private void Rebalance()
     {
-        _target?.Dispose();
-        _quads.Dispose();
-        _gpu.Dispose();
+        const float Clearly = 1.15f;
+        for (int i = 1; i < _workers.Length; i++)
+        {
+            (long below, long above) = (_workers[i - 1].LastTicks, _workers[i].LastTicks);
+            if (below > above * Clearly && _shares[i] - 1 > _shares[i - 1])
+                _shares[i]--;
+            else if (above > below * Clearly && _shares[i] + 1 < _shares[i + 1])
+                _shares[i]++;
+        }
     }
 
-    // Roughly from near to far, so that hidden pixels fail the depth test before they are shaded.
-    private void DrawOpaque(World world)
+    /// <summary>The first row whose middle lies at or above the line at which a strip begins.</summary>
+    private static int RowAt(int strip, int rows) =>
+        (int)MathF.Ceiling(strip * rows / (float)ScreenStrips.Count - 0.5f);
+
+    private StripTarget StripOf(int worker, int width, int firstRow, int endRow)
     {
-        _gl.DepthRange(0, ForegroundDepth);
-        _surfaces.Draw(Plan.Front.Opaque);
-        _gl.DepthRange(ForegroundDepth, 1);
-        _surfaces.Draw(Plan.Main.Opaque);
-        _surfaces.Draw(Plan.OpaqueScenery);
-        _gl.DepthMask(false);
-        _sky.Draw(world.Clock.Now);
+        if (_strips[worker] is { } kept && (kept.Width, kept.FirstRow, kept.EndRow) == (width, firstRow, endRow))
+            return kept;
+        _strips[worker]?.Dispose();
+        return _strips[worker] = new StripTarget(_gl, width, firstRow, endRow);
     }
 
-    private void DrawBlended()
+    /// <summary>The size of the picture drawn, which the low quality makes smaller than the screen.</summary>
+    private static (int Width, int Height) Resolution(World world)
     {
-        _gl.Enable(EnableCap.Blend);
-        _gl.Enable(EnableCap.PolygonOffsetFill);
-        _surfaces.Draw(Plan.Decals);
-        _quads.Draw(Plan.Shadows, Plan.View);
-        _gl.Disable(EnableCap.PolygonOffsetFill);
-
-        _surfaces.Draw(Plan.TranslucentScenery);
-        DrawBlended(Plan.Main);
-        _outlines.Draw(ForegroundDepth);
-        _gl.DepthRange(0, ForegroundDepth);
-        DrawBlended(Plan.Front);
-        _gl.Disable(EnableCap.DepthTest);
-        _quads.Draw(Plan.OnTop, Plan.View);
-    }
-
-    private void DrawBlended(DrawLayer layer)
-    {
-        _surfaces.Draw(layer.Translucent);
-        _quads.Draw(layer.Quads, Plan.View);
-    }
-
-    // The interface is drawn in the same context, and leaves it in any state.
-    private void ResetState()
-    {
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.FramebufferSrgb);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.Enable(EnableCap.CullFace);
-        _gl.FrontFace(FrontFaceDirection.CW);
-        _gl.CullFace(TriangleFace.Back);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.DepthMask(true);
-        _gl.ColorMask(true, true, true, true);
-        _gl.StencilMask(0xFF);
-        _gl.PolygonOffset(-1, -4);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.BindSampler(0, 0);
-        _gl.BindSampler(1, 0);
+        Screen screen = world.Screen;
+        float scale = world.Stage.QualityLevel <= 0 ? LowQualityScale : 1;
+        return ((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
     }
 
     private void BindTarget(World world)
     {
         Screen screen = world.Screen;
         bool isLow = world.Stage.QualityLevel <= 0;
-        float scale = isLow ? LowQualityScale : 1;
-        int width = (int)MathF.Ceiling(screen.Width * scale);
-        int height = (int)MathF.Ceiling(screen.Height * scale);
+        (int width, int height) = Resolution(world);
         int samples = isLow ? 0 : _abilities.Samples;
         if (_target is not null && (_target.Width, _target.Height, _target.Samples) != (width, height, samples))
         {
@@ -186,12 +214,5 @@ internal sealed class SceneRenderer : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
-    }
-
-    private void Clear(Color color)
-    {
-        _gl.ClearColor(color.R, color.G, color.B, 1);
-        _gl.ClearStencil(0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }

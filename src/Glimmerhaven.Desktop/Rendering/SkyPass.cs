@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Glimmerhaven.Desktop.Rendering;
 
 /// <summary>Draws the sky wherever nothing else has been drawn.</summary>
-internal sealed class SkyPass(GpuResources gpu, FramePlan plan)
+internal sealed class SkyPass(GpuContext gpu, FramePlan plan)
 {
     private static readonly Vector2 DriftPerSecond = new(0.0016f, 0.0005f);
 

@@ -1,39 +1,66 @@
-using System.Runtime.InteropServices;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Silk.NET.OpenGL;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
-/// <summary>Draws what has a material: scenery, moving meshes and decals.</summary>
-internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
+/// <summary>Draws what has a material: scenery, moving meshes and decals, each where it reaches the strips drawn.</summary>
+internal sealed class SurfacePass(GpuContext gpu, FramePlan plan)
 {
-    public void Draw(List<SceneryDraw> draws)
+    /// <summary>Draws the ranges that reach the strips, each run of them that follow on and look alike at once.</summary>
+    public void Draw(List<SceneryDraw> draws, ScreenStrips strips)
     {
         SceneryDraw previous = default;
+        SceneryDraw run = default;
         foreach (SceneryDraw draw in draws)
         {
-            if (!draw.LooksLike(previous))
-                Prepare(draw);
-            gpu[draw.Zone.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
-            previous = draw;
+            if (!draw.Strips.Meets(strips))
+                continue;
+            if (run.IndexCount > 0 && run.IsFollowedBy(draw))
+            {
+                run = run with { IndexCount = run.IndexCount + draw.IndexCount };
+                continue;
+            }
+            Draw(run, ref previous);
+            run = draw;
         }
+        Draw(run, ref previous);
     }
 
-    public void Draw(MeshBatches batches)
+    private void Draw(in SceneryDraw run, ref SceneryDraw previous)
     {
-        foreach (MeshBatch batch in batches.All)
+        if (run.IndexCount == 0)
+            return;
+        if (!run.LooksLike(previous))
+            Prepare(run);
+        gpu.Draw(run.Zone.Mesh, run.FirstIndex, run.IndexCount);
+        previous = run;
+    }
+
+    public void Draw(MeshBatches batches, ScreenStrips strips)
+    {
+        ReadOnlySpan<MeshBatch> all = batches.All;
+        if (all.IsEmpty)
+            return;
+        gpu.SetInstances(all, strips);
+        int first = 0;
+        for (int i = 0; i < all.Length; i++)
         {
-            Use(ShaderKind.Moving, batch.Material, ShaderFeatures.None);
-            gpu.SetInstances(CollectionsMarshal.AsSpan(batch.Instances));
-            gpu[batch.Section].DrawInstances(batch.Instances.Count);
+            int count = gpu.KeptOf(i);
+            if (count == 0)
+                continue;
+            Use(ShaderKind.Moving, all[i].Material, ShaderFeatures.None);
+            gpu.DrawInstances(all[i].Section, first, count);
+            first += count;
         }
     }
 
-    public void Draw(List<DecalDraw> decals)
+    public void Draw(List<DecalDraw> decals, ScreenStrips strips)
     {
         foreach (DecalDraw decal in decals)
         {
+            if (!decal.Strips.Meets(strips))
+                continue;
             Material material = decal.Material;
             float secondOpacity = material.GetFloat(Decal.SecondaryOpacity);
             ShaderFeatures features = ShaderFeatures.None;
@@ -54,7 +81,7 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
                 new Vector3(opacity, secondOpacity, material.GetFloat(Decal.SecondaryRotation))
             );
             program.Set(plan.MixFor(decal.IsOutdoors));
-            gpu[decal.Mesh].Draw();
+            gpu.Draw(decal.Mesh);
         }
     }
 

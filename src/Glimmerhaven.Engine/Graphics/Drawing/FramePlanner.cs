@@ -73,6 +73,8 @@ public sealed class FramePlanner
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
             AddOutline(outline);
+        Plan.Main.Opaque.SortByLook();
+        Plan.Front.Opaque.SortByLook();
 
         if (sceneryChanged)
             _map.BakeInBackground();
@@ -96,14 +98,11 @@ public sealed class FramePlanner
                 material,
                 range.UsesLightMap,
                 range.FirstIndex,
-                range.IndexCount
+                range.IndexCount,
+                view.StripsOf(range.Bounds)
             );
-            List<SceneryDraw> draws =
-                material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery;
-            if (draws is [.., var last] && last.LooksLike(draw) && last.FirstIndex + last.IndexCount == draw.FirstIndex)
-                draws[^1] = last with { IndexCount = last.IndexCount + draw.IndexCount };
-            else
-                draws.Add(draw);
+            // Each range keeps the strips it reaches; a renderer joins those that follow on in what it draws.
+            (material.Shading == Shading.Translucent ? Plan.TranslucentScenery : Plan.OpaqueScenery).Add(draw);
         }
     }
 
@@ -192,7 +191,12 @@ public sealed class FramePlanner
         Probe probe = place.Probe ??= place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center)
             ?? Probe.OpenAir;
         Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
-        MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
+        MeshInstance instance = new(
+            renderer.Node.LocalToWorld,
+            ambient,
+            probe.Slant * SlantGain + _key,
+            Plan.View.StripsOf(place.Bounds)
+        );
         Mesh mesh = Shown(renderer, place.Bounds, isInFront);
         for (int i = 0; i < mesh.Sections.Count; i++)
         {
@@ -230,7 +234,13 @@ public sealed class FramePlanner
 
     private void AddDecal(Decal decal, in Placement place) =>
         Plan.Decals.Add(
-            new DecalDraw(decal.MeshIn(place.Zone?.Bake), decal.Node.LocalToWorld, decal.Material, place.IsOutdoors)
+            new DecalDraw(
+                decal.MeshIn(place.Zone?.Bake),
+                decal.Node.LocalToWorld,
+                decal.Material,
+                place.IsOutdoors,
+                Plan.View.StripsOf(place.Bounds)
+            )
         );
 
     private void AddOutline(Outline outline)

@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
-/// <summary>A moving mesh's pose and light. A surface takes the ambient times 1 + its normal along the slant.</summary>
-public readonly record struct MeshInstance(Matrix4x4 Model, Vector3 Ambient, Vector3 Slant);
+/// <summary>
+/// A moving mesh's pose and light, and the strips of the screen that it reaches. A surface takes the ambient times 1 +
+/// its normal along the slant.
+/// </summary>
+public readonly record struct MeshInstance(Matrix4x4 Model, Vector3 Ambient, Vector3 Slant, ScreenStrips Strips);
 
 /// <summary>Every instance of one section in one material.</summary>
 public readonly record struct MeshBatch(MeshSection Section, Material Material, List<MeshInstance> Instances);
@@ -26,6 +30,26 @@ public sealed class MeshBatches
         }
         instances.Add(instance);
     }
+
+    /// <summary>
+    /// Puts the batches that are shaded alike next to each other, and those of one texture together among them. A
+    /// change of shader or texture costs a software renderer more than drawing a small mesh does.
+    /// </summary>
+    internal void SortByLook() => _batches.Sort(ByLook);
+
+    private static int ByLook(MeshBatch a, MeshBatch b)
+    {
+        Material first = a.Material;
+        Material second = b.Material;
+        int order = first.Shading.CompareTo(second.Shading);
+        if (order == 0)
+            order = (first.Texture is not null).CompareTo(second.Texture is not null);
+        if (order == 0)
+            order = Identity(first.Texture).CompareTo(Identity(second.Texture));
+        return order != 0 ? order : Identity(first).CompareTo(Identity(second));
+    }
+
+    private static int Identity(object? thing) => thing is null ? 0 : RuntimeHelpers.GetHashCode(thing);
 
     // Backwards, so that each batch gets its own list again and none has to grow.
     internal void Clear()

@@ -96,6 +96,30 @@ public readonly struct View
         return window;
     }
 
+    /// <summary>
+    /// Which of the screen's strips, from the bottom, some of a box may show in. It errs only by taking in a strip too
+    /// many, and takes in all of them for a box that reaches round the camera.
+    /// </summary>
+    internal ScreenStrips StripsOf(in Bounds box)
+    {
+        float low = float.MaxValue;
+        float high = float.MinValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 point = new(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            Vector4 seen = Vector4.Transform(point, ViewProjection);
+            if (seen.W <= NearestDepth)
+                return ScreenStrips.All;
+            float height = seen.Y / seen.W;
+            (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
+        }
+        return ScreenStrips.Spanning(low, high);
+    }
+
     private static bool Reaches(Vector4 plane, Vector4 center, Vector4 half) =>
         Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
 }

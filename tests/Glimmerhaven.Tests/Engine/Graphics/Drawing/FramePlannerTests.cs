@@ -77,6 +77,35 @@ public sealed class FramePlannerTests : WorldTest
         }
     }
 
+    /// <summary>A renderer that draws the screen strip by strip leaves a thing out of every strip that it does not reach.</summary>
+    [Theory]
+    [InlineData(-0.5f, 5)]
+    [InlineData(1.2f, 6)]
+    [InlineData(-3.1f, 8)]
+    [InlineData(-0.3f, 40)]
+    public void A_moving_mesh_is_sent_to_the_strips_of_the_screen_that_it_covers_and_no_others(
+        float height,
+        float distance
+    )
+    {
+        Spawn(new MeshRenderer(Triangle("Sign", null, 0))).Node.Position = new Vector3(0, height, distance);
+        _planner.PlanFor(_camera);
+
+        MeshInstance instance = Assert.Single(Assert.Single(_planner.Plan.Main.Opaque.All.ToArray()).Instances);
+        int Strip(float y) => (int)(_camera.WorldToViewport(new Vector3(0, y, distance)).Y * ScreenStrips.Count);
+        Assert.Equal(ScreenStrips.Between(Strip(height), Strip(height + 1) + 1), instance.Strips);
+    }
+
+    [Fact]
+    public void A_thing_that_reaches_round_the_camera_is_sent_to_every_strip()
+    {
+        Spawn(new MeshRenderer(Triangle("Sign", null, 0))).Node.Position = new Vector3(0, -0.5f, 0.005f);
+        _planner.PlanFor(_camera);
+
+        MeshInstance instance = Assert.Single(Assert.Single(_planner.Plan.Main.Opaque.All.ToArray()).Instances);
+        Assert.Equal(ScreenStrips.All, instance.Strips);
+    }
+
     [Fact]
     public void What_is_held_is_drawn_fine_however_far_it_reaches()
     {
