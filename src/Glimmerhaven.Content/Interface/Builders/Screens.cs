@@ -30,7 +30,8 @@ internal static class Screens
         /// </summary>
         public (View View, Image Window, Element Header) WideModal(string name, Texture icon, string title)
         {
-            View view = parent.Modal(name);
+            // An opaque ground: on a screen wider or narrower than the window, the HUD would show dimmed beside it.
+            View view = parent.Modal(name, Theme.Well);
             Image window = view.Panel("Window", Theme.Panel, radius: 22)
                 .Edged()
                 .AsColumn(14, new Padding(24, 18, 24, 20))
