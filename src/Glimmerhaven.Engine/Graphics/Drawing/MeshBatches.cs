@@ -38,7 +38,7 @@ public sealed class MeshBatches
     {
         Material first = a.Material;
         Material second = b.Material;
-        int order = first.Shading.CompareTo(second.Shading);
+        int order = ((int)first.Shading).CompareTo((int)second.Shading);
         if (order == 0)
             order = (first.Texture is not null).CompareTo(second.Texture is not null);
         if (order == 0)
