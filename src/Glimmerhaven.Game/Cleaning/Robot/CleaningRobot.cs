@@ -44,6 +44,7 @@ internal sealed partial class CleaningRobot : Station
     private BoxCollider? _boxCollider;
     private LayerMask _layerMask;
     private ToolActionSO? _myTool;
+    private bool _isDown;
 
     public float Power => _power;
 
@@ -65,6 +66,7 @@ internal sealed partial class CleaningRobot : Station
     {
         if (!IsGrabbed)
         {
+            _isDown = false;
             if (_boxCollider is not null)
                 _boxCollider.Enabled = false;
             // The body is held up in view with the rest, where it would touch the player.
@@ -86,11 +88,7 @@ internal sealed partial class CleaningRobot : Station
         base.SetOnPlace();
         _myTool = ToolActionManager.InstanceIfAlive?.GetSelectedAction();
         ToolActionManager.InstanceIfAlive?.SelectDefaultTool(true);
-        if (_boxCollider is not null)
-            _boxCollider.Enabled = true;
-        // The body is found by the aim, but nobody trips over it.
-        foreach (Collider collider in _robot.GetAllInChildren<Collider>())
-            (collider.IsTrigger, collider.Enabled) = (true, true);
+        SettleDown();
         StartRunning();
     }
 
@@ -118,6 +116,16 @@ internal sealed partial class CleaningRobot : Station
     {
         base.OnDisable();
         StopRunning();
+    }
+
+    /// <summary>Stands solid on the floor, its body found by the aim but tripped over by nobody.</summary>
+    private void SettleDown()
+    {
+        if (_boxCollider is not null)
+            _boxCollider.Enabled = true;
+        foreach (Collider collider in _robot.GetAllInChildren<Collider>())
+            (collider.IsTrigger, collider.Enabled) = (true, true);
+        _isDown = true;
     }
 
     /// <summary>Sets off afresh, feeling anew for the walls, which may have moved with the doors since it last ran.</summary>

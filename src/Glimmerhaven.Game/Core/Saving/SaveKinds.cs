@@ -18,5 +18,6 @@ internal static class SaveKinds
             .With("furniture", FurnitureRecord.Read)
             .With("shelf", ShelfRecord.Read)
             .With("activeService", ActiveStoreServiceRecord.Read)
-            .With("order", CartEntry.Read);
+            .With("order", CartEntry.Read)
+            .With("cleaningRobot", CleaningRobotRecord.Read);
 }

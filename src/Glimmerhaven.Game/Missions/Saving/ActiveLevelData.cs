@@ -1,3 +1,5 @@
+using Glimmerhaven.Game.Core.Saving.Records;
+
 namespace Glimmerhaven.Game.Missions.Saving;
 
 /// <summary>The interrupted mission as the save holds it, read once as the save is loaded.</summary>
@@ -32,4 +34,7 @@ internal sealed record ActiveLevelData
 
     /// <summary>Element k is the number of the trunk's slots of the kind numbered k that were used.</summary>
     public int[] trashCollectorFilledSlots { get; init; } = [];
+
+    /// <summary>Not down when the save holds no robot.</summary>
+    public CleaningRobotRecord cleaningRobot { get; init; } = CleaningRobotRecord.NotDown;
 }

@@ -63,6 +63,7 @@ internal sealed partial class ActiveLevelSaver
             blotOpacities = Floats(NewBlotsSpawner.BlotOpacitiesValueID),
             blotSmudgeValues = Floats(NewBlotsSpawner.BlotSmudgeValuesValueID),
             trashCollectorFilledSlots = GetTrashFilledSlots(),
+            cleaningRobot = Value(CleaningRobotValueID, CleaningRobotRecord.NotDown),
         };
     }
 
@@ -98,7 +99,10 @@ internal sealed partial class ActiveLevelSaver
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         if (!level.IsDestroyed)
+        {
             FillTrunk(level, data.trashCollectorFilledSlots);
+            PutTheRobotBack(data.cleaningRobot);
+        }
         _restoring = false;
         if (SavedPhotos() is not [_, ..] photos)
             yield break;

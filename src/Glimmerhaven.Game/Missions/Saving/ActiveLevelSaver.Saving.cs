@@ -77,5 +77,6 @@ internal sealed partial class ActiveLevelSaver
             BoolSavedElementsValueID,
             levelBoolSavedTrue.Value.Where(flag => flag.Value).Select(flag => flag.Key).ToList()
         );
+        SaveTheRobot(saver);
     }
 }

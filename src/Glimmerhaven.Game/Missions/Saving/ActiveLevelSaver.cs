@@ -35,6 +35,9 @@ internal sealed partial class ActiveLevelSaver : Component
     public const string BoolSavedElementsValueID = "BoolSavedElements";
     public const string PhotosTakenValueID = "PhotosTaken";
 
+    /// <summary>The cleaning robot; saves from before it was kept hold none, and their robot waits in its slot.</summary>
+    public const string CleaningRobotValueID = "CleaningRobot";
+
     private static readonly WorldLocal<Dictionary<string, bool>> levelBoolSavedTrue = new(() => []);
     private static readonly WorldLocal<Signal<string, bool>> BoolValueChanged = new(() => new());
 
