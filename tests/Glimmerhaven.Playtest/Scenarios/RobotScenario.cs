@@ -18,8 +18,9 @@ namespace Glimmerhaven.Playtest.Scenarios;
 /// A player who owns a cleaning robot and has stars to spare takes it to The Quiet Flat, puts it down in the living
 /// room and buys the cleaner sense, whose marks show where the stains are. Once the robot has set off the player picks
 /// it up, which sends its body back onto its dock, puts it down again and, once it is on its way, lowers the resolution
-/// in the settings. The robot must then clean every floor stain of the flat, all of which it can reach from there, and
-/// never be inside a wall on its way.
+/// in the settings. A little later the player closes the game and starts it again, and the robot must be back where it
+/// was and go on. It must then clean every floor stain of the flat, all of which it can reach from there, and never be
+/// inside a wall on its way.
 /// </summary>
 internal sealed class RobotScenario() : Scenario("robot")
 {
@@ -80,6 +81,8 @@ internal sealed class RobotScenario() : Scenario("robot")
 
         TakeUpAndPutDownAgain(game, robot, spot);
         LowerTheResolution(game, robot);
+        robot = RestartWhileItWorks(game, robot);
+        place = QuestManager.Instance.CurrentLevelInstance!;
         WatchTheRobot(game, robot);
         // The last stain fades, and the job's list catches up.
         game.Wait(1.5f);
@@ -137,6 +140,41 @@ internal sealed class RobotScenario() : Scenario("robot")
         game.Wait(0.5f);
         game.Expect(game.World.Stage.QualityLevel == 0, "the lower resolution");
         game.Expect(robot.IsWorking, "the robot still at work");
+    }
+
+    /// <summary>
+    /// A few seconds into its work, the player closes the game and starts it again: the job comes back with the robot
+    /// down where it was, its dock where the player put it, and at work still, with nothing in the player's hands.
+    /// </summary>
+    private static CleaningRobot RestartWhileItWorks(Playthrough game, CleaningRobot robot)
+    {
+        game.Wait(3);
+        game.Expect(robot.IsWorking, "the robot at work before the restart");
+        (Vector3 dock, Vector3 body) = (robot.Node.Position, robot.Body.Position);
+        game.Restart();
+        // Looked at as soon as the job is back, before the robot drives on from there.
+        CleaningRobot? again = null;
+        game.Until(
+            () => (again = ToolSlots.Current.Robot.ExistingInstance as CleaningRobot) is { IsDown: true },
+            seconds: 10,
+            "the robot to be put back"
+        );
+        using (game.Reporting(() => $"the robot stood at {body} and came back at {again?.Body.Position}"))
+        {
+            game.Expect(again!.IsWorking, "the robot at work after the restart");
+            game.Expect(Vector3.Distance(again.Node.Position, dock) < 0.01f, "its dock where it was");
+            game.Expect(Vector3.Distance(again.Body.Position, body) < 0.1f, "its body where it was");
+        }
+        game.UntilPlayable();
+        game.Until(
+            () => QuestManager.Instance._levelSaver is { IsRestoring: false } && game.Player.Node.IsActive,
+            seconds: 3,
+            "the job to be restored"
+        );
+        game.Expect(game.InHand is null && again.IsWorking, "empty hands, and the robot at work");
+        game.AimAt(again.Body.Position);
+        game.Shot("robot-after-the-restart");
+        return again;
     }
 
     /// <summary>Until the robot stops, with a look at it now and then, and never a frame with its middle in a wall.</summary>
