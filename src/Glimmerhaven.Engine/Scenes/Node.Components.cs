@@ -1,3 +1,5 @@
+using Glimmerhaven.Engine.Physics;
+
 namespace Glimmerhaven.Engine.Scenes;
 
 public sealed partial class Node
@@ -6,6 +8,12 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>
+    /// How many of the components hear of the colliders that touch the node's or enter its zones, so that the many
+    /// touches that nobody listens to cost the physics no more than counting.
+    /// </summary>
+    internal int TouchListeners { get; private set; }
+
     /// <summary>Attaches a component. On an active node its creation step runs at once.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -13,6 +21,8 @@ public sealed partial class Node
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.AttachTo(this);
         _components.Add(component);
+        if (component is ITriggerListener or IContactListener)
+            TouchListeners++;
         component.Refresh();
         return component;
     }
@@ -76,5 +86,9 @@ public sealed partial class Node
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (_components.Remove(component) && component is ITriggerListener or IContactListener)
+            TouchListeners--;
+    }
 }

@@ -34,6 +34,9 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy, IRay
 
     public bool AwaitsStep { get; set; }
 
+    /// <summary>Whether the collider moved or changed since the last step, while the touches are looked over.</summary>
+    public bool HasChanged { get; set; }
+
     public int SetIndex { get; set; } = -1;
 
     public int NodePtr { get; set; }

@@ -8,7 +8,6 @@ internal sealed class TouchTracker(ColliderIndex index, CollisionTable layers)
 
     private readonly List<Touch> _touches = [];
     private readonly HashSet<(ColliderEntry, ColliderEntry)> _known = [];
-    private readonly HashSet<ColliderEntry> _changed = [];
     private readonly List<ColliderEntry> _near = [];
     private readonly List<(Touch Touch, Phase Phase)> _news = [];
 
@@ -23,11 +22,12 @@ internal sealed class TouchTracker(ColliderIndex index, CollisionTable layers)
     {
         index.Refresh();
         foreach (ColliderEntry entry in changed)
-            _changed.Add(entry);
+            entry.HasChanged = true;
         ReviewKnown();
         foreach (ColliderEntry entry in changed)
             FindNew(entry);
-        _changed.Clear();
+        foreach (ColliderEntry entry in changed)
+            entry.HasChanged = false;
 
         foreach ((Touch touch, Phase phase) in _news)
         {
@@ -45,9 +45,11 @@ internal sealed class TouchTracker(ColliderIndex index, CollisionTable layers)
         for (int i = 0; i < _touches.Count; i++)
         {
             Touch touch = _touches[i];
-            bool isUnchanged = !_changed.Contains(touch.First) && !_changed.Contains(touch.Second);
+            bool isUnchanged = !touch.First.HasChanged && !touch.Second.HasChanged;
             bool holds = isUnchanged || Between(touch.First, touch.Second) == touch;
-            _news.Add((touch, holds ? Phase.Held : Phase.Ended));
+            // Most touches are of things at rest that nobody listens to, such as the goods on a shelf.
+            if (!holds || IsHeard(touch.First) || IsHeard(touch.Second))
+                _news.Add((touch, holds ? Phase.Held : Phase.Ended));
             if (holds)
                 _touches[kept++] = touch;
             else
@@ -91,6 +93,9 @@ internal sealed class TouchTracker(ColliderIndex index, CollisionTable layers)
             : null;
     }
 
+    private static bool IsHeard(ColliderEntry entry) =>
+        entry.Collider.Node.TouchListeners > 0 || entry.Body?.Node.TouchListeners > 0;
+
     private static bool Moves(ColliderEntry entry) => entry.Body is not null || entry.Character is not null;
 
     // A character speaks for the other colliders on its node, so that it enters and leaves a zone once.
@@ -110,6 +115,8 @@ internal sealed class TouchTracker(ColliderIndex index, CollisionTable layers)
 
     private static void Tell(Node node, Collider other, bool isTrigger, Phase phase)
     {
+        if (node.TouchListeners == 0)
+            return;
         for (int i = 0; i < node.Components.Count && node.IsActive; i++)
         {
             Component component = node.Components[i];

@@ -47,6 +47,24 @@ public sealed class TouchTests : PhysicsTest
         Assert.StartsWith("entered", ear.Heard[^1]);
     }
 
+    /// <summary>Touches that nobody listens to are not told of, but are still kept for a listener that comes later.</summary>
+    [Fact]
+    public void AListenerThatComesWhileATouchHoldsHearsItStayAndEnd()
+    {
+        BoxCollider zone = Block(new(-1, 0, -1), new(1, 2, 1));
+        zone.IsTrigger = true;
+        RigidBody piece = Crate(Vector3.Up);
+        piece.IsKinematic = true;
+        World.Physics.Step(2);
+
+        Ear ear = zone.Node.Add(new Ear());
+        World.Physics.Step();
+        piece.Node.Position = Vector3.Right * 5;
+        World.Physics.Step();
+
+        Assert.Equal(["staying", "left"], ear.Heard.Select(line => line.Split(' ')[0]));
+    }
+
     [Fact]
     public void AThrownBodyReportsWhatItHits()
     {
