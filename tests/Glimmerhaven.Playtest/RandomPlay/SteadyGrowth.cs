@@ -14,10 +14,10 @@ internal sealed class SteadyGrowth
     public const int FewestSamples = 20;
 
     /// <summary>
-    /// Bytes of heap that a piece of trash or a stain holds, with its nodes, its mesh and the records that save it,
-    /// measured over runs in which it piled up, and rounded up.
+    /// Bytes of heap that a piece of trash or a stain holds, with its nodes, its body and its saved record: two to three
+    /// kilobytes, measured by strewing hundreds of pieces over the store's floor, rounded up.
     /// </summary>
-    public const double BytesPerPiece = 16 * 1024;
+    public const double BytesPerPiece = 4 * 1024;
 
     /// <summary>Megabytes an hour that the heap may grow beyond the litter without failing the run.</summary>
     public const double AllowedPerHour = 2;
