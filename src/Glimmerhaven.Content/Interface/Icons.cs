@@ -67,9 +67,6 @@ internal static partial class Icons
 
     public static Texture Play => field ??= Draw(s => s.Solid("M7.5 5v14l12-7z", rounding: 2.4f));
 
-    public static Texture Backspace =>
-        field ??= Draw(s => s.Solid("M8.5 5.5H21v13H8.5L2.5 12z", rounding: 2).Cut("M11.5 9l6 6M17.5 9l-6 6", 2));
-
     public static Texture Gear =>
         field ??= Draw(s => s.Solid(Circle(12, 12, 7)).Around(8, "M11 3v4h2V3z").Hole(Circle(12, 12, 3.5)));
 

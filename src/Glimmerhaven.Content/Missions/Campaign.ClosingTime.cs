@@ -2,7 +2,6 @@ using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Props;
-using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -20,66 +19,68 @@ internal static partial class Campaign
     /// </summary>
     private static Quest ClosingTimeQuest(Node node)
     {
-        ObjectsDestroyObjective rubbish = Empties(node, "Bag the rubbish", Level.TrashLayer, "OBJ_BAG_RUBBISH", 0);
-        ObjectsDestroyObjective counter = Empties(
+        ObjectsDestroyObjective rubbish = Steps.Empties(
+            node,
+            "Bag the rubbish",
+            Level.TrashLayer,
+            "OBJ_BAG_RUBBISH",
+            0
+        );
+        ObjectsDestroyObjective counter = Steps.Empties(
             node,
             "Clean the counter",
             HighwayDiner.CounterStainsLayer,
             "OBJ_CLEAN_COUNTER",
             1
         );
-        ObjectsDestroyObjective dishes = Empties(
+        ObjectsDestroyObjective dishes = Steps.Empties(
             node,
             "Wash the dishes",
             CleanableDish.DishesLayer,
             "OBJ_WASH_DISHES",
             2
         );
-        ParallelObjective front = node.Child("Clean the front of house")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAN_FRONT_OF_HOUSE",
-                    parallelObjectives = [rubbish, counter, dishes],
-                }
-            );
+        ParallelObjective front = Steps.Together(
+            node,
+            "Clean the front of house",
+            "OBJ_CLEAN_FRONT_OF_HOUSE",
+            rubbish,
+            counter,
+            dishes
+        );
 
         // The door's flag of being open completes the step, also in a resumed mission.
-        BoolElementObjective backRoom = node.Child("Open the back room")
-            .Add(
-                new BoolElementObjective
-                {
-                    _boolKeysToComplete = [HighwayDiner.BackRoomDoorName + Door.OpenedSuffix],
-                    description = "OBJ_OPEN_BACK_ROOM",
-                }
-            );
-
-        ObjectsDestroyObjective bodies = Empties(node, "Bag the bodies", Level.BodiesLayer, "OBJ_BAG_BODIES", 0);
-        bodies.Node.Add(
-            new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f }
+        BoolElementObjective backRoom = Steps.Flag(
+            node,
+            "Open the back room",
+            HighwayDiner.BackRoomDoorName + Door.OpenedSuffix,
+            "OBJ_OPEN_BACK_ROOM"
         );
-        ObjectsDestroyObjective floor = Empties(
+
+        ObjectsDestroyObjective bodies = Steps.Bodies(node, "Bag the bodies", "OBJ_BAG_BODIES");
+        ObjectsDestroyObjective floor = Steps.Empties(
             node,
             "Clean the floor stains",
             HighwayDiner.StainsLayer,
             "OBJ_CLEAN_FLOOR_STAINS",
             1
         );
-        ObjectsDestroyObjective walls = Empties(
+        ObjectsDestroyObjective walls = Steps.Empties(
             node,
             "Clean the wall stains",
             HighwayDiner.WallStainsLayer,
             "OBJ_CLEAN_WALL_STAINS",
             2
         );
-        ParallelObjective rest = node.Child("Clean up after closing")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAN_UP_AFTER_CLOSING",
-                    parallelObjectives = [backRoom, bodies, floor, walls],
-                }
-            );
+        ParallelObjective rest = Steps.Together(
+            node,
+            "Clean up after closing",
+            "OBJ_CLEAN_UP_AFTER_CLOSING",
+            backRoom,
+            bodies,
+            floor,
+            walls
+        );
         // As the front is done, the owner keeps their word and unlocks the back room.
         rest.onObjectiveSetActive.Add(() => UnlockDoor(HighwayDiner.BackRoomDoorName));
 

@@ -1,7 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Game.Cleaning.Dishes;
-using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -17,24 +16,24 @@ internal static partial class Campaign
     /// </summary>
     private static Quest HillHouseQuest(Node node)
     {
-        PhotosObjective photos = node.Child("Photograph the evidence")
-            .Add(
-                new PhotosObjective { _photosToTake = HillHouse.Photographs, description = "OBJ_PHOTOGRAPH_EVIDENCE" }
-            );
+        PhotosObjective photos = Steps.Photographs(node, HillHouse.Photographs);
 
-        ObjectsDestroyObjective bodies = Empties(node, "Bag the bodies", Level.BodiesLayer, "OBJ_BAG_BODIES", 0);
-        bodies.Node.Add(
-            new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f }
+        ObjectsDestroyObjective bodies = Steps.Bodies(node, "Bag the bodies", "OBJ_BAG_BODIES");
+        ObjectsDestroyObjective rubbish = Steps.Empties(
+            node,
+            "Bag the rubbish",
+            Level.TrashLayer,
+            "OBJ_BAG_RUBBISH",
+            1
         );
-        ObjectsDestroyObjective rubbish = Empties(node, "Bag the rubbish", Level.TrashLayer, "OBJ_BAG_RUBBISH", 1);
-        ObjectsDestroyObjective dishes = Empties(
+        ObjectsDestroyObjective dishes = Steps.Empties(
             node,
             "Wash the dishes",
             CleanableDish.DishesLayer,
             "OBJ_WASH_DISHES",
             2
         );
-        ObjectsDestroyObjective chairs = Empties(
+        ObjectsDestroyObjective chairs = Steps.Empties(
             node,
             "Right the furniture",
             Level.OverturnedFurnitureLayer,
@@ -42,60 +41,61 @@ internal static partial class Campaign
             3
         );
         // The housekeeper's talk unlocks the door, whose flag of that name completes the step, also in a resumed mission.
-        BoolElementObjective key = node.Child("Get the study key")
-            .Add(
-                new BoolElementObjective
-                {
-                    _boolKeysToComplete = [HillHouse.StudyDoorName],
-                    description = "OBJ_GET_STUDY_KEY",
-                    Priority = 4,
-                }
-            );
-        ParallelObjective evening = node.Child("Clear away the evening")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAR_AWAY_THE_EVENING",
-                    parallelObjectives = [bodies, rubbish, dishes, chairs, key],
-                }
-            );
+        BoolElementObjective key = Steps.Flag(
+            node,
+            "Get the study key",
+            HillHouse.StudyDoorName,
+            "OBJ_GET_STUDY_KEY",
+            4
+        );
+        ParallelObjective evening = Steps.Together(
+            node,
+            "Clear away the evening",
+            "OBJ_CLEAR_AWAY_THE_EVENING",
+            bodies,
+            rubbish,
+            dishes,
+            chairs,
+            key
+        );
 
-        ObjectsDestroyObjective ground = Empties(
+        ObjectsDestroyObjective ground = Steps.Empties(
             node,
             "Clean the ground floor",
             HillHouse.DownstairsStainsLayer,
             "OBJ_CLEAN_GROUND_FLOOR",
             0
         );
-        ObjectsDestroyObjective upper = Empties(
+        ObjectsDestroyObjective upper = Steps.Empties(
             node,
             "Clean the upper floor",
             HillHouse.UpstairsStainsLayer,
             "OBJ_CLEAN_UPPER_FLOOR",
             1
         );
-        ObjectsDestroyObjective walls = Empties(
+        ObjectsDestroyObjective walls = Steps.Empties(
             node,
             "Clean the wall stains",
             HillHouse.WallStainsLayer,
             "OBJ_CLEAN_WALL_STAINS",
             2
         );
-        ObjectsDestroyObjective furniture = Empties(
+        ObjectsDestroyObjective furniture = Steps.Empties(
             node,
             "Clean the furniture stains",
             HillHouse.FurnitureStainsLayer,
             "OBJ_CLEAN_FURNITURE_STAINS",
             3
         );
-        ParallelObjective house = node.Child("Clean the house")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAN_THE_HOUSE",
-                    parallelObjectives = [ground, upper, walls, furniture],
-                }
-            );
+        ParallelObjective house = Steps.Together(
+            node,
+            "Clean the house",
+            "OBJ_CLEAN_THE_HOUSE",
+            ground,
+            upper,
+            walls,
+            furniture
+        );
 
         return node.Add(
             new Quest

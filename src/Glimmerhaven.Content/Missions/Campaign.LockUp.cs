@@ -13,42 +13,23 @@ internal static partial class Campaign
     /// </summary>
     private static Quest LockUpQuest(Node node)
     {
-        PhotosObjective photos = node.Child("Photograph the evidence")
-            .Add(new PhotosObjective { _photosToTake = LockUp.Photographs, description = "OBJ_PHOTOGRAPH_EVIDENCE" });
-        BoolElementObjective doorway = node.Child("Clear the doorway")
-            .Add(
-                new BoolElementObjective
-                {
-                    _boolKeysToComplete = [LockUp.BlockerName],
-                    description = "OBJ_CLEAR_DOORWAY",
-                }
-            );
-        ObjectsDestroyObjective floor = node.Child("Clean the oil and blood")
-            .Add(
-                new ObjectsDestroyObjective
-                {
-                    levelLayerName = LockUp.StainsLayer,
-                    description = "OBJ_CLEAN_OIL_AND_BLOOD",
-                }
-            );
-        ObjectsDestroyObjective walls = node.Child("Clean the wall stains")
-            .Add(
-                new ObjectsDestroyObjective
-                {
-                    levelLayerName = LockUp.WallStainsLayer,
-                    description = "OBJ_CLEAN_WALL_STAINS",
-                    Priority = 2,
-                }
-            );
-        floor.Priority = 1;
-        ParallelObjective clean = node.Child("Clean the lock-up")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAN_LOCK_UP",
-                    parallelObjectives = [doorway, floor, walls],
-                }
-            );
+        PhotosObjective photos = Steps.Photographs(node, LockUp.Photographs);
+        BoolElementObjective doorway = Steps.Flag(node, "Clear the doorway", LockUp.BlockerName, "OBJ_CLEAR_DOORWAY");
+        ObjectsDestroyObjective floor = Steps.Empties(
+            node,
+            "Clean the oil and blood",
+            LockUp.StainsLayer,
+            "OBJ_CLEAN_OIL_AND_BLOOD",
+            1
+        );
+        ObjectsDestroyObjective walls = Steps.Empties(
+            node,
+            "Clean the wall stains",
+            LockUp.WallStainsLayer,
+            "OBJ_CLEAN_WALL_STAINS",
+            2
+        );
+        ParallelObjective clean = Steps.Together(node, "Clean the lock-up", "OBJ_CLEAN_LOCK_UP", doorway, floor, walls);
         return node.Add(
             new Quest
             {

@@ -16,53 +16,48 @@ internal static partial class Campaign
     private static Quest PartyHouseQuest(Node node)
     {
         // The talk unlocks the door, whose flag of that name completes the step, also in a resumed mission.
-        BoolElementObjective key = node.Child("Get the bedroom key")
-            .Add(
-                new BoolElementObjective
-                {
-                    _boolKeysToComplete = [PartyHouse.BedroomDoorName],
-                    description = "OBJ_GET_BEDROOM_KEY",
-                }
-            );
-        ObjectsDestroyObjective spills = node.Child("Mop up the spills")
-            .Add(
-                new ObjectsDestroyObjective { levelLayerName = PartyHouse.StainsLayer, description = "OBJ_MOP_SPILLS" }
-            );
-        ObjectsDestroyObjective rubbish = node.Child("Bag the rubbish")
-            .Add(
-                new ObjectsDestroyObjective
-                {
-                    levelLayerName = Level.TrashLayer,
-                    description = "OBJ_BAG_RUBBISH",
-                    Priority = 1,
-                }
-            );
-        ObjectsDestroyObjective dishes = node.Child("Wash the dishes")
-            .Add(
-                new ObjectsDestroyObjective
-                {
-                    levelLayerName = CleanableDish.DishesLayer,
-                    description = "OBJ_WASH_DISHES",
-                    Priority = 2,
-                }
-            );
-        ObjectsDestroyObjective furniture = node.Child("Right the furniture")
-            .Add(
-                new ObjectsDestroyObjective
-                {
-                    levelLayerName = Level.OverturnedFurnitureLayer,
-                    description = "OBJ_RIGHT_FURNITURE",
-                    Priority = 3,
-                }
-            );
-        ParallelObjective clean = node.Child("Clean up after the party")
-            .Add(
-                new ParallelObjective
-                {
-                    description = "OBJ_CLEAN_PARTY_HOUSE",
-                    parallelObjectives = [spills, rubbish, dishes, furniture],
-                }
-            );
+        BoolElementObjective key = Steps.Flag(
+            node,
+            "Get the bedroom key",
+            PartyHouse.BedroomDoorName,
+            "OBJ_GET_BEDROOM_KEY"
+        );
+        ObjectsDestroyObjective spills = Steps.Empties(
+            node,
+            "Mop up the spills",
+            PartyHouse.StainsLayer,
+            "OBJ_MOP_SPILLS"
+        );
+        ObjectsDestroyObjective rubbish = Steps.Empties(
+            node,
+            "Bag the rubbish",
+            Level.TrashLayer,
+            "OBJ_BAG_RUBBISH",
+            1
+        );
+        ObjectsDestroyObjective dishes = Steps.Empties(
+            node,
+            "Wash the dishes",
+            CleanableDish.DishesLayer,
+            "OBJ_WASH_DISHES",
+            2
+        );
+        ObjectsDestroyObjective furniture = Steps.Empties(
+            node,
+            "Right the furniture",
+            Level.OverturnedFurnitureLayer,
+            "OBJ_RIGHT_FURNITURE",
+            3
+        );
+        ParallelObjective clean = Steps.Together(
+            node,
+            "Clean up after the party",
+            "OBJ_CLEAN_PARTY_HOUSE",
+            spills,
+            rubbish,
+            dishes,
+            furniture
+        );
         return node.Add(
             new Quest
             {

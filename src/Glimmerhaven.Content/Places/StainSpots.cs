@@ -12,6 +12,14 @@ internal static class StainSpots
     public static SpawnPoint Point(Node spot, bool isRandomlyTurned = true) =>
         spot.Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = isRandomlyTurned });
 
+    /// <summary>A spot for each of these, named with its number from one.</summary>
+    public static SpawnPoint[] Numbered<T>(string name, IEnumerable<T> spots, Func<string, T, SpawnPoint> spot) =>
+        [.. spots.Select((item, index) => spot($"{name} {index + 1}", item))];
+
+    /// <summary>A spot on the ground floor of the place's own plan, at its x and z.</summary>
+    public static SpawnPoint OnFloor(Node layer, string name, float x, float z) =>
+        Point(layer.Child(name, new Vector3(x, 0, z)));
+
     /// <summary>A spot on the floor of a storey, at a plan's x and z.</summary>
     public static SpawnPoint OnFloor(Node layer, string name, Room room, float x, float z) =>
         Point(layer.Child(name, room.FloorAt(x, z)));
@@ -28,6 +36,29 @@ internal static class StainSpots
     /// <summary>A spot on top of a placed piece, at a point in the piece's own space.</summary>
     public static SpawnPoint OnTop(Node layer, string name, Node piece, Vector3 at) =>
         Point(layer.Child(name, piece.LocalPosition + piece.LocalRotation * at));
+
+    /// <summary>The place's stain spawner, which spawns every kind of its stains on their spots as the place starts.</summary>
+    public static void Spawn(Node root, params NewBlotsSpawner.BlotElement[] kinds) =>
+        root.Child("Stain spawner").Add(new NewBlotsSpawner { spawnOnStart = true, blotSpawnElements = kinds });
+
+    /// <summary>Blood on the floor, the walls and the furniture, each on its spots.</summary>
+    public static void SpawnBlood(Node root, SpawnPoint[] floor, SpawnPoint[] walls, SpawnPoint[] furniture) =>
+        Spawn(root, Blood(Stains.Floor, floor), Blood(Stains.Wall, walls), Blood(Stains.Furniture, furniture));
+
+    /// <summary>Stains of one kind on these spots, in pictures and colours of their own.</summary>
+    public static NewBlotsSpawner.BlotElement Painted(
+        Template<Blot> stain,
+        Texture[] pictures,
+        Gradient[] colors,
+        SpawnPoint[] points
+    ) =>
+        new()
+        {
+            Blot = stain,
+            OverwriteTextures = pictures,
+            OverwriteColors = colors,
+            SpawnPoints = points,
+        };
 
     /// <summary>Blood of one kind on these spots, in the player's colour.</summary>
     public static NewBlotsSpawner.BlotElement Blood(Template<Blot> stain, SpawnPoint[] points) =>

@@ -21,7 +21,7 @@ internal sealed partial class GameScene
     private void AddHome()
     {
         HideoutSpots home = Home;
-        (HideoutElementSO[] furnishing, HideoutElementSO[] initial) = Furnishing.For(home);
+        (HideoutElementSO[] furnishing, HideoutElementSO[] initial) = (Furnished.Furnishing, Furnished.Initial);
         AddManager(
             new HideoutManager
             {

@@ -38,7 +38,7 @@ internal sealed partial class GameScene
             }
         );
         (Quest[] quests, Campaign.Introduction introduction) = Campaign.Build(root.Child("Quests"), Home);
-        Campaign.Bind(introduction, Home);
+        Campaign.Bind(introduction, Home, Furnished.Lawyer);
         QuestManager manager = AddManager(
             new QuestManager
             {

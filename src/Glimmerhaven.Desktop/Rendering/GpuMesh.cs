@@ -28,9 +28,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw() => Draw(0, _indexCount);
 
+    public void Bind() => _gl.BindVertexArray(_array);
+
     public void Draw(int firstIndex, int count)
     {
-        _gl.BindVertexArray(_array);
+        Bind();
         _gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)count,
@@ -39,9 +41,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         );
     }
 
-    public void DrawInstances(int count)
-    {
-        _gl.BindVertexArray(_array);
+    /// <summary>Draws the bound mesh once for each instance.</summary>
+    public void DrawInstances(int count) =>
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)_indexCount,
@@ -49,7 +50,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             null,
             (uint)count
         );
-    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Glimmerhaven.Engine.Graphics.Baking;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
@@ -19,6 +20,9 @@ internal sealed class GpuResources : IDisposable
     private readonly GpuCache<MeshSection, GpuMesh> _sections;
     private readonly GpuCache<BakedMesh, GpuMesh> _bakedMeshes;
 
+    /// <summary>The instances of a list of batches, one after another, as they are sent to the card.</summary>
+    private MeshInstance[] _instances = new MeshInstance[256];
+
     public GpuResources(GL gl, GpuAbilities abilities)
     {
         (_gl, _instanceBuffer, _emptyArray) = (gl, gl.GenBuffer(), gl.GenVertexArray());
@@ -26,7 +30,8 @@ internal sealed class GpuResources : IDisposable
         _lightMaps = new(map => new GpuTexture(gl, map.Width, map.Height, map.Bytes));
         _sections = new(Upload);
         _bakedMeshes = new(Upload);
-        SetInstances([default]);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, _instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>The meshes and textures that are held now.</summary>
@@ -85,10 +90,39 @@ internal sealed class GpuResources : IDisposable
         _lightMaps[map].Bind();
     }
 
-    public void SetInstances(ReadOnlySpan<MeshInstance> instances)
+    /// <summary>
+    /// Sends the instances of every batch to the card in one go, the first batch's first, for each batch to be drawn from
+    /// its own stretch of them rather than from a buffer of its own.
+    /// </summary>
+    public void SetInstances(ReadOnlySpan<MeshBatch> batches)
     {
+        int count = 0;
+        foreach (MeshBatch batch in batches)
+            count += batch.Instances.Count;
+        if (count > _instances.Length)
+            Array.Resize(ref _instances, Math.Max(count, _instances.Length * 2));
+        int at = 0;
+        foreach (MeshBatch batch in batches)
+        {
+            CollectionsMarshal.AsSpan(batch.Instances).CopyTo(_instances.AsSpan(at));
+            at += batch.Instances.Count;
+        }
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        _gl.BufferData(
+            BufferTargetARB.ArrayBuffer,
+            _instances.AsSpan(0, Math.Max(count, 1)),
+            BufferUsageARB.StreamDraw
+        );
+    }
+
+    /// <summary>Draws a section once for each of the instances sent last, from the first of them given.</summary>
+    public void DrawInstances(MeshSection section, int first, int count)
+    {
+        GpuMesh mesh = _sections[section];
+        mesh.Bind();
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        DescribeInstances(first);
+        mesh.DrawInstances(count);
     }
 
     /// <summary>Runs the program in use, which makes its own corners, over the whole screen.</summary>
@@ -142,11 +176,18 @@ internal sealed class GpuResources : IDisposable
     private GpuMesh Upload(MeshSection section)
     {
         GpuMesh mesh = GpuMesh.Upload(_gl, MovingVertex.AllOf(section), section.Indices);
-        VertexLayout vertex = VertexLayout.Of<MovingVertex>(_gl).Floats(3).Floats(3);
+        VertexLayout.Of<MovingVertex>(_gl).Floats(3).Floats(3);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        VertexLayout instance = new(_gl, Unsafe.SizeOf<MeshInstance>(), vertex.Location, Divisor: 1);
-        instance.Floats(4).Floats(4).Floats(4).Floats(4).Floats(3).Floats(3);
+        DescribeInstances(0);
         return mesh;
+    }
+
+    /// <summary>Points the bound moving mesh's instance attributes, after its vertex's, at an instance in the buffer.</summary>
+    private void DescribeInstances(int first)
+    {
+        int stride = Unsafe.SizeOf<MeshInstance>();
+        VertexLayout instance = new(_gl, stride, MovingVertex.AttributeCount, Divisor: 1) { Offset = first * stride };
+        instance.Floats(4).Floats(4).Floats(4).Floats(4).Floats(3).Floats(3);
     }
 
     private GpuMesh Upload(BakedMesh baked)

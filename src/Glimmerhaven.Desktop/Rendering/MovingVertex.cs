@@ -12,6 +12,9 @@ internal readonly record struct MovingVertex(
     Vector3 Outwards
 )
 {
+    /// <summary>Position, texture coordinates, colour, normal and outwards: those that follow are the instance's.</summary>
+    public const uint AttributeCount = 5;
+
     public static MovingVertex[] AllOf(MeshSection section)
     {
         Dictionary<Vector3, Vector3> outwards = [];

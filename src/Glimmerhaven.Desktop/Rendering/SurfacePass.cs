@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Silk.NET.OpenGL;
@@ -22,11 +21,15 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
 
     public void Draw(MeshBatches batches)
     {
+        if (batches.All.IsEmpty)
+            return;
+        gpu.SetInstances(batches.All);
+        int first = 0;
         foreach (MeshBatch batch in batches.All)
         {
             Use(ShaderKind.Moving, batch.Material, ShaderFeatures.None);
-            gpu.SetInstances(CollectionsMarshal.AsSpan(batch.Instances));
-            gpu[batch.Section].DrawInstances(batch.Instances.Count);
+            gpu.DrawInstances(batch.Section, first, batch.Instances.Count);
+            first += batch.Instances.Count;
         }
     }
 

@@ -5,7 +5,8 @@ namespace Glimmerhaven.Desktop.Rendering;
 /// <summary>Describes the fields of a vertex, in order, to the bound vertex array as consecutive attributes.</summary>
 internal readonly unsafe record struct VertexLayout(GL Gl, int Stride, uint Location = 0, uint Divisor = 0)
 {
-    private int Offset { get; init; }
+    /// <summary>Where the next field begins, in bytes from the start of the buffer.</summary>
+    public int Offset { get; init; }
 
     /// <summary>Position, texture coordinates and colour, with which every kind of vertex begins.</summary>
     public static VertexLayout Of<TVertex>(GL gl)

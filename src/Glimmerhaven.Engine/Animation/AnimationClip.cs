@@ -33,11 +33,6 @@ public sealed record AnimationClip(string Name, float Seconds, bool Loops = fals
 
     public AnimationClip Turn(string node, params (float Phase, Vector3 Angles)[] keys) => Turn(node, Curve(keys));
 
-    /// <summary>Multiplies a node's scale.</summary>
-    public AnimationClip Scale(string node, Func<float, Vector3> factor) => With(new(node, Aspect.Scale, factor));
-
-    public AnimationClip Scale(string node, params (float Phase, Vector3 Factor)[] keys) => Scale(node, Curve(keys));
-
     /// <summary>Calls the nearest <typeparamref name="T"/> on or above the animated node whenever a phase is passed.</summary>
     public AnimationClip Event<T>(float phase, Action<T> call)
         where T : class

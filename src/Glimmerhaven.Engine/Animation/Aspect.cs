@@ -5,5 +5,4 @@ internal enum Aspect
 {
     Position,
     Rotation,
-    Scale,
 }

@@ -51,8 +51,7 @@ internal sealed class Joint(Node node, Aspect aspect)
         aspect switch
         {
             Aspect.Position => (_rest.AsVector3() + (value ?? Vector3.Zero)).AsVector4(),
-            Aspect.Rotation => (_rest.AsQuaternion() * Quaternion.Euler(value ?? Vector3.Zero)).AsVector4(),
-            _ => (_rest.AsVector3() * (value ?? Vector3.One)).AsVector4(),
+            _ => (_rest.AsQuaternion() * Quaternion.Euler(value ?? Vector3.Zero)).AsVector4(),
         };
 
     private void Write(Vector4 pose)
@@ -62,11 +61,8 @@ internal sealed class Joint(Node node, Aspect aspect)
             case Aspect.Position:
                 node.LocalPosition = pose.AsVector3();
                 break;
-            case Aspect.Rotation:
+            default:
                 node.LocalRotation = pose.AsQuaternion();
-                break;
-            case Aspect.Scale:
-                node.LocalScale = pose.AsVector3();
                 break;
         }
     }
@@ -75,7 +71,6 @@ internal sealed class Joint(Node node, Aspect aspect)
         aspect switch
         {
             Aspect.Position => node.LocalPosition.AsVector4(),
-            Aspect.Rotation => node.LocalRotation.AsVector4(),
-            _ => node.LocalScale.AsVector4(),
+            _ => node.LocalRotation.AsVector4(),
         };
 }

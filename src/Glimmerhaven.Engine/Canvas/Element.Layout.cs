@@ -27,6 +27,16 @@ public sealed partial class Element
 
     internal bool TakesPointer { get; set; }
 
+    /// <summary>
+    /// Whether the canvas reads right to left and this element lies inside a layout, so that its place among its
+    /// parent's anchors is turned round, left for right, and its texts set to a side take the other. What hangs from
+    /// the screen itself, such as the HUD's corners, keeps its place.
+    /// </summary>
+    internal bool IsMirrored { get; set; }
+
+    /// <summary>Whether the element's own layout runs from the right.</summary>
+    internal bool MirrorsItems { get; set; }
+
     private bool IsInLayout => !IgnoresLayout && Parent?.Arrangement is not null && Node.IsWithin(Parent.Node);
 
     internal bool Fits(int axis) => axis == 0 ? FitsWidth : FitsHeight;
@@ -57,6 +67,8 @@ public sealed partial class Element
             float span = parent.Size[axis] * (AnchorMax[axis] - AnchorMin[axis]);
             _extent[axis] = Fits(axis) ? _wanted[axis] : Math.Min(Math.Max(span + Size[axis], 0), MaxSize[axis]);
             _position[axis] = AnchorPointIn(parent)[axis] + _offset[axis];
+            if (axis == 0 && IsMirrored)
+                _position.X = parent.Min.X + parent.Max.X - _position.X - (1 - 2 * Pivot.X) * _extent.X;
         }
         Arrangement?.Arrange(this, axis);
     }

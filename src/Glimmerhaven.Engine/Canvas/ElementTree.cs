@@ -23,7 +23,8 @@ internal sealed class ElementTree
 
     public void Remove(CanvasRoot root) => _roots.Remove(root);
 
-    public void LayOut(Vector2 screenSize)
+    /// <param name="isRightToLeft">Whether layouts run from the right, for a language read that way.</param>
+    public void LayOut(Vector2 screenSize, bool isRightToLeft)
     {
         Pass++;
         NeedsPointer = false;
@@ -32,7 +33,7 @@ internal sealed class ElementTree
         foreach (CanvasRoot root in _roots)
         {
             root.CoverScreen();
-            Gather(root.Node, parent: null, opacity: 1, takesPointer: true);
+            Gather(root.Node, parent: null, opacity: 1, takesPointer: true, new Turning(isRightToLeft, false, false));
         }
 
         for (int axis = 0; axis < 2; axis++)
@@ -55,7 +56,7 @@ internal sealed class ElementTree
         }
     }
 
-    private void Gather(Node node, Element? parent, float opacity, bool takesPointer)
+    private void Gather(Node node, Element? parent, float opacity, bool takesPointer, Turning turning)
     {
         (Element? element, Graphic? graphic, Arrangement? arrangement, Widget? widget) = (null, null, null, null);
         (bool handlesPointer, bool needsPointer) = (false, false);
@@ -97,6 +98,7 @@ internal sealed class ElementTree
             (element.LayoutPass, element.Parent, element.Opacity) = (Pass, parent, opacity);
             (element.Graphic, element.Arrangement) = (graphic, arrangement);
             element.TakesPointer = takesPointer && (handlesPointer || element.BlocksPointer);
+            turning = turning.Into(element, arrangement);
             element.Items.Clear();
             Elements.Add(element);
             if (!element.IgnoresLayout)
@@ -111,7 +113,21 @@ internal sealed class ElementTree
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)
-                Gather(node.Children[i], element ?? parent, opacity, takesPointer);
+                Gather(node.Children[i], element ?? parent, opacity, takesPointer, turning);
+        }
+    }
+
+    /// <summary>What a right-to-left language turns round below a node: the layouts, and what hangs inside them.</summary>
+    /// <param name="IsInLayout">Whether some element above lays its children out.</param>
+    /// <param name="Keeps">Whether a layout above keeps its direction, and so everything below it.</param>
+    private readonly record struct Turning(bool IsRightToLeft, bool IsInLayout, bool Keeps)
+    {
+        public Turning Into(Element element, Arrangement? arrangement)
+        {
+            element.IsMirrored = IsRightToLeft && IsInLayout && !Keeps;
+            bool keeps = Keeps || arrangement is { KeepsDirection: true };
+            element.MirrorsItems = IsRightToLeft && !keeps;
+            return this with { IsInLayout = IsInLayout || arrangement is not null, Keeps = keeps };
         }
     }
 }

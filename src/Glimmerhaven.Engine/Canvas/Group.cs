@@ -10,7 +10,4 @@ public sealed class Group : Component
 
     /// <summary>When false, the pointer passes through everything inside.</summary>
     public bool BlocksPointer { get; set; } = true;
-
-    public Motion TweenAlpha(float to, float seconds) =>
-        Tween.Value(this, () => Alpha, value => Alpha = value, to, seconds);
 }

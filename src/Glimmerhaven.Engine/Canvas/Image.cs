@@ -17,6 +17,9 @@ public sealed class Image : Graphic
 
     public float CornerRadius { get; set; }
 
+    /// <summary>Whether the texture points the way that reading goes, as an arrow to the next choice does, and so turns round where the interface does.</summary>
+    public bool TurnsWithReading { get; set; }
+
     /// <summary>Leaves the inside empty: the shape is a line of this width in the image's colour.</summary>
     public float RingWidth { get; set; }
 

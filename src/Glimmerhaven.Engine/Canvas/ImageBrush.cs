@@ -81,7 +81,9 @@ internal sealed class ImageBrush(Image image) : IDisposable
 
     private void ClipToFill(SKCanvas canvas, SKRect box)
     {
-        if (image.FillKind == FillKind.Horizontal)
+        if (image is { FillKind: FillKind.Horizontal, Element.IsMirrored: true })
+            canvas.ClipRect(box with { Left = box.Right - box.Width * image.Fill });
+        else if (image.FillKind == FillKind.Horizontal)
             canvas.ClipRect(box with { Right = box.Left + box.Width * image.Fill });
         else if (image.FillKind == FillKind.Vertical)
             canvas.ClipRect(box with { Top = box.Bottom - box.Height * image.Fill });
@@ -118,6 +120,8 @@ internal sealed class ImageBrush(Image image) : IDisposable
         }
         SetTint((color with { A = 1 }).ToSkia());
         _paint.Color = color.ToSkia();
+        if (image is { TurnsWithReading: true, Element.IsMirrored: true })
+            canvas.Scale(-1, 1, box.MidX, 0);
         canvas.DrawImage(texture.Image, box, Smooth, _paint);
     }
 

@@ -4,10 +4,16 @@ using SkiaSharp;
 
 namespace Glimmerhaven.Engine.Canvas;
 
-/// <summary>Shows a text, with the tags that <see cref="TextBlock"/> knows.</summary>
+/// <summary>
+/// Shows a text, with the tags that <see cref="TextBlock"/> knows. Its letters are never smaller than the canvas's
+/// <see cref="ScreenCanvas.LeastTextSize"/>, however small its style sets them or far it lets them shrink.
+/// </summary>
 public sealed class Label : Graphic
 {
     private readonly TextBlock _block = new();
+
+    /// <summary>The least size that the block's style was last raised to; below 0 when it is still to be.</summary>
+    private float _least = -1;
 
     [AllowNull]
     public string Text
@@ -18,9 +24,14 @@ public sealed class Label : Graphic
 
     public TextStyle Style
     {
-        get => _block.Style;
-        set => _block.Style = value;
-    }
+        get;
+        set
+        {
+            field = value;
+            _block.Style = value;
+            _least = -1;
+        }
+    } = TextStyle.Default;
 
     /// <summary>The size of the letters, and so the largest size of a text that shrinks to fit.</summary>
     public float FontSize
@@ -50,8 +61,20 @@ public sealed class Label : Graphic
     {
         get
         {
+            KeepLegible();
             _block.Fit(Element.Rect.Size);
             return Text.Length > 0 && _block.Overflows;
+        }
+    }
+
+    /// <summary>The size of the letters once fitted to the element, in layout units.</summary>
+    internal float FittedFontSize
+    {
+        get
+        {
+            KeepLegible();
+            _block.Fit(Element.Rect.Size);
+            return _block.FittedFontSize;
         }
     }
 
@@ -63,13 +86,41 @@ public sealed class Label : Graphic
     {
         get
         {
+            KeepLegible();
+            _block.SwapsSides = Element.IsMirrored;
             SKRect bounds = _block.BoundsIn(CanvasPainter.BoxOf(Element));
             return new Rect(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
         }
     }
 
-    internal override float Measure(int axis, float width) => axis == 0 ? _block.Measure().X : _block.Measure(width).Y;
+    internal override float Measure(int axis, float width)
+    {
+        KeepLegible();
+        return axis == 0 ? _block.Measure().X : _block.Measure(width).Y;
+    }
 
-    protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity) =>
+    protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
+    {
+        KeepLegible();
+        _block.SwapsSides = Element.IsMirrored;
         _block.Draw(canvas, box, Color with { A = Color.A * opacity });
+    }
+
+    /// <summary>Raises the size of the letters, and the size down to which they shrink, to the least that the screen allows.</summary>
+    private void KeepLegible()
+    {
+        float least = World.Canvas.LeastTextSize;
+        if (least == _least)
+            return;
+        _least = least;
+        float smallest = Style.MinSize ?? Style.Size;
+        _block.Style =
+            Style.Size >= least && smallest >= least
+                ? Style
+                : Style with
+                {
+                    Size = Math.Max(Style.Size, least),
+                    MinSize = Math.Max(smallest, least),
+                };
+    }
 }

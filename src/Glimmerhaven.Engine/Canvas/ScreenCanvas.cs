@@ -24,8 +24,26 @@ public sealed class ScreenCanvas
     /// <summary>The room in layout units that every screen has at least. Other shapes add width or height to it.</summary>
     public static Vector2 ReferenceSize => new(1280, 720);
 
+    /// <summary>
+    /// The scale of a screen of 1024 by 768, the narrowest shape laid out for. On smaller screens the letters shrink
+    /// with everything else, as there is no room for them to grow into.
+    /// </summary>
+    private const float SmallestLegibleScale = 0.8f;
+
     public float PixelsPerUnit =>
         Math.Min(_world.Screen.Width / ReferenceSize.X, _world.Screen.Height / ReferenceSize.Y);
+
+    /// <summary>
+    /// Whether the interface reads right to left: rows and grids then run from the right, what hangs inside them
+    /// takes the other side, and texts set to one side take the other.
+    /// </summary>
+    public bool IsRightToLeft { get; set; }
+
+    /// <summary>The least size in pixels of the letters of any label, below which no text is set or shrinks.</summary>
+    public float LeastTextPixels { get; set; } = 12;
+
+    /// <summary><see cref="LeastTextPixels"/> in layout units, which grow fewer as the screen's scale grows.</summary>
+    public float LeastTextSize => LeastTextPixels / Math.Max(PixelsPerUnit, SmallestLegibleScale);
 
     /// <summary>Whether a <see cref="PointerNeed"/> is on show.</summary>
     public bool NeedsPointer => Tree.NeedsPointer;
@@ -107,7 +125,7 @@ public sealed class ScreenCanvas
     }
 
     /// <summary>Lays everything out. Each frame does so before it is drawn; call it to read sizes sooner.</summary>
-    public void LayOut() => Tree.LayOut(_world.Screen.Size);
+    public void LayOut() => Tree.LayOut(_world.Screen.Size, IsRightToLeft);
 
     /// <summary>Draws the interface on a canvas with the screen's size in pixels.</summary>
     public void Draw(SKCanvas canvas) => CanvasPainter.Draw(canvas, Tree.Elements, _world.Screen.Height);

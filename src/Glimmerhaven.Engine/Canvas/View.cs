@@ -63,12 +63,6 @@ public sealed class View : Component
         Finish();
     }
 
-    public void HideAtOnce()
-    {
-        Hide();
-        Finish();
-    }
-
     public void Toggle()
     {
         if (IsVisible)

@@ -5,6 +5,4 @@ namespace Glimmerhaven.Engine.Navigation;
 public sealed record NavigationPath(IReadOnlyList<Vector3> Corners, bool IsComplete)
 {
     public Vector3 End => Corners[^1];
-
-    public float Length => Corners.Zip(Corners.Skip(1), Vector3.Distance).Sum();
 }

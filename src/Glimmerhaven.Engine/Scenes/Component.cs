@@ -71,7 +71,7 @@ public abstract class Component : SceneObject
     protected virtual void OnLateFrame() { }
 
     /// <summary>The application lost or regained the player's attention. Closing it loses focus first.</summary>
-    protected virtual void OnFocusChanged(bool hasFocus) { }
+    protected virtual void OnApplicationFocus(bool focus) { }
 
     protected virtual void OnDisable() { }
 
@@ -130,8 +130,8 @@ public abstract class Component : SceneObject
                 case ComponentSteps.LateFrame:
                     OnLateFrame();
                     break;
-                case ComponentSteps.FocusChanged:
-                    OnFocusChanged(World.HasFocus);
+                case ComponentSteps.ApplicationFocus:
+                    OnApplicationFocus(World.HasFocus);
                     break;
                 case ComponentSteps.Disable:
                     OnDisable();

@@ -11,7 +11,7 @@ internal enum ComponentSteps
     PhysicsStep = 1 << 3,
     Frame = 1 << 4,
     LateFrame = 1 << 5,
-    FocusChanged = 1 << 6,
+    ApplicationFocus = 1 << 6,
     Disable = 1 << 7,
     Destroy = 1 << 8,
 }

@@ -13,7 +13,7 @@ internal sealed class Lifecycle
         [ComponentSteps.PhysicsStep] = [],
         [ComponentSteps.Frame] = [],
         [ComponentSteps.LateFrame] = [],
-        [ComponentSteps.FocusChanged] = [],
+        [ComponentSteps.ApplicationFocus] = [],
     };
     private readonly Queue<Component> _awaitingFirstFrame = [];
     private readonly Queue<SceneObject> _doomed = [];
@@ -79,7 +79,7 @@ internal sealed class Lifecycle
             ComponentSteps.PhysicsStep,
             ComponentSteps.Frame,
             ComponentSteps.LateFrame,
-            ComponentSteps.FocusChanged,
+            ComponentSteps.ApplicationFocus,
         }
             .Where(step =>
                 type.GetMember($"On{step}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)

@@ -14,11 +14,23 @@ public sealed partial class Node : SceneObject
     {
         ObjectDisposedException.ThrowIf(parent is { IsDestroyed: true }, parent!);
         Name = name;
-        World = World.Current;
+        World = parent?.World ?? World.Current;
         Parent = parent;
         _isBeingWired = isBeingWired;
         IsActive = ShouldBeActive;
         Attach();
+    }
+
+    /// <summary>
+    /// Makes the root of a tree that belongs to no scene yet and whose components do not run, so that another thread
+    /// may build it while the world runs on. <see cref="SetParent"/> puts it in place, and <see cref="FinishWiring"/>
+    /// then lets it follow its parent.
+    /// </summary>
+    internal Node(World world, string name)
+    {
+        Name = name;
+        World = world;
+        _isBeingWired = true;
     }
 
     public World World { get; }

@@ -7,4 +7,7 @@ public abstract class PerWorld<TSelf>
     private static readonly WorldLocal<TSelf> Instances = new(() => new TSelf());
 
     public static TSelf Current => Instances.Value;
+
+    /// <summary>The instance of a given world, as a tree built aside reaches it.</summary>
+    internal static TSelf In(World world) => Instances.In(world);
 }

@@ -42,6 +42,19 @@ public sealed class SceneSet
         return load;
     }
 
+    /// <summary>
+    /// Makes a scene's root, and so starts whatever its definition builds aside, but runs none of its stages until
+    /// <see cref="LoadInStages(SceneLoad)"/> is called.
+    /// </summary>
+    public SceneLoad Prepare(string name) => Begin(name);
+
+    /// <summary>Adds a prepared scene to the world over the next frames.</summary>
+    public void LoadInStages(SceneLoad prepared)
+    {
+        if (!_loads.Contains(prepared))
+            _loads.Enqueue(prepared);
+    }
+
     /// <summary>Destroys a scene's nodes at the end of the frame, and then collects what they and its loading left.</summary>
     public void Unload(string name)
     {

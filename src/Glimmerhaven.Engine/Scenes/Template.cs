@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Glimmerhaven.Engine.Scenes;
 
 /// <summary>A template seen by code that only makes instances, so that a template of a subclass will do.</summary>
@@ -38,7 +40,7 @@ public sealed class Template<T>(string name, Func<Node, T> wire) : ITemplate<T>
     {
         Node node = new(name, parent, isBeingWired: true);
         T instance = wire(node);
-        Adjustments.Current.ByTemplate.GetValueOrDefault(this)?.Invoke(instance);
+        Adjustments.In(node.World).ByTemplate.GetValueOrDefault(this)?.Invoke(instance);
         if (pose is var (position, rotation))
             node.SetPose(position, rotation);
         node.FinishWiring();
@@ -47,6 +49,7 @@ public sealed class Template<T>(string name, Func<Node, T> wire) : ITemplate<T>
 
     private sealed class Adjustments : PerWorld<Adjustments>
     {
-        public Dictionary<Template<T>, Action<T>> ByTemplate { get; } = [];
+        /// <summary>Read by trees built aside as well as by the world's thread.</summary>
+        public ConcurrentDictionary<Template<T>, Action<T>> ByTemplate { get; } = [];
     }
 }

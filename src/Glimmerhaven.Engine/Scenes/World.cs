@@ -94,7 +94,7 @@ public sealed class World : IDisposable
             return;
         HasFocus = hasFocus;
         Input.ReleaseAll();
-        Lifecycle.Run(ComponentSteps.FocusChanged);
+        Lifecycle.Run(ComponentSteps.ApplicationFocus);
     }
 
     /// <summary>Logs an exception that escaped from a callback of <paramref name="source"/>; the frame goes on.</summary>

@@ -1,6 +1,9 @@
 namespace Glimmerhaven.Engine.Scenes;
 
-/// <summary>One world's values of all <see cref="WorldLocal{T}"/> variables.</summary>
+/// <summary>
+/// One world's values of all <see cref="WorldLocal{T}"/> variables. Any thread may read them; they are written under a
+/// lock on this object.
+/// </summary>
 internal sealed class WorldSlots
 {
     private static int _reserved;
@@ -8,12 +11,18 @@ internal sealed class WorldSlots
 
     public object? this[int slot]
     {
-        get => slot < _values.Length ? _values[slot] : null;
+        get
+        {
+            object?[] values = _values;
+            return slot < values.Length ? values[slot] : null;
+        }
         set
         {
-            if (slot >= _values.Length)
-                Array.Resize(ref _values, slot * 2 + 1);
-            _values[slot] = value;
+            object?[] values = _values;
+            if (slot >= values.Length)
+                Array.Resize(ref values, slot * 2 + 1);
+            values[slot] = value;
+            _values = values;
         }
     }
 

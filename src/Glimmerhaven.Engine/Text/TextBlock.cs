@@ -52,6 +52,17 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>Sets the lines of a text aligned to the left at the right, and the other way round, as in an interface turned round for a right-to-left language.</summary>
+    public bool SwapsSides
+    {
+        get;
+        set
+        {
+            _isInked &= field == value;
+            field = value;
+        }
+    }
+
     /// <summary>The text in reading order, without its tags and marks.</summary>
     public string PlainText =>
         string.Concat(
@@ -74,9 +85,10 @@ public sealed class TextBlock
         Style.Align switch
         {
             TextAlign.Center => 0.5f,
-            TextAlign.Right => 1,
+            TextAlign.Right => SwapsSides ? 0 : 1,
             TextAlign.Reading when Directions.HasRightToLeft(Shaped.Characters) => 1,
-            _ => 0,
+            TextAlign.Reading => 0,
+            _ => SwapsSides ? 1 : 0,
         };
 
     private ShapedText Shaped

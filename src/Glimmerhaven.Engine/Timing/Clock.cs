@@ -32,6 +32,12 @@ public sealed class Clock
 
     public float RealDelta { get; private set; }
 
+    /// <summary>
+    /// How long the last frame took, however long that was: for what times the player's own waiting, such as a
+    /// loading screen, which a long frame would otherwise stretch. Nothing that moves should go by it.
+    /// </summary>
+    public float WallDelta { get; private set; }
+
     /// <summary>Scaled time since the world began.</summary>
     public float Now => (float)_now;
 
@@ -43,7 +49,8 @@ public sealed class Clock
     internal void BeginFrame(float seconds)
     {
         Frame++;
-        RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        WallDelta = Math.Max(seconds, 0);
+        RealDelta = Math.Min(WallDelta, LongestFrame);
         Delta = IsPaused ? 0 : RealDelta * Scale;
         _now += Delta;
         _realNow += RealDelta;

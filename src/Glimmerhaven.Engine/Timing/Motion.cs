@@ -5,7 +5,6 @@ public abstract class Motion : Tween
 {
     private readonly float _duration;
     private Easing _easing = Ease.Out;
-    private bool _goesBackAndForth;
     private float _elapsed;
 
     private protected Motion(object target, float seconds)
@@ -17,13 +16,6 @@ public abstract class Motion : Tween
         return this;
     }
 
-    /// <summary>Loops, playing every second loop backwards.</summary>
-    public Tween BackAndForth(int loops = Forever)
-    {
-        _goesBackAndForth = true;
-        return Looping(loops);
-    }
-
     private protected abstract void Show(float share);
 
     private protected sealed override float? Play(float seconds)
@@ -31,7 +23,7 @@ public abstract class Motion : Tween
         _elapsed += seconds;
         bool hasEnded = _elapsed >= _duration;
         float t = hasEnded ? 1 : _elapsed / _duration;
-        Show(_easing(_goesBackAndForth && LoopsDone % 2 == 1 ? 1 - t : t));
+        Show(_easing(t));
         return hasEnded ? _elapsed - _duration : null;
     }
 

@@ -32,7 +32,7 @@ public abstract class Tween
 
     internal virtual bool HasLostTarget => Target is SceneObject { IsDestroyed: true };
 
-    private protected int LoopsDone { get; private set; }
+    private int LoopsDone { get; set; }
 
     /// <summary>Tweens any number. <paramref name="from"/> is read when the tween begins to move.</summary>
     public static Motion Value(object target, Func<float> from, Action<float> set, float to, float seconds) =>

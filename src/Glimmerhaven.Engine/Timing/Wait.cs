@@ -29,6 +29,4 @@ public readonly struct Wait
 
     /// <summary>The first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new() { Kind = Kinds.Until, Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }

@@ -18,7 +18,7 @@ internal static class TimeStops
         State state = Current.Value;
         Clock clock = World.Current.Clock;
         if (state.Holders.Count == 0)
-            state.Found = clock.Scale;
+            state._perviousTimeScale = clock.Scale;
         state.Holders.Add(screen);
         clock.Scale = 0;
     }
@@ -29,12 +29,14 @@ internal static class TimeStops
         State state = Current.Value;
         if (!state.Holders.Remove(screen) || state.Holders.Count > 0)
             return;
-        World.Current.Clock.Scale = state.Found;
+        World.Current.Clock.Scale = state._perviousTimeScale;
     }
 
     private sealed class State
     {
         public readonly HashSet<object> Holders = new(ReferenceEqualityComparer.Instance);
-        public float Found = 1;
+
+        /// <summary>The time scale that the first of the screens found as it opened.</summary>
+        public float _perviousTimeScale = 1;
     }
 }

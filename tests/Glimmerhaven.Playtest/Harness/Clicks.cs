@@ -16,10 +16,12 @@ internal static class Clicks
 
         public void Click(Widget widget) => game.ClickAt(widget, widget.Element.ScreenRect.Center);
 
-        /// <summary>Clicks a widget at a share of its width from its left edge; a slider, at that share of its track.</summary>
+        /// <summary>Clicks a widget at a share of its width from its left edge; a slider, at that share of its range.</summary>
         public void ClickAcross(Widget widget, float share)
         {
             Rect rect = (widget is Slider slider ? slider.Track : widget.Element).ScreenRect;
+            if (widget is Slider { RunsFromTheRight: true })
+                share = 1 - share;
             game.ClickAt(widget, new Vector2(float.Lerp(rect.Min.X, rect.Max.X, share), rect.Center.Y));
         }
 

@@ -189,7 +189,7 @@ internal sealed class ShopScenario() : Scenario("shop")
     private static void Buy(Playthrough game, string nameKey, Func<bool> done)
     {
         ShopCard card = Shop.CurrentTab!.Node.GetAllInChildren<ShopCard>()
-            .Single(card => card._nameLabel.Text == game.World.Strings.Get(nameKey));
+            .Single(card => card._face.Name.Text == game.World.Strings.Get(nameKey));
         card.Node.GetInParents<ScrollView>()!.ScrollTo(card.Node.Require<Glimmerhaven.Engine.Canvas.Element>());
         game.Wait(0.5f);
         float dollars = DataSaver.Instance.GetDollars();

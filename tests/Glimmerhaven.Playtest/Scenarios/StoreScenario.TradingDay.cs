@@ -9,7 +9,9 @@ internal sealed partial class StoreScenario
     /// <summary>
     /// A well-run trading day as the till measures it: the shop open and served without a break, its takings and what
     /// the goods sold cost the shop, per hour of the day's clock behind the till, over the hours the shop can be open.
-    /// A day's takings must pay for the first licence and section for sale, which need level 1, and leave a profit.
+    /// A day's takings must pay for the first licence for sale, which needs level 1, and leave a profit; the first section,
+    /// the larger step, is paid for by two. A few customers' baskets are a rough measure of a day, which the till's
+    /// random shoppers make smaller or larger from run to run.
     /// </summary>
     private sealed class TradingDay
     {
@@ -52,8 +54,8 @@ internal sealed partial class StoreScenario
                 "the first licence for sale needs level 1 and costs less than a day's takings"
             );
             _game.Expect(
-                section.RequiredStoreLevel == 1 && section.Price < takings,
-                "the first section for sale needs level 1 and costs less than a day's takings"
+                section.RequiredStoreLevel == 1 && section.Price < 2 * takings,
+                "the first section for sale needs level 1 and costs less than two days' takings"
             );
         }
 

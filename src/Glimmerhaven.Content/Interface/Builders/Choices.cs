@@ -88,7 +88,8 @@ internal static class Choices
 
         public TextField TextField(string name, Caption? placeholder = null)
         {
-            Image face = parent.Field(name);
+            // What is typed runs on from the left, where its caret follows it.
+            Image face = parent.Field(name).KeepingDirection();
             Label label = face.Label("Typed").Filling(new Padding(16, 4));
             Label hint = label
                 .Text(placeholder ?? Caption.Plain(), Theme.Body with { IsBold = false }, Theme.MutedInk)

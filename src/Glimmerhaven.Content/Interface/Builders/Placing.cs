@@ -77,6 +77,13 @@ internal static class Placing
                 Anchor.Top
             );
 
+        /// <summary>
+        /// Lays its children out from the left in every language, as keys of the keyboard stand, where other rows run
+        /// from the right for a language read that way.
+        /// </summary>
+        public T KeepingDirection() =>
+            part.Shaped(element => element.Node.Components.OfType<Arrangement>().Last().KeepsDirection = true);
+
         /// <summary>Keeps taps from whatever lies behind it.</summary>
         public T Blocking() => part.Shaped(element => element.BlocksPointer = true);
 

@@ -2,6 +2,7 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Text;
 
 namespace Glimmerhaven.Content.Interface.Builders;
 
@@ -21,6 +22,28 @@ internal static class Screens
             view.Painted(backdrop ?? Theme.Backdrop, radius: 0);
             view.Node.Add(new PointerNeed());
             return view;
+        }
+
+        /// <summary>
+        /// A modal screen with a window as wide as a 16:9 screen's, or narrower, under a header of its picture and title;
+        /// what the header shows on its right is the caller's.
+        /// </summary>
+        public (View View, Image Window, Element Header) WideModal(string name, Texture icon, string title)
+        {
+            // An opaque ground: on a screen wider or narrower than the window, the HUD would show dimmed beside it.
+            View view = parent.Modal(name, Theme.Well);
+            Image window = view.Panel("Window", Theme.Panel, radius: 22)
+                .Edged()
+                .AsColumn(14, new Padding(24, 18, 24, 20))
+                .Filling(Theme.Margin)
+                .AtMost(Theme.WideWindowWidth);
+            (view.Moving, view.HiddenScale) = (window.Element, 0.97f);
+
+            Element header = window.Row("Header", spacing: 16, align: Anchor.Center).Tall(52);
+            header.Icon(icon, 34, Theme.Accent);
+            header.Text(title, Theme.Title with { Align = TextAlign.Left });
+            header.Spacer();
+            return (view, window, header);
         }
 
         /// <summary>A modal screen with a window in its middle.</summary>

@@ -62,7 +62,7 @@ internal static class ControlsTutorial
     private static void Keys(Element frame)
     {
         frame.KeyCap(Key.W, KeySize);
-        Element lower = frame.Row("Lower keys", spacing: 4, align: Anchor.Center);
+        Element lower = frame.Row("Lower keys", spacing: 4, align: Anchor.Center).KeepingDirection();
         foreach (Key key in (Key[])[Key.A, Key.S, Key.D])
             lower.KeyCap(key, KeySize);
     }

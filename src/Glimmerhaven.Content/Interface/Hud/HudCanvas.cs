@@ -50,6 +50,7 @@ internal static class HudCanvas
         CatalogueScreen catalogue = CatalogueWindow.Build(hud);
         BaseUIScreen welcome = HudScreens.Welcome(hud, () => GameManager.Instance.ConfirmWelcomeMessage());
         BaseUIScreen atTheTill = TillScreens.AtTheTill(hud);
+        DeliveryPanel.StepsAsideFor(delivery, atTheTill.Node.Require<View>());
         GiveChangeScreen giveChange = TillScreens.GiveChange(hud);
         TerminalScreen terminal = TillScreens.Terminal(hud);
         SettingsScreen settings = SettingsDialog.Build(hud);

@@ -17,6 +17,9 @@ internal static class SenseButton
     /// <summary>Below the shop's button under the level's panel, clear of it so that both can be clicked and keyed.</summary>
     private const float BelowTheShop = 216;
 
+    /// <summary>How far down from the screen's top edge the button reaches.</summary>
+    public const float Bottom = BelowTheShop + Theme.ControlHeight;
+
     public static CleanerSenseButton Build(Element hud)
     {
         Element holder = hud.Box("Cleaner sense").Filling();

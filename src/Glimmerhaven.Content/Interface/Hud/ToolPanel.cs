@@ -19,6 +19,9 @@ internal static class ToolPanel
     private const float Height = 72;
     private const float SlotSize = 52;
 
+    /// <summary>How high the panel and the slots over it reach from the screen's bottom edge.</summary>
+    public const float Top = Theme.Margin + Height + Theme.Spacing + SlotSize;
+
     private static readonly Template<UIActionPanelElement> Slot = new("Tool slot", node =>
     {
         Element root = node.AsElement().Sized(SlotSize, SlotSize);
@@ -63,7 +66,9 @@ internal static class ToolPanel
         );
         panel.Clickable(selected.OnClicked, bounces: false);
 
+        // The slots stand in the order of the number keys that press them, in every language.
         Element list = hud.Row("Tool slots", spacing: 10)
+            .KeepingDirection()
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + Height + Theme.Spacing);
         View view = list.Node.Add(new View { HiddenScale = 0.9f });
 

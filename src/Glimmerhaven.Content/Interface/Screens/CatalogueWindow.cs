@@ -3,7 +3,6 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Engine.Text;
 using Glimmerhaven.Game.UI.Hud.Displays;
 using Glimmerhaven.Game.UI.Screens.Store;
 
@@ -22,18 +21,7 @@ internal static class CatalogueWindow
 
     public static CatalogueScreen Build(Element hud)
     {
-        View view = hud.Modal("Catalogue");
-        Image window = view.Panel("Window", Theme.Panel, radius: 22)
-            .Edged()
-            .AsColumn(14, new Padding(24, 18, 24, 20))
-            .Filling(Theme.Margin)
-            .AtMost(Theme.WideWindowWidth);
-        (view.Moving, view.HiddenScale) = (window.Element, 0.97f);
-
-        Element header = window.Row("Header", spacing: 16, align: Anchor.Center).Tall(52);
-        header.Icon(Icons.Store, 34, Theme.Accent);
-        header.Text("UI_CATALOGUE", Theme.Title with { Align = TextAlign.Left });
-        header.Spacer();
+        (View view, Image window, Element header) = hud.WideModal("Catalogue", Icons.Store, "UI_CATALOGUE");
         StoreLevelView level = LevelBadge(header);
         Image money = header.Pill("Money", Theme.Card);
         money.Icon(Icons.Dollar, 26);

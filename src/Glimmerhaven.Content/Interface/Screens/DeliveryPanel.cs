@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Interface.Builders;
+using Glimmerhaven.Content.Interface.Hud;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
@@ -9,18 +10,22 @@ namespace Glimmerhaven.Content.Interface.Screens;
 /// <summary>
 /// The HUD's panel of the next delivery, at the right under the level and the end of the day: a truck, the countdown,
 /// and buttons that have it delivered now for a video or for stars. A banner under it says when a delivery is here.
+/// While the player serves at the till, whose change tray and keypad take the right, it stands at the left over the
+/// tool slots.
 /// </summary>
 internal static class DeliveryPanel
 {
-    /// <summary>Clear of the money, the level and the button that ends the day, which stand above it.</summary>
-    private const float FromTop = 212;
+    /// <summary>
+    /// Clear of the money, the level, the shop's button and the cleaner sense's, which stand above it: an order may be
+    /// on its way while the player is on a job.
+    /// </summary>
+    private const float FromTop = SenseButton.Bottom + Theme.Spacing;
 
     public static NextDeliveryScreen Build(Element hud)
     {
         View view = hud.Overlay("Delivery");
-        Image panel = view.Panel("Next delivery")
-            .AsColumn(10, new Padding(16, 12), Anchor.Right)
-            .At(Anchor.TopRight, Theme.Margin, FromTop);
+        Image panel = view.Panel("Next delivery").AsColumn(10, new Padding(16, 12), Anchor.Right);
+        AtTheRight(panel);
         Element countdown = panel.Row("Countdown", spacing: 10, align: Anchor.Center);
         countdown.Icon(Icons.Truck, 28, Theme.Accent);
         Label time = countdown.Label("Time", Theme.Body);
@@ -51,4 +56,14 @@ internal static class DeliveryPanel
         video.Clicked.Add(screen.SpeedUpAdvert);
         return screen;
     }
+
+    /// <summary>Moves the panel to the left while the view of the player's post at the till shows, and back after.</summary>
+    public static void StepsAsideFor(NextDeliveryScreen delivery, View till)
+    {
+        Image panel = delivery.Node.Find("Next delivery")!.Require<Image>();
+        till.ShowBegan.Add(() => panel.At(Anchor.BottomLeft, Theme.Margin, ToolPanel.Top + Theme.Spacing));
+        till.HideBegan.Add(() => AtTheRight(panel));
+    }
+
+    private static void AtTheRight(Image panel) => panel.At(Anchor.TopRight, Theme.Margin, FromTop);
 }

@@ -13,7 +13,8 @@ namespace Glimmerhaven.Content.Interface.Screens;
 /// <summary>The bar of a timed action, under the crosshair, so that the player still sees what they are working on.</summary>
 internal static class ProgressBarScreen
 {
-    private const float Width = 440;
+    /// <summary>Narrow enough to keep clear of the tool slots at the bottom left.</summary>
+    private const float Width = 400;
 
     /// <summary>From the middle of the screen down to the panel's top, clear of the crosshair's ring.</summary>
     private const float BelowTheCrosshair = 70;
@@ -35,7 +36,10 @@ internal static class ProgressBarScreen
         title.Node.Add(new LocalizedLabel());
         Image fill = panel.Bar("Bar", Theme.Accent, height: 14);
         ProgressBar bar = fill.Node.Add(new ProgressBar { ImageFill = fill });
-        Button speedUp = panel.Button("UI_PROGRESS_SPEED_UP", color: Theme.Control, icon: Icons.Star).WithKey(Key.E);
+        // It costs stars, so it answers a click or Enter, never the action keys that a player taps while working.
+        Button speedUp = panel
+            .Button("UI_PROGRESS_SPEED_UP", color: Theme.Control, icon: Icons.Star)
+            .WithKey(Key.Enter);
         content.Inactive();
 
         UIProgressBarScreen screen = view.Node.Add(

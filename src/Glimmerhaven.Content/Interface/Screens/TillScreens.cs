@@ -15,7 +15,7 @@ namespace Glimmerhaven.Content.Interface.Screens;
 /// </summary>
 internal static class TillScreens
 {
-    private const float TrayWidth = 360;
+    private const float TrayWidth = 380;
     private const float MoneySize = 62;
     private const float KeySize = 64;
 
@@ -71,12 +71,10 @@ internal static class TillScreens
             buttons.Add(button.Node);
         }
 
-        Element footer = tray.Row("Footer", align: Anchor.Center);
-        footer.Button("UI_RESET", () => screen?.ResetChange(), icon: Icons.Back).Growing().WithKey(Key.Backspace);
-        footer
-            .Button("UI_CONFIRM", () => screen?.ConfirmChange(), Theme.Accent, Icons.Check)
-            .Growing()
-            .WithKey(Key.Enter);
+        // One over the other, each with its words and key whole in every language.
+        Element footer = tray.Column("Footer", spacing: 8);
+        footer.Button("UI_RESET", () => screen?.ResetChange(), icon: Icons.Back).WithKey(Key.Backspace);
+        footer.Button("UI_CONFIRM", () => screen?.ConfirmChange(), Theme.Accent, Icons.Check).WithKey(Key.Enter);
         return screen = view.Node.Add(new GiveChangeScreen { MoneyObjects = [.. buttons] });
     }
 
@@ -92,12 +90,13 @@ internal static class TillScreens
         Label amount = display.Label("Amount", Theme.Title with { Size = 30 });
         TerminalScreen? screen = null;
 
-        Element keys = tray.Box("Keys").AsGrid(3, KeySize);
+        Element keys = tray.Box("Keys").AsGrid(3, KeySize).KeepingDirection();
         foreach (int number in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9])
             TerminalKey(keys, TerminalButtonType.NUMBER, number, DigitKeys[number]);
         TerminalKey(keys, TerminalButtonType.DOT, 0, Key.Period, ".");
         TerminalKey(keys, TerminalButtonType.NUMBER, 0, DigitKeys[0]);
-        TerminalKey(keys, TerminalButtonType.BACKSPACE, 0, Key.Backspace, icon: Icons.Backspace);
+        // Written as the other keys are, so that its key cap keeps room beside it in a narrow key.
+        TerminalKey(keys, TerminalButtonType.BACKSPACE, 0, Key.Backspace, "⌫");
 
         tray.Button("UI_CONFIRM", () => screen?.Confirm(), Theme.Accent, Icons.Check).WithKey(Key.Enter);
         return screen = view.Node.Add(new TerminalScreen { Payment = amount });
@@ -116,16 +115,9 @@ internal static class TillScreens
     }
 
     /// <summary>A key of the keypad; a number key's label comes from its number.</summary>
-    private static void TerminalKey(
-        Element keys,
-        TerminalButtonType type,
-        int number,
-        Key key,
-        string text = "",
-        Texture? icon = null
-    )
+    private static void TerminalKey(Element keys, TerminalButtonType type, int number, Key key, string text = "")
     {
-        Button button = keys.Button(Caption.Plain(text), icon: icon, bounces: false);
+        Button button = keys.Button(Caption.Plain(text), bounces: false);
         button.Node.Name = type == TerminalButtonType.NUMBER ? $"Key {number}" : $"Key {type}";
         TerminalButton terminalKey = button.Node.Add(
             new TerminalButton

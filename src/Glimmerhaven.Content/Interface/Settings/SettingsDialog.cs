@@ -99,13 +99,20 @@ internal static class SettingsDialog
     {
         Image row = body.SettingRow("SETTINGS_LANGUAGE_TITLE", Icons.Globe).Tall(RowHeight);
         LanguageSelect select = row.Node.Add(new LanguageSelect());
-        row.IconButton(Icons.ChevronLeft, select.SetPrevLocaleSelected, size: SmallControlHeight).Named("Previous");
+        Arrow(row, Icons.ChevronLeft, select.SetPrevLocaleSelected, "Previous");
 
         // Each language gives its own name under the picker's key.
         Label name = row.Label("Language", Theme.Centered).Wide(130);
         name.Node.Add(new LocalizedLabel { Key = select.LanguageName });
         name.Node.Add(new RTLSwitcher());
-        row.IconButton(Icons.ChevronRight, select.SetNextLocaleSelected, size: SmallControlHeight).Named("Next");
+        Arrow(row, Icons.ChevronRight, select.SetNextLocaleSelected, "Next");
+    }
+
+    /// <summary>A button of the language picker, whose arrow points back or on the way that the row is read.</summary>
+    private static void Arrow(Image row, Texture arrow, Action onClick, string name)
+    {
+        Button button = row.IconButton(arrow, onClick, size: SmallControlHeight).Named(name);
+        button.Node.Find(arrow.Name)!.Require<Image>().TurnsWithReading = true;
     }
 
     /// <summary>Shown only on a job, to give it up and go home.</summary>

@@ -36,16 +36,7 @@ internal static class ShopCards
     public static Template<ShopToolElement> Tool { get; } =
         new("Tool card", node => Selectable(node, parts => new ShopToolElement
             {
-                _look = Look,
-                _icon = parts.Icon,
-                _background = parts.Background,
-                _nameLabel = parts.Name,
-                _descriptionLabel = parts.Description,
-                _costLabel = parts.Cost,
-                _costIcon = parts.CostIcon,
-                _requiredLevelLabel = parts.Level,
-                _buyElements = parts.Buy.Node,
-                _priceTag = parts.PriceTag,
+                _face = parts.Face,
                 _inUseMarker = parts.Marker,
                 _selectButton = parts.Select!.Node,
             }));
@@ -53,16 +44,7 @@ internal static class ShopCards
     public static Template<ShopCarElement> Car { get; } =
         new("Car card", node => Selectable(node, parts => new ShopCarElement
             {
-                _look = Look,
-                _icon = parts.Icon,
-                _background = parts.Background,
-                _nameLabel = parts.Name,
-                _descriptionLabel = parts.Description,
-                _costLabel = parts.Cost,
-                _costIcon = parts.CostIcon,
-                _requiredLevelLabel = parts.Level,
-                _buyElements = parts.Buy.Node,
-                _priceTag = parts.PriceTag,
+                _face = parts.Face,
                 _inUseMarker = parts.Marker,
                 _selectButton = parts.Select!.Node,
             }));
@@ -70,16 +52,7 @@ internal static class ShopCards
     public static Template<ShopSafehouseElement> Furnishing { get; } =
         new("Furnishing card", node => Selectable(node, parts => new ShopSafehouseElement
             {
-                _look = Look,
-                _icon = parts.Icon,
-                _background = parts.Background,
-                _nameLabel = parts.Name,
-                _descriptionLabel = parts.Description,
-                _costLabel = parts.Cost,
-                _costIcon = parts.CostIcon,
-                _requiredLevelLabel = parts.Level,
-                _buyElements = parts.Buy.Node,
-                _priceTag = parts.PriceTag,
+                _face = parts.Face,
                 _inUseMarker = parts.Marker,
                 _selectButton = parts.Select!.Node,
             }));
@@ -88,25 +61,14 @@ internal static class ShopCards
         {
             Parts parts = Build(node, "UI_OWNED", withSelect: false, drawn: true);
             ShopSkillElement card = node.Add(
-                new ShopSkillElement
-                {
-                    _look = Look,
-                    _icon = parts.Icon,
-                    _background = parts.Background,
-                    _nameLabel = parts.Name,
-                    _descriptionLabel = parts.Description,
-                    _costLabel = parts.Cost,
-                    _costIcon = parts.CostIcon,
-                    _requiredLevelLabel = parts.Level,
-                    _buyElements = parts.Buy.Node,
-                    _priceTag = parts.PriceTag,
-                    _unlockedMarker = parts.Marker,
-                }
+                new ShopSkillElement { _face = parts.Face, _unlockedMarker = parts.Marker }
             );
-            parts.Buy.Clicked.Add(card.OnBuyButtonClicked);
+            parts.Buy.Clicked.Add(card.OnUnlockClicked);
             return card;
         });
 
+    // The three cards of things to choose differ only in their type: the compiler wants each one's required fields
+    // set where it is made, so each names its own.
     private static T Selectable<T>(Node node, Func<Parts, T> make)
         where T : ShopSelectableCard
     {
@@ -150,20 +112,9 @@ internal static class ShopCards
         Label level = bottom.Label("Level", Theme.Small, Theme.Bad);
         Button buy = bottom.Button("UI_BUY", color: Theme.Accent).Named(BuyButton);
         Button? select = withSelect ? bottom.Button("UI_USE", color: Theme.Control).Named(SelectButton) : null;
-        return new Parts(card, icon, name, description, cost, costIcon, level, buy, select, marker.Node, tag.Node);
+        ShopCardFace face = new(Look, icon, card, name, description, cost, costIcon, level, buy.Node, tag.Node);
+        return new Parts(face, buy, select, marker.Node);
     }
 
-    private sealed record Parts(
-        Image Background,
-        Image Icon,
-        Label Name,
-        Label Description,
-        Label Cost,
-        Image CostIcon,
-        Label Level,
-        Button Buy,
-        Button? Select,
-        Node Marker,
-        Node PriceTag
-    );
+    private sealed record Parts(ShopCardFace Face, Button Buy, Button? Select, Node Marker);
 }

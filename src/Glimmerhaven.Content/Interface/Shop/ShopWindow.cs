@@ -3,7 +3,6 @@ using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
-using Glimmerhaven.Engine.Text;
 using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens.Shop;
 
@@ -38,18 +37,7 @@ internal static class ShopWindow
     public static ShopScreen Build(Node parent, out CurrencyCounters counters)
     {
         Element canvas = parent.Canvas("Shop", SortOrder);
-        View view = canvas.Modal("Shop");
-        Image window = view.Panel("Window", Theme.Panel, radius: 22)
-            .Edged()
-            .AsColumn(14, new Padding(24, 18, 24, 20))
-            .Filling(Theme.Margin)
-            .AtMost(Theme.WideWindowWidth);
-        (view.Moving, view.HiddenScale) = (window.Element, 0.97f);
-
-        Element header = window.Row("Header", spacing: 16, align: Anchor.Center).Tall(52);
-        header.Icon(Icons.House, 34, Theme.Accent);
-        header.Text("UI_SHOP", Theme.Title with { Align = TextAlign.Left });
-        header.Spacer();
+        (View view, Image window, Element header) = canvas.WideModal("Shop", Icons.House, "UI_SHOP");
         counters = Money(header);
         Button close = header.IconButton(Icons.Close, size: 44).Named(CloseButton).WithKey(Key.Escape);
 

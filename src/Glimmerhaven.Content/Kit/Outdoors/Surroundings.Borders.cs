@@ -11,8 +11,6 @@ internal sealed partial class Surroundings
 
     public void Fence(Extent x, float z, Color paint) => Fence(new WallLine(Side.North, z), x, paint);
 
-    public void Fence(float x, Extent z, Color paint) => Fence(new WallLine(Side.East, x), z, paint);
-
     public void Hedge(Extent x, float z, float height = 1.3f) => Hedge(new WallLine(Side.North, z), x, height);
 
     public void Hedge(float x, Extent z, float height = 1.3f) => Hedge(new WallLine(Side.East, x), z, height);

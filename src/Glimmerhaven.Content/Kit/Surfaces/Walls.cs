@@ -139,13 +139,4 @@ internal static class Walls
                 swatch.Box(0, y, Size, 0.018f, Shadow(0.2f));
             }
         });
-
-    public static Material Corrugated(Color paint) => Dyed(paint, swatch =>
-        {
-            foreach ((float x, _) in Cells(12, 1))
-            {
-                swatch.Box(x, 0, 0.08f, Size, Shadow(0.1f));
-                swatch.Box(x, 0, 0.025f, Size, Shadow(0.14f));
-            }
-        });
 }

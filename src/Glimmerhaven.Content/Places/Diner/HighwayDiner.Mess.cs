@@ -73,56 +73,23 @@ internal static partial class HighwayDiner
     private static Mess LeaveMess(Node root, Room dining, Room backRoom, Furnishings furnishings)
     {
         Node floor = root.Child("DownstairsBlood");
-        SpawnPoint[] floorPoints =
-        [
-            .. FloorSpots
-                .Index()
-                .Select(spot =>
-                    StainSpots.OnFloor(floor, $"Floor stain {spot.Index + 1}", dining, spot.Item.X, spot.Item.Z)
-                ),
-        ];
-
+        SpawnPoint[] floorPoints = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
+            StainSpots.OnFloor(floor, name, dining, spot.X, spot.Z)
+        );
         Node walls = root.Child("WallBlood");
-        SpawnPoint[] wallPoints =
-        [
-            .. WallSpots
-                .Index()
-                .Select(spot =>
-                {
-                    (bool isBackRoom, Side side, float at, float height) = spot.Item;
-                    Room wall = isBackRoom ? backRoom : dining;
-                    return StainSpots.OnWall(walls, $"Wall stain {spot.Index + 1}", wall, side, at, height);
-                }),
-        ];
-
+        SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
+            StainSpots.OnWall(walls, name, spot.IsBackRoom ? backRoom : dining, spot.Wall, spot.At, spot.Height)
+        );
         Node furniture = root.Child("FurnitureBlood");
-        SpawnPoint[] furniturePoints =
-        [
-            .. FurnitureSpots
-                .Index()
-                .Select(spot =>
-                    StainSpots.OnTop(
-                        furniture,
-                        $"Counter stain {spot.Index + 1}",
-                        spot.Item.Booth < 0 ? furnishings.Counter : furnishings.Booths[spot.Item.Booth],
-                        spot.Item.At
-                    )
-                ),
-        ];
-
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        StainSpots.Blood(Stains.Floor, floorPoints),
-                        StainSpots.Blood(Stains.Wall, wallPoints),
-                        StainSpots.Blood(Stains.Furniture, furniturePoints),
-                    ],
-                }
-            );
+        SpawnPoint[] furniturePoints = StainSpots.Numbered("Counter stain", FurnitureSpots, (name, spot) =>
+            StainSpots.OnTop(
+                furniture,
+                name,
+                spot.Booth < 0 ? furnishings.Counter : furnishings.Booths[spot.Booth],
+                spot.At
+            )
+        );
+        StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
         Node trash = root.Child("Trash");
         foreach ((int index, (float x, float z, Prop kind)) in RubbishSpots.Index())

@@ -14,7 +14,7 @@ internal static partial class QuietFlat
     private const float TableX = 8.1f;
     private const float TableZ = 2.3f;
 
-    private static readonly (float X, float Z)[] StainSpots =
+    private static readonly (float X, float Z)[] FloorSpots =
     [
         (3.3f, 1.9f),
         (5, 3.3f),
@@ -62,40 +62,14 @@ internal static partial class QuietFlat
     private static (Node Stains, Node Trash, Node Overturned, Node Upright) LeaveMess(Node root)
     {
         Node stains = root.Child("DownstairsBlood");
-        SpawnPoint[] points =
-        [
-            .. StainSpots
-                .Index()
-                .Select(spot =>
-                    stains
-                        .Child($"Floor stain {spot.Index + 1}", new Vector3(spot.Item.X, 0, spot.Item.Z))
-                        .Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = true })
-                ),
-        ];
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Blood,
-                            SpawnPoints = points[..^DirtSpots],
-                            IsBlood = true,
-                        },
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Dirt,
-                            OverwriteColors = DirtColors,
-                            SpawnPoints = points[^DirtSpots..],
-                        },
-                    ],
-                }
-            );
+        SpawnPoint[] points = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
+            StainSpots.OnFloor(stains, name, spot.X, spot.Z)
+        );
+        StainSpots.Spawn(
+            root,
+            StainSpots.Blood(Stains.Floor, points[..^DirtSpots]),
+            StainSpots.Painted(Stains.Floor, StainPictures.Dirt, DirtColors, points[^DirtSpots..])
+        );
 
         Node trash = root.Child("Trash");
         foreach ((int index, (float x, float z)) in RubbishSpots.Index())

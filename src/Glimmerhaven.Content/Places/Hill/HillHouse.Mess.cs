@@ -121,16 +121,9 @@ internal static partial class HillHouse
         ];
 
         Node walls = root.Child(WallStainsLayer);
-        SpawnPoint[] wallPoints =
-        [
-            .. WallSpots
-                .Index()
-                .Select(spot =>
-                {
-                    (Func<Storeys, Room> room, Side side, float at, float height) = spot.Item;
-                    return StainSpots.OnWall(walls, $"Wall stain {spot.Index + 1}", room(house), side, at, height);
-                }),
-        ];
+        SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
+            StainSpots.OnWall(walls, name, spot.Room(house), spot.Wall, spot.At, spot.Height)
+        );
 
         Node furniture = root.Child(FurnitureStainsLayer);
         SpawnPoint[] furniturePoints =
@@ -139,19 +132,7 @@ internal static partial class HillHouse
             StainSpots.OnTop(furniture, "Bed stain", furnishings.Bed, new(-0.3f, 0.57f, 0.35f)),
         ];
 
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        StainSpots.Blood(Stains.Floor, floorPoints),
-                        StainSpots.Blood(Stains.Wall, wallPoints),
-                        StainSpots.Blood(Stains.Furniture, furniturePoints),
-                    ],
-                }
-            );
+        StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
         Node trash = root.Child("Trash");
         foreach ((int index, (Func<Storeys, Room> room, float x, float z, Prop kind)) in RubbishSpots.Index())
@@ -212,7 +193,7 @@ internal static partial class HillHouse
         (Func<Storeys, Room> Room, float X, float Z)[] spots,
         Storeys house
     ) =>
-        spots.Select(
-            (spot, index) => StainSpots.OnFloor(layer, $"{name} {index + 1}", spot.Room(house), spot.X, spot.Z)
+        StainSpots.Numbered(name, spots, (numbered, spot) =>
+            StainSpots.OnFloor(layer, numbered, spot.Room(house), spot.X, spot.Z)
         );
 }

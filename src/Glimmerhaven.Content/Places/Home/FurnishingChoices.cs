@@ -94,4 +94,28 @@ internal static class FurnishingChoices
         new("FURN_BATH_TIN", () => Bathrooms.TinBath, 90),
         new("FURN_BATH_CLAWFOOT", () => Bathrooms.ClawfootBath(Coral, Brass), 780),
     ];
+
+    /// <summary>
+    /// Builds every piece on sale on another thread, while the hideout that shows some of them is built on its own; a
+    /// thread that asks for a piece being built waits for it.
+    /// </summary>
+    public static Task BuildAside() =>
+        Task.Run(() =>
+        {
+            FurnishingChoice[][] categories =
+            [
+                Couch,
+                Carpet,
+                Fireplace,
+                Cabinets,
+                Desk,
+                KitchenFurniture,
+                Fridge,
+                KitchenTable,
+                Bedroom,
+                Bathroom,
+            ];
+            foreach (FurnishingChoice choice in categories.SelectMany(choices => choices))
+                _ = choice.Piece;
+        });
 }

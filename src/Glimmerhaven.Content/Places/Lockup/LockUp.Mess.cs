@@ -35,65 +35,22 @@ internal static partial class LockUp
     private static Mess LeaveMess(Node root, params Room[] rooms)
     {
         Node floor = root.Child("DownstairsBlood");
-        SpawnPoint[] oil = [.. OilSpots.Index().Select(spot => FloorPoint(floor, $"Oil {spot.Index + 1}", spot.Item))];
-        SpawnPoint[] blood =
-        [
-            .. BloodSpots.Index().Select(spot => FloorPoint(floor, $"Blood {spot.Index + 1}", spot.Item)),
-        ];
-
+        SpawnPoint[] oil = StainSpots.Numbered("Oil", OilSpots, (name, spot) =>
+            StainSpots.OnFloor(floor, name, spot.X, spot.Z)
+        );
+        SpawnPoint[] blood = StainSpots.Numbered("Blood", BloodSpots, (name, spot) =>
+            StainSpots.OnFloor(floor, name, spot.X, spot.Z)
+        );
         Node walls = root.Child("WallBlood");
-        SpawnPoint[] smears =
-        [
-            .. WallSpots
-                .Index()
-                .Select(spot =>
-                {
-                    (int room, Side side, float at, float height) = spot.Item;
-                    Vector3 face = rooms[room].Inner.Edge(side).Point(at, height, 0.005f);
-                    // A wall stain's up points out of the wall, into the room.
-                    Quaternion rotation = Quaternion.Euler(90, side.Opposite.Yaw, 0);
-                    return walls
-                        .Child($"Smear {spot.Index + 1}", face, rotation)
-                        .Add(new FixedSpawnPoint { destroyAfterSpawn = true });
-                }),
-        ];
-
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Oil,
-                            OverwriteColors = OilColors,
-                            SpawnPoints = oil,
-                        },
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Blood,
-                            SpawnPoints = blood,
-                            IsBlood = true,
-                        },
-                        new()
-                        {
-                            Blot = Stains.Wall,
-                            OverwriteTextures = StainPictures.Blood,
-                            SpawnPoints = smears,
-                            IsBlood = true,
-                        },
-                    ],
-                }
-            );
+        SpawnPoint[] smears = StainSpots.Numbered("Smear", WallSpots, (name, spot) =>
+            StainSpots.OnWall(walls, name, rooms[spot.Room], spot.Wall, spot.At, spot.Height)
+        );
+        StainSpots.Spawn(
+            root,
+            StainSpots.Painted(Stains.Floor, StainPictures.Oil, OilColors, oil),
+            StainSpots.Blood(Stains.Floor, blood),
+            StainSpots.Blood(Stains.Wall, smears)
+        );
         return new Mess(floor, walls);
     }
-
-    private static SpawnPoint FloorPoint(Node layer, string name, (float X, float Z) spot) =>
-        layer
-            .Child(name, new Vector3(spot.X, 0, spot.Z))
-            .Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = true });
 }

@@ -40,56 +40,18 @@ internal static partial class RoadsideMotel
     private static Mess LeaveMess(Node root, Room room, Room bathroom, Furnishings furnishings)
     {
         Node floor = root.Child("DownstairsBlood");
-        SpawnPoint[] floorPoints =
-        [
-            .. FloorSpots
-                .Index()
-                .Select(spot =>
-                    StainSpots.OnFloor(floor, $"Floor stain {spot.Index + 1}", room, spot.Item.X, spot.Item.Z)
-                ),
-        ];
-
+        SpawnPoint[] floorPoints = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
+            StainSpots.OnFloor(floor, name, room, spot.X, spot.Z)
+        );
         Node walls = root.Child("WallBlood");
-        SpawnPoint[] wallPoints =
-        [
-            .. WallSpots
-                .Index()
-                .Select(spot =>
-                {
-                    (bool isBathroom, Side side, float at, float height) = spot.Item;
-                    Room wall = isBathroom ? bathroom : room;
-                    return StainSpots.OnWall(walls, $"Wall stain {spot.Index + 1}", wall, side, at, height);
-                }),
-        ];
-
+        SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
+            StainSpots.OnWall(walls, name, spot.IsBathroom ? bathroom : room, spot.Wall, spot.At, spot.Height)
+        );
         Node furniture = root.Child("FurnitureBlood");
-        SpawnPoint[] furniturePoints =
-        [
-            .. FurnitureSpots
-                .Index()
-                .Select(spot =>
-                    StainSpots.OnTop(
-                        furniture,
-                        $"Furniture stain {spot.Index + 1}",
-                        spot.Item.IsBed ? furnishings.Bed : furnishings.Dresser,
-                        spot.Item.At
-                    )
-                ),
-        ];
-
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        StainSpots.Blood(Stains.Floor, floorPoints),
-                        StainSpots.Blood(Stains.Wall, wallPoints),
-                        StainSpots.Blood(Stains.Furniture, furniturePoints),
-                    ],
-                }
-            );
+        SpawnPoint[] furniturePoints = StainSpots.Numbered("Furniture stain", FurnitureSpots, (name, spot) =>
+            StainSpots.OnTop(furniture, name, spot.IsBed ? furnishings.Bed : furnishings.Dresser, spot.At)
+        );
+        StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
         Node bodies = root.Child("Bodies");
         BodyTemplates.Lay(bodies.Child("Guest", new Vector3(1.25f, 0, 2.5f), Quaternion.Yaw(4)), look: 1);

@@ -15,7 +15,7 @@ namespace Glimmerhaven.Content.Places.Party;
 internal static partial class PartyHouse
 {
     /// <summary>Each stain's spot, and whether it is mud rather than a drink.</summary>
-    private static readonly (float X, float Z, bool IsMud)[] StainSpots =
+    private static readonly (float X, float Z, bool IsMud)[] SpillSpots =
     [
         (3.6f, 1.9f, false),
         (2.3f, 1.9f, false),
@@ -108,44 +108,15 @@ internal static partial class PartyHouse
     private static Mess LeaveMess(Node root, Furniture furniture)
     {
         Node stains = root.Child("DownstairsBlood");
-        (SpawnPoint Point, bool IsMud)[] points =
-        [
-            .. StainSpots
-                .Index()
-                .Select(spot =>
-                    (
-                        stains
-                            .Child($"Spill {spot.Index + 1}", new Vector3(spot.Item.X, 0, spot.Item.Z))
-                            .Add(new FixedSpawnPoint { destroyAfterSpawn = true, allowRandomRotation = true })
-                            as SpawnPoint,
-                        spot.Item.IsMud
-                    )
-                ),
-        ];
-        root.Child("Stain spawner")
-            .Add(
-                new NewBlotsSpawner
-                {
-                    spawnOnStart = true,
-                    blotSpawnElements =
-                    [
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Spills,
-                            OverwriteColors = DrinkColors,
-                            SpawnPoints = [.. points.Where(point => !point.IsMud).Select(point => point.Point)],
-                        },
-                        new()
-                        {
-                            Blot = Stains.Floor,
-                            OverwriteTextures = StainPictures.Dirt,
-                            OverwriteColors = MudColors,
-                            SpawnPoints = [.. points.Where(point => point.IsMud).Select(point => point.Point)],
-                        },
-                    ],
-                }
-            );
+        SpawnPoint[] points = StainSpots.Numbered("Spill", SpillSpots, (name, spot) =>
+            StainSpots.OnFloor(stains, name, spot.X, spot.Z)
+        );
+        SpawnPoint[] Where(bool isMud) => [.. points.Where((_, index) => SpillSpots[index].IsMud == isMud)];
+        StainSpots.Spawn(
+            root,
+            StainSpots.Painted(Stains.Floor, StainPictures.Spills, DrinkColors, Where(isMud: false)),
+            StainSpots.Painted(Stains.Floor, StainPictures.Dirt, MudColors, Where(isMud: true))
+        );
 
         Node trash = root.Child("Trash");
         foreach ((int index, (float x, float z, _)) in RubbishSpots.Index())

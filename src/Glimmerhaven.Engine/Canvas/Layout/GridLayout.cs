@@ -1,6 +1,6 @@
 namespace Glimmerhaven.Engine.Canvas.Layout;
 
-/// <summary>Cells of one size, filled row by row from the top left.</summary>
+/// <summary>Cells of one size, filled row by row from the top left (the top right where the canvas reads right to left).</summary>
 public sealed class GridLayout : Arrangement
 {
     /// <summary>The size of a cell. With a width of 0 the <see cref="Columns"/> share the grid's width.</summary>
@@ -20,14 +20,18 @@ public sealed class GridLayout : Arrangement
 
     internal override void Arrange(Element owner, int axis)
     {
-        Rect room = Padding.Inside(owner.Rect);
+        Rect room = Room(owner);
         int columns = ColumnsOf(owner);
         int count = axis == 0 ? columns : RowsOf(owner);
         float cell = CellSize[axis] > 0 ? CellSize[axis] : (room.Size[axis] - Gaps(count)) / Math.Max(count, 1);
-        float start = room.Min[axis] + (room.Size[axis] - count * cell - Gaps(count)) * Alignment[axis];
+        float start = room.Min[axis] + (room.Size[axis] - count * cell - Gaps(count)) * AlignmentOn(owner, axis);
+        bool fromTheRight = axis == 0 && owner.MirrorsItems;
         for (int i = 0; i < owner.Items.Count; i++)
         {
-            int place = axis == 0 ? i % columns : count - 1 - i / columns;
+            int place =
+                axis == 1 ? count - 1 - i / columns
+                : fromTheRight ? count - 1 - i % columns
+                : i % columns;
             owner.Items[i].Place(axis, start + place * (cell + Spacing), cell);
         }
     }

@@ -1,7 +1,7 @@
 namespace Glimmerhaven.Engine.Canvas.Layout;
 
 /// <summary>
-/// A row from the left or a column from the top. Spare room goes to the children that grow. Missing room is taken
+/// A row from the left (from the right where the canvas reads right to left) or a column from the top. Spare room goes to the children that grow. Missing room is taken
 /// from those, or else, in a row, from the children that fit their content, whose texts then shrink or wrap.
 /// </summary>
 public sealed class StackLayout : Arrangement
@@ -28,14 +28,14 @@ public sealed class StackLayout : Arrangement
 
     internal override void Arrange(Element owner, int axis)
     {
-        Rect room = Padding.Inside(owner.Rect);
+        Rect room = Room(owner);
         if (axis == MainAxis)
-            ArrangeAlong(owner.Items, axis, room);
+            ArrangeAlong(owner.Items, axis, room, fromTheFar: IsVertical || owner.MirrorsItems);
         else
-            ArrangeAcross(owner.Items, axis, room);
+            ArrangeAcross(owner.Items, axis, room, AlignmentOn(owner, axis));
     }
 
-    private void ArrangeAcross(List<Element> items, int axis, Rect room)
+    private void ArrangeAcross(List<Element> items, int axis, Rect room, float alignment)
     {
         float breadth = Math.Max(room.Size[axis], 0);
         foreach (Element item in items)
@@ -46,11 +46,12 @@ public sealed class StackLayout : Arrangement
                 bool fills = Stretches || !item.Fits(axis);
                 extent = Math.Min(fills ? item.MaxSize[axis] : extent, breadth);
             }
-            item.Place(axis, room.Min[axis] + (breadth - extent) * Alignment[axis], extent);
+            item.Place(axis, room.Min[axis] + (breadth - extent) * alignment, extent);
         }
     }
 
-    private void ArrangeAlong(List<Element> items, int axis, Rect room)
+    /// <param name="fromTheFar">Whether the first child goes at the top of a column, or at the right of a row.</param>
+    private void ArrangeAlong(List<Element> items, int axis, Rect room, bool fromTheFar)
     {
         float spare = room.Size[axis] - Gaps(items.Count);
         bool growersCanGive = false;
@@ -69,7 +70,7 @@ public sealed class StackLayout : Arrangement
         foreach (Element item in items)
         {
             float extent = Math.Max(item.Wanted(axis) + (shares > 0 ? spare * ShareOf(item) / shares : 0), 0);
-            item.Place(axis, IsVertical ? room.Max.Y - along - extent : room.Min.X + along, extent);
+            item.Place(axis, fromTheFar ? room.Max[axis] - along - extent : room.Min[axis] + along, extent);
             along += extent + Spacing;
         }
 

@@ -14,7 +14,7 @@ internal sealed class PointerRouter(World world)
     /// <summary>Presses, releases and taps a node as a finger that stays at one point does.</summary>
     public static void Tap(Node node, Vector2 point)
     {
-        PointerEvent pointer = new(Finger.MouseId, point, point);
+        PointerEvent pointer = new(point, point);
         Send<IPressHandler>(node, pointer, static (handler, pointer) => handler.OnPress(pointer));
         Send<IPressHandler>(node, pointer, static (handler, pointer) => handler.OnRelease(pointer));
         Send<ITapHandler>(node, pointer, static (handler, pointer) => handler.OnTap(pointer));
@@ -25,13 +25,7 @@ internal sealed class PointerRouter(World world)
         Hover();
         foreach (Finger finger in world.Input.Fingers.All)
         {
-            PointerEvent pointer = new(
-                finger.Id,
-                finger.Position,
-                finger.StartPosition,
-                finger.Delta,
-                finger.WasCancelled
-            );
+            PointerEvent pointer = new(finger.Position, finger.StartPosition, finger.Delta, finger.WasCancelled);
             if (finger.WentDown)
                 _touches[finger] = Press(pointer);
             if (!_touches.TryGetValue(finger, out Touch? touch))

@@ -36,6 +36,9 @@ public sealed class Slider : Widget, IDragHandler
 
     public Signal<float> Changed { get; } = new();
 
+    /// <summary>Whether the least value lies at the right, as in a row turned round for a right-to-left language.</summary>
+    public bool RunsFromTheRight => (Handle ?? Filled)?.IsMirrored == true;
+
     /// <summary>Sets the ends, and moves a value outside them to the nearer one.</summary>
     public void SetRange(float min, float max)
     {
@@ -63,8 +66,9 @@ public sealed class Slider : Widget, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         Rect track = Track.Rect;
+        float share = (Track.ToLocal(pointer.Position).X - track.Min.X) / track.Size.X;
         if (IsUsable)
-            Value = float.Lerp(Min, Max, (Track.ToLocal(pointer.Position).X - track.Min.X) / track.Size.X);
+            Value = float.Lerp(Min, Max, RunsFromTheRight ? 1 - share : share);
     }
 
     protected override void OnCreate() => SetQuietly(_value);

@@ -42,14 +42,26 @@ internal sealed class ZoneBaker
             : Math.Max(FinestIndoorTexel, MathF.Sqrt(area / IndoorTexels));
     }
 
-    // Alike ranges lie together, to be drawn at once. Textured ones, the dearest to shade, come last.
+    // Alike ranges lie together, to be drawn at once, and so do those that the renderer shades alike: first the small
+    // triangles, lit at their corners, then the charts of the light map; in each, the plain materials before the
+    // textured ones, the dearest to shade, and those of one texture side by side. A change of shader or of texture costs
+    // a software renderer more than drawing a range does.
     private BakedZone Merge(ZoneSurface[] surfaces)
     {
-        var groups = surfaces.GroupBy(surface => surface.Material).OrderBy(group => group.Key.Texture is not null);
+        IGrouping<Material, ZoneSurface>[] groups =
+        [
+            .. surfaces
+                .GroupBy(surface => surface.Material)
+                .OrderBy(group => group.Key.Texture is not null)
+                .ThenBy(group => group.Key.Texture?.Name, StringComparer.Ordinal),
+        ];
         foreach (IGrouping<Material, ZoneSurface> group in groups)
         {
             foreach (ZoneSurface surface in group.Where(surface => surface.Indices.Count > 0))
                 AddSmallTriangles(surface);
+        }
+        foreach (IGrouping<Material, ZoneSurface> group in groups)
+        {
             foreach (ZoneSurface surface in group.Where(surface => surface.Charts.Count > 0))
                 AddCharts(surface);
         }

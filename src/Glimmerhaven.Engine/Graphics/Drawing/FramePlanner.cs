@@ -73,6 +73,8 @@ public sealed class FramePlanner
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
             AddOutline(outline);
+        Plan.Main.Opaque.SortByLook();
+        Plan.Front.Opaque.SortByLook();
 
         if (sceneryChanged)
             _map.BakeInBackground();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glimmerhaven.Engine.Graphics.Drawing;
@@ -26,6 +27,26 @@ public sealed class MeshBatches
         }
         instances.Add(instance);
     }
+
+    /// <summary>
+    /// Puts the batches that are shaded alike next to each other, and those of one texture together among them. A
+    /// change of shader or texture costs a software renderer more than drawing a small mesh does.
+    /// </summary>
+    internal void SortByLook() => _batches.Sort(ByLook);
+
+    private static int ByLook(MeshBatch a, MeshBatch b)
+    {
+        Material first = a.Material;
+        Material second = b.Material;
+        int order = ((int)first.Shading).CompareTo((int)second.Shading);
+        if (order == 0)
+            order = (first.Texture is not null).CompareTo(second.Texture is not null);
+        if (order == 0)
+            order = Identity(first.Texture).CompareTo(Identity(second.Texture));
+        return order != 0 ? order : Identity(first).CompareTo(Identity(second));
+    }
+
+    private static int Identity(object? thing) => thing is null ? 0 : RuntimeHelpers.GetHashCode(thing);
 
     // Backwards, so that each batch gets its own list again and none has to grow.
     internal void Clear()

@@ -137,9 +137,9 @@ internal sealed partial class InteractionSystem : Singleton<InteractionSystem>
         }
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnApplicationFocus(bool focus)
     {
-        if (!hasFocus)
+        if (!focus)
             EndLongInteraction();
     }
 

@@ -15,7 +15,7 @@ namespace Glimmerhaven.Game.Cleaning.Photos;
 internal sealed class PhotoSpot : Component, ITriggerListener
 {
     private static readonly WorldLocal<Signal<string>> Taken = new(() => new());
-    private static readonly WorldLocal<List<PhotoSpot>> Spots = new(() => []);
+    private static readonly WorldLocal<List<PhotoSpot>> _currentPhotoSpots = new(() => []);
     private static readonly WorldLocal<PhotoSpot?> Active = new(() => null);
 
     /// <summary>What is still to be photographed from here.</summary>
@@ -32,7 +32,7 @@ internal sealed class PhotoSpot : Component, ITriggerListener
     }
 
     /// <summary>Every spot there is, in the order they were made.</summary>
-    public static IReadOnlyList<PhotoSpot> CurrentPhotoSpots => Spots.Value;
+    public static IReadOnlyList<PhotoSpot> CurrentPhotoSpots => _currentPhotoSpots.Value;
 
     public bool HasRemainingPhotos => _photoTargets.Count > 0;
 
@@ -123,16 +123,16 @@ internal sealed class PhotoSpot : Component, ITriggerListener
 
     protected override void OnCreate()
     {
-        Spots.Value.Add(this);
+        _currentPhotoSpots.Value.Add(this);
         Node.SetActive(false);
     }
 
     protected override void OnDestroy()
     {
-        Spots.Value.Remove(this);
+        _currentPhotoSpots.Value.Remove(this);
         if (Active.Value == this)
             activeSpot = null;
     }
 
-    private static PhotoSpot[] Living() => [.. Spots.Value.Where(spot => !spot.IsDestroyed)];
+    private static PhotoSpot[] Living() => [.. _currentPhotoSpots.Value.Where(spot => !spot.IsDestroyed)];
 }

@@ -56,7 +56,7 @@ internal sealed class GameTimeManager : Singleton<GameTimeManager>, ISavable
         if (time < CurrentTime)
             CurrentDayNumber++;
         CurrentTime = time;
-        RaiseDayProgress();
+        UpdateTimeFactor();
     }
 
     public void HandleNextDay()
@@ -80,7 +80,7 @@ internal sealed class GameTimeManager : Singleton<GameTimeManager>, ISavable
             SaveData(force: false);
         }
 
-        RaiseDayProgress();
+        UpdateTimeFactor();
         UpdateDayState();
         if (CurrentTime >= DAY_CYCLE_IN_SECONDS)
             HandleNextDay();
@@ -92,7 +92,7 @@ internal sealed class GameTimeManager : Singleton<GameTimeManager>, ISavable
         CurrentTime = float.IsFinite(savedTime) ? Math.Clamp(savedTime, 0, DAY_CYCLE_IN_SECONDS) : 0;
         CurrentDayNumber = (uint)Math.Max(DataSaver.Instance.GetDayNumber(), 0);
         ChangeDayState(CurrentTime < _gameData.GetDayTimesData().End ? DayStateType.Day : DayStateType.Night);
-        RaiseDayProgress();
+        UpdateTimeFactor();
         timeloaded = true;
         prevSaved = CurrentTime;
     }
@@ -119,7 +119,7 @@ internal sealed class GameTimeManager : Singleton<GameTimeManager>, ISavable
         e_OnDayStateChanged.Raise(state);
     }
 
-    private void RaiseDayProgress()
+    private void UpdateTimeFactor()
     {
         (float start, float end) = _gameData.GetDayTimesData();
         OnDayTimeChanged.Raise((CurrentTime - start) / (end - start));

@@ -44,12 +44,19 @@ internal sealed class LocalizationManager : Singleton<LocalizationManager>
     {
         while (!Strings.IsReady)
             yield return Wait.NextFrame;
-        rtlEnabled.Value = IsRightToLeft(Strings.SelectedLocale);
+        SetRightToLeft(IsRightToLeft(Strings.SelectedLocale));
+    }
+
+    /// <summary>Turns the interface round with the texts, so that its rows run the way that they are read.</summary>
+    private static void SetRightToLeft(bool isRightToLeft)
+    {
+        rtlEnabled.Value = isRightToLeft;
+        World.Current.Canvas.IsRightToLeft = isRightToLeft;
     }
 
     private void LocaleChanged(Locale locale)
     {
-        rtlEnabled.Value = IsRightToLeft(locale);
+        SetRightToLeft(IsRightToLeft(locale));
         if (HasRTLEnabled())
             Log.Info("Switch to Arabic");
         LanguageDidChanged.Raise();

@@ -22,19 +22,28 @@ internal sealed class SaveFiles(World world)
         Path.Combine(world.Host.DataFolder, name)
     );
 
+    /// <summary>The files found unusable by the last load, in the order they were tried.</summary>
+    private readonly List<int> invalidPathIndices = [];
+
     public int NewestIndex =>
         world.Preferences.GetInt(LastSaveIndexKey) is >= 0 and int index && index < saveNames.Length ? index : 0;
 
     public string PathOf(int index) => saveFilePaths[index];
 
-    /// <summary>The newest database that can be read and is valid, or null when there is none.</summary>
+    /// <summary>
+    /// The newest database that can be read and is valid, or null when there is none. The files are tried from the
+    /// newest back, each once.
+    /// </summary>
     public Database? LoadNewest(Predicate<Database> isValid)
     {
-        for (int age = 0; age < saveNames.Length; age++)
+        invalidPathIndices.Clear();
+        int loadTryIndex = NewestIndex;
+        while (invalidPathIndices.Count < saveNames.Length)
         {
-            int loadTryIndex = (NewestIndex - age + saveNames.Length) % saveNames.Length;
             if (TryLoad(saveFilePaths[loadTryIndex]) is { } database && isValid(database))
                 return database;
+            invalidPathIndices.Add(loadTryIndex);
+            loadTryIndex = (loadTryIndex - 1 + saveNames.Length) % saveNames.Length;
         }
         return null;
     }

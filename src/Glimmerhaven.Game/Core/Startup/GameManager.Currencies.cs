@@ -54,7 +54,7 @@ internal sealed partial class GameManager
     }
 
     /// <summary>Opens the shop's bank, where videos earn what the player lacks.</summary>
-    public void ShowIAPStore() => mainUIManager.ShowBank();
+    public void ShowIAPStore() => mainUIManager.ShowBankScreen();
 
     /// <summary>Adds a reward as it stands, without the skills that raise earnings.</summary>
     public void IncreaseCurrency(float amount, PriceType type)

@@ -29,7 +29,7 @@ internal sealed partial class GameManager
     public void OpenComputer()
     {
         InteractionSystem.InstanceIfAlive?.LockInput(true);
-        mainUIManager.ShowShop();
+        mainUIManager.ShowComputerScreen();
     }
 
     /// <summary>Opens the store's catalogue on the office computer, with the world's input locked until it closes.</summary>

@@ -114,9 +114,9 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnDestroy() => GameTimeManager.e_OnDayStateChanged.Remove(OnDayStateChanged);
 
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnApplicationFocus(bool focus)
     {
-        if (hasFocus)
+        if (focus)
             UpdateTimePassed();
         else
             SaveOnExit();

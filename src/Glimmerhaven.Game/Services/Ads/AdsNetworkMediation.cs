@@ -15,9 +15,7 @@ internal sealed partial class AdsNetworkMediation : IAdsNetwork, IHasInterstitia
 
     private static readonly WorldLocal<Action> _onFinishedSdkInitialization = new(() => static () => { });
     private static readonly WorldLocal<string?> _sdkKey = new(() => null);
-    private static readonly WorldLocal<string> _adUnitIntersitial = new(() => "Interstitial_Android");
-    private static readonly WorldLocal<string> _adUnitRewarded = new(() => "Rewarded_Android");
-    private static readonly WorldLocal<string> _adUnitBanner = new(() => "Banner_Android");
+    private static readonly WorldLocal<AdUnitIds> _adUnits = new(() => new AdUnitIds());
 
     // One pair for both kinds of ad: a new request replaces whatever an earlier one left.
     private Action? _onCompleted;
@@ -36,29 +34,15 @@ internal sealed partial class AdsNetworkMediation : IAdsNetwork, IHasInterstitia
     /// </summary>
     public static string SdkKey => _sdkKey.Value ?? World.Current.Host.Settings[SdkKeySetting];
 
-    public static string AdUnitIntersitial => _adUnitIntersitial.Value;
+    public static string AdUnitIntersitial => _adUnits.Value.Interstitial;
 
-    public static string AdUnitRewarded => _adUnitRewarded.Value;
+    public static string AdUnitRewarded => _adUnits.Value.Rewarded;
 
-    public static string AdUnitBanner => _adUnitBanner.Value;
+    public static string AdUnitBanner => _adUnits.Value.Banner;
 
     private static IMediationSdk? Sdk => PlatformSdks.Current.Mediation;
 
-    public static void SetIdForAdUnit(AdsUnits unit, string id)
-    {
-        switch (unit)
-        {
-            case AdsUnits.Interstitial:
-                _adUnitIntersitial.Value = id;
-                break;
-            case AdsUnits.Rewarded:
-                _adUnitRewarded.Value = id;
-                break;
-            case AdsUnits.Banner:
-                _adUnitBanner.Value = id;
-                break;
-        }
-    }
+    public static void SetIdForAdUnit(AdsUnits unit, string id) => _adUnits.Value.Set(unit, id);
 
     public static void OverrideSdkKey(string sdkKey) => _sdkKey.Value = sdkKey;
 

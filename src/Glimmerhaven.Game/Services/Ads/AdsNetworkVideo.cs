@@ -14,40 +14,24 @@ internal sealed partial class AdsNetworkVideo : IAdsNetwork, IHasInterstitial, I
     public const string NetworkLabel = "brassmoth";
 
     private static readonly WorldLocal<string> _gameId = new(() => "");
-    private static readonly WorldLocal<string> _adUnitIntersitial = new(() => "Interstitial_Android");
-    private static readonly WorldLocal<string> _adUnitRewarded = new(() => "Rewarded_Android");
-    private static readonly WorldLocal<string> _adUnitBanner = new(() => "Banner_Android");
+    private static readonly WorldLocal<AdUnitIds> _adUnits = new(() => new AdUnitIds());
 
     private readonly Dictionary<string, AdUnitContext> _contexts = [];
 
     /// <summary>The game's id on the network, which the advertising manager sets from the deployment before the start.</summary>
     public static string GameId => _gameId.Value;
 
-    public static string AdUnitIntersitial => _adUnitIntersitial.Value;
+    public static string AdUnitIntersitial => _adUnits.Value.Interstitial;
 
-    public static string AdUnitRewarded => _adUnitRewarded.Value;
+    public static string AdUnitRewarded => _adUnits.Value.Rewarded;
 
-    public static string AdUnitBanner => _adUnitBanner.Value;
+    public static string AdUnitBanner => _adUnits.Value.Banner;
 
     private static IVideoAdsSdk? Sdk => PlatformSdks.Current.VideoAds;
 
     public static void SetGameId(string gameId) => _gameId.Value = gameId;
 
-    public static void SetAdUnitId(AdsUnits unit, string id)
-    {
-        switch (unit)
-        {
-            case AdsUnits.Interstitial:
-                _adUnitIntersitial.Value = id;
-                break;
-            case AdsUnits.Rewarded:
-                _adUnitRewarded.Value = id;
-                break;
-            case AdsUnits.Banner:
-                _adUnitBanner.Value = id;
-                break;
-        }
-    }
+    public static void SetAdUnitId(AdsUnits unit, string id) => _adUnits.Value.Set(unit, id);
 
     public void Initialize()
     {

@@ -94,9 +94,9 @@ internal sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         GameManager.InstanceIfAlive?.OnAnalyticsAdsConsentChanged.Remove(OnConsentsUpdate);
 
     // Install attribution counts each return to the game; a pause itself is nothing to it.
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnApplicationFocus(bool focus)
     {
-        if (hasFocus && inited && needAttribution)
+        if (focus && inited && needAttribution)
             AttributionConnect(lastConsent);
     }
 }

@@ -33,9 +33,9 @@ internal sealed class BkfSocialStarter : Component
         });
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnApplicationFocus(bool focus)
     {
-        if (!hasFocus || !connectDone || Social is not { } social)
+        if (!focus || !connectDone || Social is not { } social)
             return;
         if (social.IsInitialized)
             social.ActivateApp();

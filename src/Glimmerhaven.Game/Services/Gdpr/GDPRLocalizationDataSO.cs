@@ -9,6 +9,9 @@ internal sealed class GDPRLocalizationDataSO
     private const string GameNamePlaceholder = "{GAME_NAME}";
     private const char Quote = '"';
 
+    /// <summary>How a table writes a line break within a text.</summary>
+    private const string LineBreak = @"\n";
+
     internal List<LocalizedString> _localizedStrings = [];
     internal List<string> _avaliableLocalizationLanguages = [];
 
@@ -117,6 +120,7 @@ internal sealed class GDPRLocalizationDataSO
         string corrected = cell.Replace(GameNamePlaceholder, gameName);
         if (corrected[0] == Quote)
             corrected = corrected.Length == 1 ? " " : $" {corrected[1..^1]} ";
-        return corrected.Trim();
+        // A row is one line of the table, so a text that runs to a second paragraph writes its break as \n.
+        return corrected.Trim().Replace(LineBreak, "\n");
     }
 }

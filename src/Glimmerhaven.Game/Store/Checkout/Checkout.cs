@@ -64,19 +64,7 @@ internal sealed partial class Checkout : Interactable, ILeavable
     private static MainUIManager? Hud => GameManager.InstanceIfAlive?.MainUIManager;
 
     /// <summary>Steps the player behind the till, where the goods on the counter are theirs to scan.</summary>
-    public override void OnInteractionAction(InteractionSystem context)
-    {
-        CanInteract = false;
-        playerInCheckout = true;
-        context.Post = this;
-        PlayerManager.InstanceIfAlive?.MovePlayerToFixedPosition(PlayerPosition, true);
-        Hud?.ShowTill(true);
-        context.ShowActions(null);
-        foreach (ShopProduct product in checkoutedProducts)
-            product.SetCanBeScanned(true);
-        if (checkoutedProducts.Count > 0)
-            TillHints.ShowInitial(TillHints.TapToScan);
-    }
+    public override void OnInteractionAction(InteractionSystem context) => InteractionCorrect(context);
 
     public override ActionData? GetDefaultAction(InteractionSystem context) => CheckoutAction;
 
@@ -124,5 +112,20 @@ internal sealed partial class Checkout : Interactable, ILeavable
         clientsQueue.Remove(client);
         for (int i = 0; i < clientsQueue.Count; i++)
             clientsQueue[i].MoveInQueue(queuePositions[i]);
+    }
+
+    /// <summary>Steps behind the till to serve: the goods on the counter can be scanned while the player stands there.</summary>
+    private void InteractionCorrect(InteractionSystem context)
+    {
+        CanInteract = false;
+        playerInCheckout = true;
+        context.Post = this;
+        PlayerManager.InstanceIfAlive?.MovePlayerToFixedPosition(PlayerPosition, true);
+        Hud?.ShowTill(true);
+        context.ShowActions(null);
+        foreach (ShopProduct product in checkoutedProducts)
+            product.SetCanBeScanned(true);
+        if (checkoutedProducts.Count > 0)
+            TillHints.ShowInitial(TillHints.TapToScan);
     }
 }

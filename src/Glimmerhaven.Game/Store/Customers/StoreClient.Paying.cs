@@ -9,7 +9,7 @@ internal sealed partial class StoreClient
     /// <summary>Holds out the cash or a card, once the last unit is scanned.</summary>
     public void StartPayment()
     {
-        bool byCard = CurrentCheckoutType == CheckoutType.Card;
+        bool byCard = currentCheckoutType == CheckoutType.Card;
         SceneObject made = byCard ? Environment.Instance.CreateCard() : Environment.Instance.CreateCash();
         Node payment = made as Node ?? ((Component)made).Node;
         payment.SetParent(MoneyPos, keepWorldPose: false);
@@ -17,7 +17,7 @@ internal sealed partial class StoreClient
         payment.LocalRotation = Quaternion.Identity;
         payment.Get<PaymentObject>()?.Init(this);
         Model.PlayGiveMoney();
-        TillHints.ShowInitial(byCard ? TillHints.TapCard : TillHints.TapMoney);
+        ShowPaymentHint();
     }
 
     public void PayByCash()
@@ -44,4 +44,8 @@ internal sealed partial class StoreClient
         card.TweenScale(till.CardPos.LocalScale, CardMoveTime);
         till.StartPayment(CheckoutType.Card);
     }
+
+    /// <summary>Tells a player new to the till to tap what the customer holds out, the cash or the card.</summary>
+    private void ShowPaymentHint() =>
+        TillHints.ShowInitial(currentCheckoutType == CheckoutType.Card ? TillHints.TapCard : TillHints.TapMoney);
 }

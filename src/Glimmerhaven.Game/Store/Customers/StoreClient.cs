@@ -59,6 +59,7 @@ internal sealed partial class StoreClient : Component
     private List<ProductData> pdatas = [];
     private int doneWents;
     private int maxWents = 10;
+    private CheckoutType currentCheckoutType = CheckoutType.Cash;
     private int currentTriess;
     private Node? cardObj;
 
@@ -69,7 +70,11 @@ internal sealed partial class StoreClient : Component
     public IReadOnlyList<ProductData> ProductsData => pdatas;
 
     /// <summary>How this customer pays; the customers' manager deals it out as the customer comes.</summary>
-    public CheckoutType CurrentCheckoutType { get; set; } = CheckoutType.Cash;
+    public CheckoutType CurrentCheckoutType
+    {
+        get => currentCheckoutType;
+        set => currentCheckoutType = value;
+    }
 
     public Checkout.Checkout? Checkout => checkout;
 

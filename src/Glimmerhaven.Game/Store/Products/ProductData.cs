@@ -39,6 +39,8 @@ internal sealed class ProductData : GeneralProduct
     /// <summary>Prices up to this multiple of the market price are free to set; higher ones cost stars.</summary>
     internal float premiumPriceFactor = 1.01f;
 
+    private ProductLicenseData? productLicense;
+
     public string ProductClassName => productClass.ProductClassName;
 
     public string ProductProducerName => productProducer.ProductProducerName;
@@ -54,7 +56,11 @@ internal sealed class ProductData : GeneralProduct
     public float MaxPriceFactor => maxPriceFactor;
 
     /// <summary>The licence that lists the goods, linked when the catalogue is built.</summary>
-    public ProductLicenseData? ProductLicense { get; set; }
+    public ProductLicenseData? ProductLicense
+    {
+        get => productLicense;
+        set => productLicense = value;
+    }
 
     /// <summary>The player's price, or the wholesale one while none is set. Setting it writes the save.</summary>
     public float MyStorePrice

@@ -147,7 +147,7 @@ internal sealed class MainUIManager : Component
     }
 
     /// <summary>Opens the shop on its first tab; a second call while it is up leaves it as it is.</summary>
-    public void ShowShop()
+    public void ShowComputerScreen()
     {
         if (ShopScreen.IsVisible())
             return;
@@ -156,7 +156,7 @@ internal sealed class MainUIManager : Component
     }
 
     /// <summary>Opens the shop's bank over whatever is on screen, or turns the open shop to it.</summary>
-    public void ShowBank() => ShopScreen.ShowBank();
+    public void ShowBankScreen() => ShopScreen.ShowBank();
 
     public void ShowSettings() => SettingsScreen.Show();
 

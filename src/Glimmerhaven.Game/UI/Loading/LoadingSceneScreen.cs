@@ -49,17 +49,21 @@ internal sealed class LoadingSceneScreen : Component
 
     private IEnumerator<Wait> LoadScene()
     {
-        // Each frame shows the time so far and then counts its own.
+        // What the scene builds aside is under way while the logo fades in.
+        SceneLoad load = World.Scenes.Prepare(_sceneNameToLoad);
+
+        // Each frame shows the time so far and then counts its own, as long as it really was: the frames behind the
+        // screen may be long, and the player waits for every one of them.
         float timer = 0;
         while (timer <= FadeInTime)
         {
             SetElementsAlpha(timer / FadeInTime, includeBackground: false);
-            timer += Clock.Delta;
+            timer += Clock.WallDelta;
             yield return Wait.NextFrame;
         }
         SetElementsAlpha(1, includeBackground: false);
 
-        SceneLoad load = World.Scenes.LoadInStages(_sceneNameToLoad);
+        World.Scenes.LoadInStages(load);
         while (!load.IsDone)
         {
             _progressText.Text = $"{(int)(load.Progress * 100)}%";
@@ -71,13 +75,16 @@ internal sealed class LoadingSceneScreen : Component
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.Seconds(AfterLoadDelay);
+        // From the end of the frame that finished the load, however long that frame was.
+        yield return Wait.NextFrame;
+        for (timer = 0; timer < AfterLoadDelay; timer += Clock.WallDelta)
+            yield return Wait.NextFrame;
 
         timer = 0;
         while (timer <= FadeOutTime)
         {
             SetElementsAlpha((FadeOutTime - timer) / FadeOutTime, includeBackground: true);
-            timer += Clock.Delta;
+            timer += Clock.WallDelta;
             yield return Wait.NextFrame;
         }
         SetElementsAlpha(0, includeBackground: true);

@@ -51,6 +51,42 @@ public sealed class LoadingSceneScreenTests : WorldTest
         Assert.Equal(Screen._background.Alpha, Percentage.Alpha);
     }
 
+    [Fact]
+    public void The_game_scene_is_prepared_as_the_logo_starts_fading_in_and_its_stages_wait_for_the_fade()
+    {
+        int? preparedIn = null;
+        int? firstStageIn = null;
+        World.Scenes.Define(new SceneDefinition(GameScene.Name, _ =>
+            {
+                preparedIn = World.Clock.Frame;
+                return [() => firstStageIn = World.Clock.Frame];
+            }));
+        World.Scenes.Define(LoadingScene.Definition);
+        World.Scenes.Load(LoadingScene.Name);
+        PlayUntilUnloaded();
+
+        Assert.InRange(preparedIn ?? 0, 1, 2);
+        Assert.InRange((firstStageIn ?? 0) * FrameTime, 0.5f, 0.6f);
+    }
+
+    [Fact]
+    public void Long_frames_behind_the_screen_do_not_stretch_its_waits()
+    {
+        const float Frame = 0.4f;
+        Start(gameStages: 3);
+        float played = 0;
+        while (World.Scenes.IsLoaded(LoadingScene.Name))
+        {
+            Assert.True(played < 30, "The loading scene never went.");
+            World.RunFrame(Frame);
+            played += Frame;
+        }
+
+        // Its own 2.25 s, the stages' frames and a frame's rounding here and there; counted in frames cut to the
+        // longest that the game's time allows, the waits alone would last four times as long.
+        Assert.InRange(played, 2.25f, 6);
+    }
+
     private void Start(int gameStages)
     {
         World.Scenes.Define(new SceneDefinition(GameScene.Name, _ => [.. Enumerable.Repeat(() => { }, gameStages)]));

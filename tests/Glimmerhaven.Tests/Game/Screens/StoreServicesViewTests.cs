@@ -134,7 +134,7 @@ public sealed class StoreServicesViewTests : GameSceneTest
 
     private void OpenTheServices()
     {
-        Hud.ShowShop();
+        Hud.ShowComputerScreen();
         Shop.ForceTab(ShopWindow.Tabs.ToList().FindIndex(tab => tab.Name == "ServicesTab"));
         RunFrames(2);
     }

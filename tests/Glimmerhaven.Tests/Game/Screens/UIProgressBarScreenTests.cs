@@ -1,3 +1,4 @@
+using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.UI.Screens;
@@ -7,10 +8,11 @@ namespace Glimmerhaven.Tests.Game.Screens;
 
 public sealed class UIProgressBarScreenTests : GameSceneTest
 {
+    public UIProgressBarScreenTests()
+        : base(atDesk: true) { }
+
     private readonly List<string> _events = [];
     private readonly List<float> _progress = [];
-
-    private UIProgressBarScreen Bar => Find<UIProgressBarScreen>();
 
     private static bool IsShown => UIController.Instance.ActiveScreen == typeof(UIProgressBarScreen);
 
@@ -83,12 +85,21 @@ public sealed class UIProgressBarScreenTests : GameSceneTest
     [Fact]
     public void A_speed_up_finishes_the_bar_only_when_it_can_be_paid_for()
     {
+        SkipTheIntroduction();
         GameManager game = GameManager.Instance;
         game.DecreasePremium(DataSaver.Instance.GetPremium());
-        game.IncreasePremium(1, useModifier: false);
+        game.IncreasePremium(3, useModifier: false);
         Start("first", 10);
-        RunFrames();
-        Bar.OnSpeedUpButtonClicked();
+        RunSeconds(0.5f);
+
+        // The action keys that a player taps while working pay nothing.
+        foreach (Key key in (Key[])[Key.E, Key.Q, Key.R, Key.F])
+            Press(key);
+        Assert.Empty(_events);
+        Assert.Equal(3, DataSaver.Instance.GetPremium());
+
+        game.DecreasePremium(2);
+        Press(Key.Enter);
         RunSeconds(0.5f);
         Assert.Empty(_events);
         Assert.Equal(1, DataSaver.Instance.GetPremium());
@@ -96,12 +107,21 @@ public sealed class UIProgressBarScreenTests : GameSceneTest
         // Too few stars opened the bank over the bar, which the player closes again.
         Assert.True(game.MainUIManager.ShopScreen.IsShowingBankOnly);
         game.MainUIManager.ShopScreen.Close();
+        RunSeconds(0.5f);
 
         game.IncreasePremium(2, useModifier: false);
-        Bar.OnSpeedUpButtonClicked();
-        RunFrames(2);
+        Press(Key.Enter);
+        RunSeconds(0.3f);
         Assert.Equal(["first completed"], _events);
         Assert.Equal(1, DataSaver.Instance.GetPremium());
+    }
+
+    private void Press(Key key)
+    {
+        Desk.PressKey(key);
+        RunFrames();
+        Desk.ReleaseKey(key);
+        RunFrames();
     }
 
     private void Start(string name, float seconds) =>

@@ -11,10 +11,11 @@ public sealed class ConsentTextsTests : WorldTest
         UNTRANSLATED,Only English,
 
         UNWRITTEN,,Sin inglés
+        TWO_PARAGRAPHS,"First, then\nsecond",Uno\nDos
         """;
 
     [Fact]
-    public void The_import_keeps_quoted_commas_and_names_the_game_and_a_second_one_adds_to_the_first()
+    public void The_import_keeps_quoted_commas_breaks_lines_and_names_the_game_and_a_second_one_adds_to_the_first()
     {
         GDPRLocalizationDataSO texts = new();
         texts.LoadLocalization(Table.Replace("\n", "\r\n"), "Ada");
@@ -26,12 +27,14 @@ public sealed class ConsentTextsTests : WorldTest
                 new("English", "GREETING", "Hello, Ada!"),
                 new("English", "UNTRANSLATED", "Only English"),
                 new("English", "UNWRITTEN", ""),
+                new("English", "TWO_PARAGRAPHS", "First, then\nsecond"),
                 new("Spanish", "GREETING", "Hola Ada"),
                 new("Spanish", "UNTRANSLATED", ""),
                 new("Spanish", "UNWRITTEN", "Sin inglés"),
+                new("Spanish", "TWO_PARAGRAPHS", "Uno\nDos"),
                 new LocalizedString("English", "GREETING", "Hi, Bea!"),
             ],
-            texts._localizedStrings.Take(7)
+            texts._localizedStrings.Take(9)
         );
         Assert.Equal("Hello, Ada!", texts.GetLocalizedString("GREETING", "English", debugMessages: false));
     }

@@ -42,12 +42,22 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
     private bool checkingStay;
     private float newAngle = NoAngle;
     private Tween? tw;
+    private int furnitureId = -1;
+    private FurnitureData? furnitureData;
 
     /// <summary>The piece's save id; negative until it is first saved.</summary>
-    public int FurnitureId { get; set; } = -1;
+    public int FurnitureId
+    {
+        get => furnitureId;
+        set => furnitureId = value;
+    }
 
     /// <summary>The store's kind of unit that this is, set as the store creates it.</summary>
-    public FurnitureData? FurnitureData { get; set; }
+    public FurnitureData? FurnitureData
+    {
+        get => furnitureData;
+        set => furnitureData = value;
+    }
 
     protected bool CanPlace
     {

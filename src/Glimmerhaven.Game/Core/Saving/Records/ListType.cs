@@ -5,19 +5,19 @@ using Glimmerhaven.Engine.Storage;
 namespace Glimmerhaven.Game.Core.Saving.Records;
 
 /// <summary>A saved list that can return to an initial value and be read from numbers separated by commas.</summary>
-internal abstract class ListType<T>(IEnumerable<T> items) : TypedValue
+internal abstract class ListType<T> : TypedValue
 {
     public List<T> Value
     {
-        get;
+        get => Items;
         set
         {
-            if (field == value)
+            if (Items == value)
                 return;
-            field = value;
+            Items = value;
             RaiseValueChanged();
         }
-    } = [.. items];
+    }
 
     public List<T> InitValue { get; set; } = [];
 
@@ -47,6 +47,9 @@ internal abstract class ListType<T>(IEnumerable<T> items) : TypedValue
             Value = json.GetProperty(nameof(Value)).ReadList(readItem),
             InitValue = json.GetProperty(nameof(InitValue)).ReadList(readItem),
         };
+
+    /// <summary>The list itself, which each kind keeps in a field of its own.</summary>
+    protected abstract List<T> Items { get; set; }
 
     protected abstract List<T> FromNumbers(float[] numbers);
 

@@ -29,10 +29,12 @@ public static class ConfigurationDownloader
             if (data.DataId != ConfigDataId)
                 return;
 
-            string? downloaded = null;
+            // Only a text from the server may become the backup, and only once it has parsed.
+            byte[]? body = data.Success ? data.Data : null;
+            bool doBackup = body is not null;
             string text;
-            if (data.Success && data.Data is { } body)
-                text = downloaded = Decode(body);
+            if (body is not null)
+                text = Decode(body);
             else
             {
                 Logger.Info("Couldn't download config file, trying to reach a backup");
@@ -40,7 +42,7 @@ public static class ConfigurationDownloader
             }
             bool loaded = LoadJson(text, out ConfigurationJson configJson);
             _onDownloadConfigCompleted.Value?.Invoke(
-                new DownloadConfigResult(loaded, configJson, loaded ? downloaded : null)
+                new DownloadConfigResult(loaded, configJson, loaded && doBackup ? text : null)
             );
             downloader.OnDataDownloadCompleted -= OnDataDownloaded;
         }

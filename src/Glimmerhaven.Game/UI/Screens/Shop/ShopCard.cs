@@ -16,20 +16,7 @@ internal abstract class ShopCard : Component
 {
     public const string RequiredLevelKey = "UI_REQUIRED_LEVEL";
 
-    internal required ShopCardLook _look;
-    internal required Image _icon;
-    internal required Image _background;
-    internal required Label _nameLabel;
-    internal required Label _descriptionLabel;
-    internal required Label _costLabel;
-    internal required Image _costIcon;
-    internal required Label _requiredLevelLabel;
-
-    /// <summary>The buy button, shown while the item may be bought.</summary>
-    internal required Node _buyElements;
-
-    /// <summary>The price, shown until the item is owned.</summary>
-    internal required Node _priceTag;
+    internal required ShopCardFace _face;
 
     /// <summary>Refreshes every card of the tab after a purchase or a choice.</summary>
     protected Action? refresh;
@@ -57,14 +44,14 @@ internal abstract class ShopCard : Component
     public virtual void UpdateVisuals(bool updateStatus)
     {
         if (ItemIcon is { } icon)
-            _icon.Texture = icon;
-        _nameLabel.Text = LocalizationManager.GetLocalizedString(NameKey);
-        _descriptionLabel.Text = Description();
-        _costLabel.Text = Price.ToString(CultureInfo.InvariantCulture);
-        _costIcon.Texture = PriceType switch
+            _face.Icon.Texture = icon;
+        _face.Name.Text = LocalizationManager.GetLocalizedString(NameKey);
+        _face.Description.Text = Description();
+        _face.Cost.Text = Price.ToString(CultureInfo.InvariantCulture);
+        _face.CostIcon.Texture = PriceType switch
         {
-            PriceType.Gold => _look.Dollars,
-            PriceType.Premium => _look.Stars,
+            PriceType.Gold => _face.Look.Dollars,
+            PriceType.Premium => _face.Look.Stars,
             _ => throw new NotImplementedException($"No price in {PriceType}."),
         };
         _isLocked = RequiredLevel is { } level && PlayerLevel < level;
@@ -76,24 +63,24 @@ internal abstract class ShopCard : Component
     /// <summary>The background and colours of the item's state, and which of its buttons show.</summary>
     public virtual void UpdateStatus(bool owned, bool selected, bool locked)
     {
-        _background.Color =
-            owned ? _look.OwnedBackground
-            : locked ? _look.LockedBackground
-            : _look.PurchasableBackground;
-        Color words = owned || locked ? _look.DefaultText : _look.PurchasableText;
-        _nameLabel.Color = words;
-        _descriptionLabel.Color = words;
-        _buyElements.SetActive(!owned && !locked);
-        _priceTag.SetActive(!owned);
+        _face.Background.Color =
+            owned ? _face.Look.OwnedBackground
+            : locked ? _face.Look.LockedBackground
+            : _face.Look.PurchasableBackground;
+        Color words = owned || locked ? _face.Look.DefaultText : _face.Look.PurchasableText;
+        _face.Name.Color = words;
+        _face.Description.Color = words;
+        _face.BuyElements.SetActive(!owned && !locked);
+        _face.PriceTag.SetActive(!owned);
     }
 
     public void SetRequiredLevelLabel()
     {
-        _requiredLevelLabel.Node.SetActive(_isLocked);
+        _face.RequiredLevel.Node.SetActive(_isLocked);
         if (!_isLocked || RequiredLevel is not { } level)
             return;
-        _requiredLevelLabel.IsRightToLeft = true;
-        _requiredLevelLabel.Text =
+        _face.RequiredLevel.IsRightToLeft = true;
+        _face.RequiredLevel.Text =
             $"{LocalizationManager.GetLocalizedString(RequiredLevelKey)}: {level.ToString(CultureInfo.InvariantCulture)}";
     }
 

@@ -36,6 +36,9 @@ internal sealed class ShopSkillElement : ShopCard
         UpdateStatus(owned, false, IsLocked);
     }
 
+    /// <summary>The card's unlock button: a skill is bought as any item is.</summary>
+    public void OnUnlockClicked() => OnBuyButtonClicked();
+
     public override bool IsOwned() => SkillsManager.Instance.IsSkillUnlocked(Skill);
 
     public override bool IsSelected() => false;

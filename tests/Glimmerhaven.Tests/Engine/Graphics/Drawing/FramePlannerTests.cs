@@ -77,6 +77,29 @@ public sealed class FramePlannerTests : WorldTest
         }
     }
 
+    /// <summary>The batches are put in order by their looks each frame, which must make no garbage.</summary>
+    [Fact]
+    public void Planning_a_still_world_of_many_looks_makes_no_garbage()
+    {
+        Shading[] shadings = [Shading.Lit, Shading.Glowing, Shading.Cutout, Shading.Lit, Shading.Glowing, Shading.Lit];
+        for (int i = 0; i < shadings.Length; i++)
+        {
+            MeshRenderer renderer = Spawn(new MeshRenderer(Triangle($"Sign {i}", null, 0)));
+            renderer.Materials = [new Material($"Look {i}", shadings[i])];
+            renderer.Node.Position = new Vector3(i * 0.3f, 0, 5);
+        }
+        for (int frame = 0; frame < 3; frame++)
+            _planner.PlanFor(_camera);
+
+        const int Frames = 200;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+            _planner.PlanFor(_camera);
+        Assert.Equal(shadings.Length, _planner.Plan.Main.Opaque.All.Length);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(made < Frames * 16, $"The planner made {made} bytes in {Frames} frames.");
+    }
+
     [Fact]
     public void What_is_held_is_drawn_fine_however_far_it_reaches()
     {

@@ -133,14 +133,16 @@ public sealed class ShopScreenTests : GameSceneTest
     {
         PlayerStatsController.Instance.Level = 3;
         ShopToolElement spin = OpenOn<ShopToolElement>(card => card.Tool.ToolID == "TOOL_MOP_SPIN");
-        Assert.True(spin.IsLocked && spin._requiredLevelLabel.Node.IsActiveSelf && !spin._buyElements.IsActiveSelf);
-        Assert.Equal("Level: 4", spin._requiredLevelLabel.Text);
+        Assert.True(
+            spin.IsLocked && spin._face.RequiredLevel.Node.IsActiveSelf && !spin._face.BuyElements.IsActiveSelf
+        );
+        Assert.Equal("Level: 4", spin._face.RequiredLevel.Text);
 
         Shop.Close();
         PlayerStatsController.Instance.Level = 4;
         GameManager.Instance.OpenComputer();
-        Assert.False(spin.IsLocked || spin._requiredLevelLabel.Node.IsActiveSelf);
-        Assert.True(spin._buyElements.IsActiveSelf);
+        Assert.False(spin.IsLocked || spin._face.RequiredLevel.Node.IsActiveSelf);
+        Assert.True(spin._face.BuyElements.IsActiveSelf);
     }
 
     [Fact]
@@ -152,7 +154,7 @@ public sealed class ShopScreenTests : GameSceneTest
         flat.OnBuyButtonClicked();
         flat.OnBuyButtonClicked();
         Assert.Equal(600, Saver.GetDollars());
-        Assert.True(flat.IsSelected() && flat._inUseMarker.IsActiveSelf && !flat._buyElements.IsActiveSelf);
+        Assert.True(flat.IsSelected() && flat._inUseMarker.IsActiveSelf && !flat._face.BuyElements.IsActiveSelf);
 
         // Killed at once, with no other save: the money and the mop went to the file together.
         LoadTheGameAgain();
@@ -230,7 +232,7 @@ public sealed class ShopScreenTests : GameSceneTest
         ToolController tools = ToolController.Instance;
         ShopToolElement flat = OpenOn<ShopToolElement>(card => card.Tool.ToolID == "TOOL_MOP_FLAT");
         Assert.True(flat.IsOwned() && flat.IsSelected() && flat._inUseMarker.IsActiveSelf);
-        Assert.False(flat._buyElements.IsActiveSelf);
+        Assert.False(flat._face.BuyElements.IsActiveSelf);
         Assert.Equal(
             tools.GetTools().Where(tool => !tool.IsHidden).Select(tool => tool.ToolID),
             Shop.CurrentTab!.Node.GetAllInChildren<ShopToolElement>().Select(card => card.Tool.ToolID)

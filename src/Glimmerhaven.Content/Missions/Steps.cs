@@ -1,0 +1,76 @@
+using Glimmerhaven.Game.Missions.Arrows;
+using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Objectives;
+
+namespace Glimmerhaven.Content.Missions;
+
+/// <summary>The kinds of step that the campaign's quests are made of, each on a child of the quest's node by its name.</summary>
+internal static class Steps
+{
+    /// <summary>Done once a layer of the mission's place is empty.</summary>
+    public static ObjectsDestroyObjective Empties(
+        Node quest,
+        string name,
+        string layer,
+        string description,
+        int priority = 0
+    ) =>
+        quest
+            .Child(name)
+            .Add(
+                new ObjectsDestroyObjective
+                {
+                    levelLayerName = layer,
+                    description = description,
+                    Priority = priority,
+                }
+            );
+
+    /// <summary>Done once the place's bodies are in the boot, with an arrow over each body still to bag.</summary>
+    public static ObjectsDestroyObjective Bodies(Node quest, string name, string description, int priority = 0)
+    {
+        // A body's bag keeps to its layer until it is in the boot.
+        ObjectsDestroyObjective bodies = Empties(quest, name, Level.BodiesLayer, description, priority);
+        bodies.Node.Add(
+            new InLevelObjectiveArrow { _arrowLayer = Level.BodiesLayer, _arrowOffset = Vector3.Up * 0.9f }
+        );
+        return bodies;
+    }
+
+    /// <summary>Done once the flag of that name is set, as a resumed mission finds it too.</summary>
+    public static BoolElementObjective Flag(
+        Node quest,
+        string name,
+        string flag,
+        string description,
+        int priority = 0
+    ) =>
+        quest
+            .Child(name)
+            .Add(
+                new BoolElementObjective
+                {
+                    _boolKeysToComplete = [flag],
+                    description = description,
+                    Priority = priority,
+                }
+            );
+
+    /// <summary>Done once each of the place's photographs is taken.</summary>
+    public static PhotosObjective Photographs(Node quest, string[] photographs) =>
+        quest
+            .Child("Photograph the evidence")
+            .Add(new PhotosObjective { _photosToTake = photographs, description = "OBJ_PHOTOGRAPH_EVIDENCE" });
+
+    /// <summary>Done once all of its parts are, in any order.</summary>
+    public static ParallelObjective Together(
+        Node quest,
+        string name,
+        string description,
+        params PlayerObjective[] parts
+    ) => quest.Child(name).Add(new ParallelObjective { description = description, parallelObjectives = parts });
+
+    /// <summary>Done when something in the world says so, such as a talk or a zone.</summary>
+    public static ManualObjective Manual(Node quest, string name, string description, int priority) =>
+        quest.Child(name).Add(new ManualObjective { description = description, Priority = priority });
+}
