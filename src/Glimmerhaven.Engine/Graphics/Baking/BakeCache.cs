@@ -14,7 +14,6 @@ internal sealed class BakeCache(long mostUnusedBytes = BakeCache.UnusedAllowance
     private const int MostBakes = 96;
 
     private readonly OrderedDictionary<ulong, ZoneBake> _oldestFirst = [];
-    private HashSet<ZoneBake> _onShow = [];
 
     public ZoneBake For(ZoneRecipe recipe)
     {
@@ -28,12 +27,12 @@ internal sealed class BakeCache(long mostUnusedBytes = BakeCache.UnusedAllowance
     /// <summary>Tells which bakes are on show now, and lets go of the oldest of the others beyond the allowance.</summary>
     public void Show(IEnumerable<ZoneBake> bakes)
     {
-        _onShow = [.. bakes];
-        long unused = _oldestFirst.Values.Where(bake => !_onShow.Contains(bake)).Sum(bake => bake.ByteCount);
+        HashSet<ZoneBake> onShow = [.. bakes];
+        long unused = _oldestFirst.Values.Where(bake => !onShow.Contains(bake)).Sum(bake => bake.ByteCount);
         for (int i = 0; i < _oldestFirst.Count && (unused > mostUnusedBytes || _oldestFirst.Count > MostBakes); )
         {
             ZoneBake oldest = _oldestFirst.GetAt(i).Value;
-            if (_onShow.Contains(oldest))
+            if (onShow.Contains(oldest))
             {
                 i++;
                 continue;
