@@ -22,6 +22,12 @@ internal static class MonkeyCommand
             Description = "Minutes of play, which run as fast as the machine allows",
             DefaultValueFactory = _ => 5,
         };
+        Option<int> drawn = new("--draw-every")
+        {
+            HelpName = "FRAMES",
+            Description = "Draws one frame in so many in a window, so that the graphics card is counted too",
+            DefaultValueFactory = _ => 0,
+        };
         Option<string?> shots = new("--shots") { HelpName = "DIR", Description = "Keeps a picture of a failure there" };
         Option<WindowSize> size = CommandLine.SizeOption();
 
@@ -30,6 +36,7 @@ internal static class MonkeyCommand
             seed,
             seeds,
             minutes,
+            drawn,
             shots,
             size,
         };
@@ -37,13 +44,20 @@ internal static class MonkeyCommand
         {
             int first = parsed.GetValue(seed);
             float played = parsed.GetValue(minutes);
-            PlaythroughOptions options = new() { ShotsFolder = parsed.GetValue(shots), Size = parsed.GetValue(size) };
+            PlaythroughOptions options = new()
+            {
+                ShotsFolder = parsed.GetValue(shots),
+                Size = parsed.GetValue(size),
+                DrawsEvery = parsed.GetValue(drawn),
+            };
             bool[] outcomes =
             [
                 .. Enumerable
                     .Range(first, Math.Max(1, parsed.GetValue(seeds)))
                     .AsParallel()
-                    .WithDegreeOfParallelism(options.ShotsFolder is null ? Environment.ProcessorCount : 1)
+                    .WithDegreeOfParallelism(
+                        options.ShotsFolder is null && options.DrawsEvery <= 0 ? Environment.ProcessorCount : 1
+                    )
                     .Select(each => MonkeyRun.Play(options.Within($"seed-{each}") with { Seed = each }, played)),
             ];
             Console.WriteLine(

@@ -36,7 +36,7 @@ internal sealed class Playthrough : IDisposable
     public Playthrough(PlaythroughOptions options)
     {
         _options = options;
-        _studio = options.ShotsFolder is null ? null : new Studio(options.Size);
+        _studio = options.ShotsFolder is null && options.DrawsEvery <= 0 ? null : new Studio(options.Size);
         _host = new Host
         {
             DataFolder = (
@@ -80,6 +80,9 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Looks at the game after every frame, and fails the playthrough by throwing.</summary>
     public Action? AfterEachFrame { get; set; }
 
+    /// <summary>The meshes and pictures on the graphics card, when frames are drawn.</summary>
+    public int? GpuObjects => _options.DrawsEvery > 0 ? _studio?.Painter.Scene.GpuObjectCount : null;
+
     /// <summary>How many frames have run since the first start.</summary>
     public int Frames => _frames;
 
@@ -110,7 +113,13 @@ internal sealed class Playthrough : IDisposable
     {
         _frames++;
         _wallClock.Pass(FrameTime);
-        _game.RunFrame(FrameTime);
+        if (_options.DrawsEvery > 0 && _frames % _options.DrawsEvery == 0 && _studio is { } studio)
+        {
+            studio.DiscardEvents();
+            _game.RunFrame(FrameTime, () => studio.Show(World));
+        }
+        else
+            _game.RunFrame(FrameTime);
         for (; _linesChecked < Log.Lines.Count; _linesChecked++)
         {
             if (Log.Lines[_linesChecked] is (LogLevel.Fault, var message))

@@ -18,6 +18,12 @@ internal sealed record PlaythroughOptions
 
     public WindowSize Size { get; init; } = WindowSize.Default;
 
+    /// <summary>
+    /// Draws every so many frames in a window, as the game would, so that the graphics card holds what a player's
+    /// would; none for no drawing but the pictures asked for.
+    /// </summary>
+    public int DrawsEvery { get; init; }
+
     /// <summary>A developers' scene to open instead of the game, as <c>./play --scene</c> does; null for the game.</summary>
     public string? Scene { get; init; }
 

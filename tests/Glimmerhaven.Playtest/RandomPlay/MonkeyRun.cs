@@ -20,18 +20,23 @@ internal static class MonkeyRun
             game.AgreeToEverything();
             Watch watchman = new(game);
             Whereabouts whereabouts = new(game);
+            MemoryRecord memory = new(game);
             game.AfterEachFrame = () =>
             {
                 watchman.Look();
                 whereabouts.Count();
+                memory.Look();
             };
             while (game.SecondsPlayed < minutes * 60)
                 monkey.Act();
+            game.AfterEachFrame = null;
+            bool grew = memory.Growth?.IsTooMuch == true;
             Console.WriteLine(
-                $"monkey --seed {options.Seed}: ok, {game.SecondsPlayed / 60:0.0} min of play "
-                    + $"in {watch.Elapsed.TotalSeconds:0} s\n  time spent: {whereabouts}\n  trips made: {monkey.Trips}"
+                $"monkey --seed {options.Seed}: {(grew ? "FAILED, memory grew" : "ok")}, "
+                    + $"{game.SecondsPlayed / 60:0.0} min of play in {watch.Elapsed.TotalSeconds:0} s\n"
+                    + $"  time spent: {whereabouts}\n  trips made: {monkey.Trips}\n  memory:\n{memory}"
             );
-            return true;
+            return !grew;
         }
         catch (Exception failure)
         {

@@ -28,6 +28,7 @@ internal sealed class ZoneMap
         _sceneries = [.. stage.Sceneries.Select(Survey)];
         Rooms = [.. _sceneries.SelectMany(scenery => scenery.Zones[..^1])];
         Outdoors = [.. _sceneries.Select(scenery => scenery.Zones[^1])];
+        _cache.Show(Rooms.Concat(Outdoors).Select(zone => zone.Bake));
         Edition = new object();
         return true;
     }

@@ -169,7 +169,8 @@ internal class Furniture : GrabbedObject, ISavable, ITriggerListener
             canPlace = false;
             ShowCanPlace();
         }
-        Log.Info($"Collision with {other.Node.Name}");
+        if (Log.IsVerbose)
+            Log.Verbose($"Collision with {other.Node.Name}");
         lastStayTime = Clock.Now;
     }
 
