@@ -70,7 +70,8 @@ internal sealed class Watch(Playthrough game)
         Vector3 feet = game.Feet;
         if (feet.Y < LowestFeet || !float.IsFinite(feet.X + feet.Y + feet.Z))
             throw new GameFault($"The player has fallen out of the world, to {feet}.");
-        _overNothingFor = IsOverNothing(feet) ? _overNothingFor + step : 0;
+        // A job's place comes in behind its title, a moment after the hideout goes: the player waits there unseen.
+        _overNothingFor = IsOverNothing(feet) && !screenUp ? _overNothingFor + step : 0;
         if (_overNothingFor > LongestOverNothing)
             throw new GameFault($"The player has stood over nothing for {_overNothingFor:0.0} s, at {feet}.");
     }

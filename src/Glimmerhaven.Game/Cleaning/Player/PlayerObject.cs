@@ -50,6 +50,9 @@ internal sealed class PlayerObject : Component
 
     public Node CameraTransform => _cameraTransform;
 
+    /// <summary>Whether the body stays where it is, neither walking nor falling, as while the place under it changes.</summary>
+    public bool IsHeld { get; set; }
+
     public void LockControls() => inputLocked = true;
 
     public void UnlockControls() => inputLocked = false;
@@ -127,6 +130,8 @@ internal sealed class PlayerObject : Component
 
     protected override void OnFrame()
     {
+        if (IsHeld)
+            return;
         if (!inputLocked)
         {
             HandleMovement();

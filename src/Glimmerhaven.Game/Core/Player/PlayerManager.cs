@@ -35,6 +35,9 @@ internal sealed class PlayerManager : Singleton<PlayerManager>
     public void MoveAndRotatePlayer(Vector3 position, Quaternion rotation) =>
         _playerObject.MoveTo(position, rotation, AtOnce);
 
+    /// <summary>Keeps the body where it stands, neither walking nor falling, or lets it go again.</summary>
+    public void HoldPlayer(bool hold) => _playerObject.IsHeld = hold;
+
     public Vector3 GetCharacterPosition() => _playerObject.Node.Position;
 
     public Quaternion GetPlayerRotation() => _playerObject.Node.Rotation;

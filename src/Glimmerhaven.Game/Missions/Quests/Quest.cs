@@ -111,7 +111,7 @@ internal sealed partial class Quest : Component
             if (forceInstant)
                 MovePlayerToStart();
             else
-                StartRoutine(TriggerAfterDelay(MovePlayerToStart));
+                StartRoutine(BringPlayerToStart());
         }
         _currentObjective = 0;
         ShowCurrentObjective();
@@ -190,6 +190,8 @@ internal sealed partial class Quest : Component
     internal void OnEnded()
     {
         _running = false;
+        if (!HasBroughtPlayerToStart)
+            PlayerManager.InstanceIfAlive?.HoldPlayer(false);
         foreach (PlayerObjective objective in _missionObjectives)
             objective.StopListening();
     }
@@ -213,8 +215,17 @@ internal sealed partial class Quest : Component
             QuestManager.InstanceIfAlive?.TryAdvanceCurrentQuest();
     }
 
+    /// <summary>The place the player stood in is hidden already: they are held where they are meanwhile, not left to fall.</summary>
+    private IEnumerator<Wait> BringPlayerToStart()
+    {
+        PlayerManager.InstanceIfAlive?.HoldPlayer(true);
+        yield return Wait.Seconds(_onStartDelay);
+        MovePlayerToStart();
+    }
+
     private void MovePlayerToStart()
     {
+        PlayerManager.InstanceIfAlive?.HoldPlayer(false);
         if (Manager.CurrentLevelInstance is not { IsDestroyed: false } level)
             return;
         PlayerManager.InstanceIfAlive?.MovePlayerToFixedPositionFast(level.PlayerSpawnPosition);

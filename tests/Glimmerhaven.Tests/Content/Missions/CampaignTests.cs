@@ -6,6 +6,7 @@ using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Messages;
 using Glimmerhaven.Game.UI.Screens.Missions;
@@ -97,6 +98,28 @@ public sealed class CampaignTests : GameSceneTest
         Assert.True(Vector3.Distance(PlayerManager.Instance.GetCharacterPosition(), start.Position) > 100);
         LoadTheGameAgain();
         Assert.Equal(paid, Earned);
+    }
+
+    [Fact]
+    public void A_player_off_to_a_job_is_held_over_the_hidden_hideout_until_brought_to_its_start()
+    {
+        Vector3 standing = PlayerManager.Instance.GetCharacterPosition();
+        Manager.StartQuest(Flat);
+        RunSeconds(0.5f);
+        Near.Equal(standing, PlayerManager.Instance.GetCharacterPosition(), tolerance: 0.01f);
+
+        // The shop, say, opened in the second before the player is brought there.
+        object shop = new();
+        TimeStops.Stop(shop);
+        RunSeconds(2);
+        Near.Equal(standing, PlayerManager.Instance.GetCharacterPosition(), tolerance: 0.01f);
+        TimeStops.Release(shop);
+        RunSeconds(0.7f);
+        Near.Equal(
+            Manager.CurrentLevelInstance!.PlayerSpawnPosition.Position,
+            PlayerManager.Instance.GetCharacterPosition(),
+            tolerance: 0.1f
+        );
     }
 
     [Fact]
