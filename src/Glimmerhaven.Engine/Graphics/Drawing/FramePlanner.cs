@@ -75,6 +75,8 @@ public sealed class FramePlanner
             AddOutline(outline);
         Plan.Main.Opaque.SortByLook();
         Plan.Front.Opaque.SortByLook();
+        // What shows through everything is glows, whose order no one can tell.
+        Plan.OnTop.GatherByTexture();
 
         if (sceneryChanged)
             _map.BakeInBackground();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
 /// <summary>A corner of an unlit triangle, in the world.</summary>
@@ -11,9 +13,12 @@ public sealed class QuadList
 {
     private const int VerticesEach = 6;
 
-    public List<QuadVertex> Vertices { get; } = [];
+    private List<QuadVertex> _gathered = [];
+    private List<QuadRun> _gatheredRuns = [];
 
-    public List<QuadRun> Runs { get; } = [];
+    public List<QuadVertex> Vertices { get; private set; } = [];
+
+    public List<QuadRun> Runs { get; private set; } = [];
 
     internal void Add(Texture texture, Color color, Vector3 center, Vector3 halfRight, Vector3 halfUp)
     {
@@ -28,6 +33,45 @@ public sealed class QuadList
         QuadVertex bottomRight = new(center + halfRight - halfUp, Vector2.One, packed);
         QuadVertex bottomLeft = new(center - halfRight - halfUp, Vector2.UnitY, packed);
         Vertices.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
+    }
+
+    /// <summary>
+    /// Puts the quads of each texture together, the textures in the order they first came and each one's quads in
+    /// theirs, for a list whose order does not matter: the card then changes texture once for each.
+    /// </summary>
+    internal void GatherByTexture()
+    {
+        if (Runs.Count <= 1)
+            return;
+        _gathered.Clear();
+        _gatheredRuns.Clear();
+        for (int i = 0; i < Runs.Count; i++)
+        {
+            Texture texture = Runs[i].Texture;
+            if (IsGathered(texture))
+                continue;
+            int first = _gathered.Count;
+            for (int j = i; j < Runs.Count; j++)
+            {
+                if (Runs[j].Texture == texture)
+                    _gathered.AddRange(
+                        CollectionsMarshal.AsSpan(Vertices).Slice(Runs[j].FirstVertex, Runs[j].VertexCount)
+                    );
+            }
+            _gatheredRuns.Add(new QuadRun(texture, first, _gathered.Count - first));
+        }
+        (Vertices, _gathered) = (_gathered, Vertices);
+        (Runs, _gatheredRuns) = (_gatheredRuns, Runs);
+    }
+
+    private bool IsGathered(Texture texture)
+    {
+        foreach (QuadRun run in _gatheredRuns)
+        {
+            if (run.Texture == texture)
+                return true;
+        }
+        return false;
     }
 
     internal void Clear()

@@ -113,6 +113,38 @@ public sealed class FramePlannerTests : WorldTest
         Assert.Same(mesh.Sections[0], Assert.Single(_planner.Plan.Front.Opaque.All.ToArray()).Section);
     }
 
+    [Fact]
+    public void What_shows_through_everything_is_drawn_a_texture_at_a_time_each_in_the_order_it_came()
+    {
+        (Texture halo, Texture sparkle) = (
+            Texture.Paint("Halo", 4, 4, _ => { }),
+            Texture.Paint("Sparkle", 4, 4, _ => { })
+        );
+        Texture[] textures = [halo, sparkle, halo, sparkle, sparkle, halo];
+        for (int i = 0; i < textures.Length; i++)
+        {
+            SpriteRenderer sprite = Spawn(
+                new SpriteRenderer
+                {
+                    Texture = textures[i],
+                    Size = Vector2.One,
+                    IsOnTop = true,
+                }
+            );
+            sprite.Node.Position = new Vector3(i, 0, 5);
+        }
+
+        _planner.PlanFor(_camera);
+
+        QuadList onTop = _planner.Plan.OnTop;
+        Assert.Equal(
+            [(halo, 0, 18), (sparkle, 18, 18)],
+            onTop.Runs.Select(run => (run.Texture, run.FirstVertex, run.VertexCount))
+        );
+        float[] across = [.. onTop.Vertices.Chunk(6).Select(quad => quad.Average(corner => corner.Position.X))];
+        Assert.Equal([0, 2, 5, 1, 3, 4], across.Select(x => (int)MathF.Round(x)));
+    }
+
     [Theory]
     [InlineData(1.5f, 1)]
     [InlineData(3.8f, 0.5f)]
