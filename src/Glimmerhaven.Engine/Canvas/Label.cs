@@ -106,10 +106,22 @@ public sealed class Label : Graphic
         _block.Draw(canvas, box, Color with { A = Color.A * opacity });
     }
 
+    /// <summary>How much smaller than laid out the views that hold the label show it, once they are on show.</summary>
+    private float ShownScale()
+    {
+        float scale = 1;
+        for (Node? node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<View>() is { } view)
+                scale *= view.ShownScale;
+        }
+        return scale;
+    }
+
     /// <summary>Raises the size of the letters, and the size down to which they shrink, to the least that the screen allows.</summary>
     private void KeepLegible()
     {
-        float least = World.Canvas.LeastTextSize;
+        float least = World.Canvas.LeastTextSize / ShownScale();
         if (least == _least)
             return;
         _least = least;

@@ -26,6 +26,9 @@ public sealed class View : Component
 
     public float HiddenScale { get; set; } = 1;
 
+    /// <summary>The size of the moving element while the view is on show, towards which it grows as it shows.</summary>
+    public float ShownScale { get; set; } = 1;
+
     public Vector2 HiddenShift { get; set; }
 
     public Signal ShowBegan { get; } = new();
@@ -102,7 +105,7 @@ public sealed class View : Component
         if ((Moving ?? Node.Get<Element>()) is not { } moving)
             return;
         moving.Shift = HiddenShift * (1 - Opacity);
-        if (HiddenScale != 1)
-            moving.Node.LocalScale = new Vector3(float.Lerp(HiddenScale, 1, Opacity));
+        if (HiddenScale != 1 || ShownScale != 1)
+            moving.Node.LocalScale = new Vector3(float.Lerp(HiddenScale, 1, Opacity) * ShownScale);
     }
 }

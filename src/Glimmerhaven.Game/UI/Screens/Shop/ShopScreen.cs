@@ -103,8 +103,12 @@ internal sealed class ShopScreen : BaseUIScreen
     protected override void OnFirstFrame()
     {
         Vector2 screen = World.Screen.Size;
-        if (screen.Y > 0 && screen.X / screen.Y < NarrowestFullRatio)
-            ContentToScaleOnIpad.Node.LocalScale = new Vector3(NarrowScale);
+        if (screen.Y <= 0 || screen.X / screen.Y >= NarrowestFullRatio)
+            return;
+        // The screen's opening grows the window to its shown size, which is then this smaller one.
+        if (Node.Get<View>() is { } view && view.Moving == ContentToScaleOnIpad)
+            view.ShownScale = NarrowScale;
+        ContentToScaleOnIpad.Node.LocalScale = new Vector3(NarrowScale);
     }
 
     private int IndexOf(Toggle toggle)

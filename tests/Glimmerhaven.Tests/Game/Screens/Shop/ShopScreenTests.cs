@@ -42,6 +42,10 @@ public sealed class ShopScreenTests : GameSceneTest
         World.Scenes.Load(GameScene.Name);
         RunFrames(2);
         Assert.Equal(new Vector3(scale), Shop.ContentToScaleOnIpad.Node.LocalScale);
+
+        GameManager.Instance.OpenComputer();
+        RunSeconds(0.5f);
+        Assert.Equal(new Vector3(scale), Shop.ContentToScaleOnIpad.Node.LocalScale);
     }
 
     [Theory]
