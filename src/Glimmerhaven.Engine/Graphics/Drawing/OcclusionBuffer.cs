@@ -1,14 +1,15 @@
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
 /// <summary>
-/// A coarse grid over the screen that keeps, for each cell that some solid box covers whole, the depth behind which
-/// everything in that cell is hidden: the farthest corner of the nearest such box. A thing whose every cell lies
-/// behind that is hidden, as every ray that could show it meets a solid box first.
+/// A grid over the screen, fine enough that a shelf's end panel across a shop covers some of its cells, that keeps,
+/// for each cell that some solid box covers whole, the depth behind which everything in that cell is hidden: the
+/// farthest corner of the nearest such box. A thing whose every cell lies behind that is hidden, as every ray that
+/// could show it meets a solid box first.
 /// </summary>
 internal sealed class OcclusionBuffer
 {
-    public const int Columns = 80;
-    public const int Rows = 45;
+    public const int Columns = 320;
+    public const int Rows = 180;
 
     /// <summary>A box reaching this near to the camera's plane, or behind it, neither hides nor is hidden.</summary>
     private const float NearestDepth = 0.05f;
