@@ -12,6 +12,7 @@ namespace Glimmerhaven.Desktop.Rendering;
 internal sealed class GpuResources : IDisposable
 {
     private readonly GL _gl;
+    private readonly bool _isSoftware;
     private readonly uint _instanceBuffer;
     private readonly uint _emptyArray;
     private readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> _programs = [];
@@ -25,7 +26,12 @@ internal sealed class GpuResources : IDisposable
 
     public GpuResources(GL gl, GpuAbilities abilities)
     {
-        (_gl, _instanceBuffer, _emptyArray) = (gl, gl.GenBuffer(), gl.GenVertexArray());
+        (_gl, _isSoftware, _instanceBuffer, _emptyArray) = (
+            gl,
+            abilities.IsSoftware,
+            gl.GenBuffer(),
+            gl.GenVertexArray()
+        );
         _textures = new(texture => GpuTexture.Upload(gl, texture, abilities));
         _lightMaps = new(map => new GpuTexture(gl, map.Width, map.Height, map.Bytes));
         _sections = new(Upload);
@@ -123,6 +129,17 @@ internal sealed class GpuResources : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         DescribeInstances(first);
         mesh.DrawInstances(count);
+    }
+
+    /// <summary>
+    /// Lets a software renderer start on what it has been given while the rest of the frame is sent: a frame given to
+    /// it whole costs far more than one given in parts (the full store's took 35 ms against 20). A card of its own
+    /// needs no telling.
+    /// </summary>
+    public void HandOver()
+    {
+        if (_isSoftware)
+            _gl.Flush();
     }
 
     /// <summary>Runs the program in use, which makes its own corners, over the whole screen.</summary>

@@ -104,21 +104,11 @@ internal sealed class SceneRenderer : IDisposable
         _surfaces.Draw(Plan.Front.Opaque);
         _gl.DepthRange(ForegroundDepth, 1);
         _surfaces.Draw(Plan.Main.Opaque);
-        HandOver();
+        _surfaces.HandOver();
         _surfaces.Draw(Plan.OpaqueScenery);
-        HandOver();
+        _surfaces.HandOver();
         _gl.DepthMask(false);
         _sky.Draw(world.Clock.Now);
-    }
-
-    /// <summary>
-    /// Lets the software renderer start on what it has been given while the rest of the frame is sent. A frame given
-    /// to it whole costs far more than one given in a few parts: the full store's took 35 ms against 20.
-    /// </summary>
-    private void HandOver()
-    {
-        if (_abilities.IsSoftware)
-            _gl.Flush();
     }
 
     private void DrawBlended()
