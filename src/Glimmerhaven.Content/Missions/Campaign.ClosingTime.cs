@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Diner;
-using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Cleaning.Props;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -19,13 +18,7 @@ internal static partial class Campaign
     /// </summary>
     private static Quest ClosingTimeQuest(Node node)
     {
-        ObjectsDestroyObjective rubbish = Steps.Empties(
-            node,
-            "Bag the rubbish",
-            Level.TrashLayer,
-            "OBJ_BAG_RUBBISH",
-            0
-        );
+        ObjectsDestroyObjective rubbish = Steps.Rubbish(node, 0);
         ObjectsDestroyObjective counter = Steps.Empties(
             node,
             "Clean the counter",
@@ -33,13 +26,7 @@ internal static partial class Campaign
             "OBJ_CLEAN_COUNTER",
             1
         );
-        ObjectsDestroyObjective dishes = Steps.Empties(
-            node,
-            "Wash the dishes",
-            CleanableDish.DishesLayer,
-            "OBJ_WASH_DISHES",
-            2
-        );
+        ObjectsDestroyObjective dishes = Steps.Dishes(node, 2);
         ParallelObjective front = Steps.Together(
             node,
             "Clean the front of house",

@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Hill;
-using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -19,27 +18,9 @@ internal static partial class Campaign
         PhotosObjective photos = Steps.Photographs(node, HillHouse.Photographs);
 
         ObjectsDestroyObjective bodies = Steps.Bodies(node, "Bag the bodies", "OBJ_BAG_BODIES");
-        ObjectsDestroyObjective rubbish = Steps.Empties(
-            node,
-            "Bag the rubbish",
-            Level.TrashLayer,
-            "OBJ_BAG_RUBBISH",
-            1
-        );
-        ObjectsDestroyObjective dishes = Steps.Empties(
-            node,
-            "Wash the dishes",
-            CleanableDish.DishesLayer,
-            "OBJ_WASH_DISHES",
-            2
-        );
-        ObjectsDestroyObjective chairs = Steps.Empties(
-            node,
-            "Right the furniture",
-            Level.OverturnedFurnitureLayer,
-            "OBJ_RIGHT_FURNITURE",
-            3
-        );
+        ObjectsDestroyObjective rubbish = Steps.Rubbish(node, 1);
+        ObjectsDestroyObjective dishes = Steps.Dishes(node, 2);
+        ObjectsDestroyObjective chairs = Steps.Furniture(node, 3);
         // The housekeeper's talk unlocks the door, whose flag of that name completes the step, also in a resumed mission.
         BoolElementObjective key = Steps.Flag(
             node,

@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Party;
-using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -28,27 +27,9 @@ internal static partial class Campaign
             PartyHouse.StainsLayer,
             "OBJ_MOP_SPILLS"
         );
-        ObjectsDestroyObjective rubbish = Steps.Empties(
-            node,
-            "Bag the rubbish",
-            Level.TrashLayer,
-            "OBJ_BAG_RUBBISH",
-            1
-        );
-        ObjectsDestroyObjective dishes = Steps.Empties(
-            node,
-            "Wash the dishes",
-            CleanableDish.DishesLayer,
-            "OBJ_WASH_DISHES",
-            2
-        );
-        ObjectsDestroyObjective furniture = Steps.Empties(
-            node,
-            "Right the furniture",
-            Level.OverturnedFurnitureLayer,
-            "OBJ_RIGHT_FURNITURE",
-            3
-        );
+        ObjectsDestroyObjective rubbish = Steps.Rubbish(node, 1);
+        ObjectsDestroyObjective dishes = Steps.Dishes(node, 2);
+        ObjectsDestroyObjective furniture = Steps.Furniture(node, 3);
         ParallelObjective clean = Steps.Together(
             node,
             "Clean up after the party",

@@ -1,3 +1,4 @@
+using Glimmerhaven.Game.Cleaning.Dishes;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -25,6 +26,18 @@ internal static class Steps
                     Priority = priority,
                 }
             );
+
+    /// <summary>Done once the place's rubbish is bagged.</summary>
+    public static ObjectsDestroyObjective Rubbish(Node quest, int priority) =>
+        Empties(quest, "Bag the rubbish", Level.TrashLayer, "OBJ_BAG_RUBBISH", priority);
+
+    /// <summary>Done once the place's dirty dishes are washed.</summary>
+    public static ObjectsDestroyObjective Dishes(Node quest, int priority) =>
+        Empties(quest, "Wash the dishes", CleanableDish.DishesLayer, "OBJ_WASH_DISHES", priority);
+
+    /// <summary>Done once what was knocked over stands where it belongs.</summary>
+    public static ObjectsDestroyObjective Furniture(Node quest, int priority) =>
+        Empties(quest, "Right the furniture", Level.OverturnedFurnitureLayer, "OBJ_RIGHT_FURNITURE", priority);
 
     /// <summary>Done once the place's bodies are in the boot, with an arrow over each body still to bag.</summary>
     public static ObjectsDestroyObjective Bodies(Node quest, string name, string description, int priority = 0)

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Glimmerhaven.Engine.Canvas;
 
 /// <summary>
-/// Shows a text, with the tags that <see cref="TextBlock"/> knows. Its letters are never smaller than the canvas's
-/// <see cref="ScreenCanvas.LeastTextSize"/>, however small its style sets them or far it lets them shrink.
+/// Shows a text, with the tags that <see cref="TextBlock"/> knows. Its letters are never shown smaller than the
+/// canvas's <see cref="ScreenCanvas.LeastTextSize"/>, however small its style sets them, far it lets them shrink or
+/// small the views that hold it are shown.
 /// </summary>
 public sealed class Label : Graphic
 {
