@@ -93,7 +93,17 @@ internal sealed partial class QuestManager : Singleton<QuestManager>
 
     public void TryAdvanceCurrentQuest() => _currentQuest?.TryAdvance();
 
-    public void UpdateObjective(PlayerObjective objective) => _objectiveEvent.RaiseEvent(objective);
+    /// <summary>
+    /// Tells the HUD of an objective. A step of a quest that is not the one running is not told of: the step that ends a
+    /// quest may tell of itself once more after the quest has reset it for the next run, and its open row would
+    /// otherwise wait on the panel for the next title, such as the store's tutorial.
+    /// </summary>
+    public void UpdateObjective(PlayerObjective objective)
+    {
+        if (objective.Node.GetInParents<Quest>() is { } quest && quest != _currentQuest)
+            return;
+        _objectiveEvent.RaiseEvent(objective);
+    }
 
     /// <summary>Raises the quest-name channel; the empty name also forgets the current quest.</summary>
     public void UpdateQuest(string questName)

@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Texts;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -18,6 +19,7 @@ public sealed class ObjectiveTests : MissionTest
     private ActionInteractable _doorHandle = null!;
     private ManualObjective _first = null!;
     private ObjectsDestroyObjective _laterStains = null!;
+    private ObjectsDestroyObjective _lastStains = null!;
 
     public ObjectiveTests()
     {
@@ -47,6 +49,10 @@ public sealed class ObjectiveTests : MissionTest
         _laterStains = later
             .Child("Stains")
             .Add(new ObjectsDestroyObjective { levelLayerName = "Stains", description = "OBJ_CLEAN_FLOOR_STAINS" });
+        Node again = root.Child("Again");
+        _lastStains = again
+            .Child("Stains")
+            .Add(new ObjectsDestroyObjective { levelLayerName = "Stains", description = "OBJ_CLEAN_FLOOR_STAINS" });
         return
         [
             node.Add(
@@ -68,6 +74,17 @@ public sealed class ObjectiveTests : MissionTest
                     ShowMissionCompletedUI = false,
                     _missionLevelPrefab = LevelOf(("Stains", 7)),
                     _missionObjectives = [_first, _laterStains],
+                }
+            ),
+            again.Add(
+                new Quest
+                {
+                    ID = "Again",
+                    _name = "QUEST_QUIET_FLAT",
+                    ShowMissionCompletedUI = false,
+                    _isRepeatable = true,
+                    _missionLevelPrefab = LevelOf(("Stains", 3)),
+                    _missionObjectives = [_lastStains],
                 }
             ),
         ];
@@ -112,6 +129,22 @@ public sealed class ObjectiveTests : MissionTest
         Assert.Same(_door, Quest.CurrentObjective());
         Assert.True(_stains.IsCompleted());
         Assert.Equal("", _both.GetLocalizedDesctiption());
+    }
+
+    [Fact]
+    public void The_layer_that_ends_a_repeatable_quest_is_last_heard_of_as_done_so_no_open_row_waits_on_the_hud()
+    {
+        // The quest ends, and resets its steps for the next run, while its last step is still telling of itself.
+        List<(PlayerObjective Step, bool IsDone)> heard = [];
+        Manager.StartQuest("Again");
+        RunFrames();
+        Channels.Current.Objectives.RegisterListener(step => heard.Add((step, step.IsCompleted())));
+        ClearStains();
+        RunSeconds(1.1f);
+
+        Assert.Null(Manager.GetCurrentQuest());
+        Assert.False(_lastStains.IsCompleted());
+        Assert.Equal((_lastStains, true), heard.Last(news => news.Step == _lastStains));
     }
 
     [Fact]
