@@ -1,12 +1,13 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 
 namespace Glimmerhaven.Game.Missions.Tutorial;
 
 /// <summary>
-/// A step of the store's tutorial done when the player buys an order, wherever from; the hand may point at the button
-/// that does it.
+/// A step of the store's tutorial done when the player buys an order, wherever from, and something is then on its way;
+/// the hand may point at the button that does it.
 /// </summary>
 internal sealed class CustomActionShowButtonObjective : TutorialStep
 {
@@ -42,6 +43,9 @@ internal sealed class CustomActionShowButtonObjective : TutorialStep
 
     private void OnCartBought()
     {
+        // An empty cart counts as an order placed, but it brings nothing, and the step after this one waits for a delivery.
+        if (OrdersManager.InstanceIfAlive is { Orders.Count: 0 })
+            return;
         Log.Info("Button clicked tutorial");
         Complete();
     }

@@ -41,6 +41,22 @@ public sealed class StoreTutorialTests : GameSceneTest
     }
 
     [Fact]
+    public void An_empty_order_brings_nothing_to_wait_for_so_the_order_step_waits_for_one_that_does()
+    {
+        WalkIntoTheStore();
+        ProductManager products = ProductManager.Instance;
+        products.InitCart();
+        products.BuyCurrentCart();
+        RunSeconds(1);
+        Assert.Equal(["Order apples at the office computer"], Lines);
+
+        products.GetStoreCart()!.AddToCart(products.GetAllProducts()[0], 1);
+        products.BuyCurrentCart();
+        RunSeconds(1);
+        Assert.Equal(["Wait for the delivery in the yard"], Lines);
+    }
+
+    [Fact]
     public void A_mission_takes_the_tutorials_place_on_the_panel_and_walking_in_after_it_brings_back_the_same_step()
     {
         WalkIntoTheStore();
