@@ -1,13 +1,17 @@
+using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Objectives;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Tests.Content.Missions;
 
@@ -38,6 +42,23 @@ public sealed class StoreTutorialTests : GameSceneTest
         WalkIntoTheStore();
         Assert.Equal(3, TutorialManager.Instance.CurrentStep);
         Assert.Equal(["Open the box"], Lines);
+    }
+
+    [Fact]
+    public void A_job_finished_by_the_services_leaves_none_of_its_steps_under_the_tutorials_title()
+    {
+        QuestManager.Instance.StartQuest("QuietFlatQuest");
+        RunSeconds(1.5f);
+        StoreServicesManager.Instance.RunService(CleaningServices.Current.Stains);
+        RunSeconds(1.5f);
+        StoreServicesManager.Instance.RunService(CleaningServices.Current.Rubbish);
+        RunSeconds(2.5f);
+        Assert.Null(QuestManager.Instance.GetCurrentQuest());
+        UIController.Instance.HideScreen(typeof(UIMissionEndScreen));
+        RunSeconds(2);
+
+        WalkIntoTheStore();
+        Assert.Equal(["Order apples at the office computer"], Lines);
     }
 
     [Fact]
