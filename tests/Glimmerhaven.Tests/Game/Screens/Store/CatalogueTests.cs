@@ -74,7 +74,7 @@ public sealed class CatalogueTests : StoreTest
         Assert.Equal(["Cereal", "Crisps", "", ""], Names(Catalogue.Goods));
         ProductEntry milk = Card(Catalogue.Goods, Store.Milk);
         Assert.True(milk.LockedView.IsActiveSelf);
-        Assert.Equal("Needs license 2", milk.LockedInfo.Text);
+        Assert.Equal("Needs licence 2", milk.LockedInfo.Text);
         Assert.Equal(450f + 370, Catalogue.Goods.ContentCotainer.Content.Size.Y);
 
         Assert.True(Store.Products.BuyLicense(Extra));
@@ -144,7 +144,7 @@ public sealed class CatalogueTests : StoreTest
             .Licences.Entries.OfType<LicenseStoreEntry>()
             .Single(card => card.CurrentProduct == Store.Dairy);
         Assert.Equal(
-            ("License 2", "Needs level 1", "$20"),
+            ("Licence 2", "Needs level 1", "$20"),
             (dairy.ProductName.Text, dairy.RequiredLevel.Text, dairy.UnitPrice.Text)
         );
         Assert.Equal("<color=#70F1FF>Vododude</color> Milk", Assert.Single(dairy.Rows).ProductName.Text);
