@@ -59,7 +59,7 @@ internal static class StoreTutorial
         Step("Open the shop", "OBJ_STORE_OPEN_SHOP", Action(ActionType.OPEN_SHOP));
         Step("Scan the goods", "OBJ_STORE_SCAN", Action(ActionType.TAKE));
         Step("Serve customers", "OBJ_STORE_SERVE_CUSTOMERS", new CheckoutObjective { CheckoutsNumber = Checkouts });
-        Step("Bin the box", "OBJ_STORE_BIN_BOX", Action(ActionType.TRASH));
+        Step("Bin the box", "OBJ_STORE_BIN_BOX", new BinTheBoxObjective { ActionType = ActionType.TRASH });
         Step("Order a unit", "OBJ_STORE_ORDER_UNIT", Order(buyCart));
         Step(
             "Place the unit",

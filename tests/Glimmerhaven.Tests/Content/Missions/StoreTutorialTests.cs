@@ -7,11 +7,13 @@ using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store;
+using Glimmerhaven.Game.Store.Boxes;
 using Glimmerhaven.Game.Store.Orders;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
+using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Tests.Content.Missions;
 
@@ -75,6 +77,25 @@ public sealed class StoreTutorialTests : GameSceneTest
         products.BuyCurrentCart();
         RunSeconds(1);
         Assert.Equal(["Wait for the delivery in the yard"], Lines);
+    }
+
+    [Fact]
+    public void The_bin_step_waits_while_a_box_is_left_to_bin_and_is_done_once_none_is()
+    {
+        DataSaver.Instance.SetTutorialStep(9);
+        OrdersManager.Instance.AddOrders([new CartEntry(ProductManager.Instance.GetAllProducts()[0], 1)]);
+        OrdersManager.Instance.SpeedUpCurrentOrder();
+        RunSeconds(2);
+        WalkIntoTheStore();
+        Assert.Equal(["Throw the empty box in the bin"], Lines);
+
+        // Binned or collected before the step asked for it: nothing is left to bin.
+        foreach (CardboxGeneral box in Environment.Instance.GetAllCardboxes())
+            box.Node.Destroy();
+        RunFrames();
+        TutorialManager.Instance.OnPlayerEnteredStore();
+        RunSeconds(1);
+        Assert.Equal(["Order a shelving unit at the office computer"], Lines);
     }
 
     [Fact]
