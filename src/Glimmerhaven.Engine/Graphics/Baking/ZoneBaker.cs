@@ -18,7 +18,7 @@ internal sealed class ZoneBaker
     /// piece that show through none of a room's openings are left out: a kitchen seen through a doorway is mostly wall.
     /// A run of triangles that follow one another in a mesh lies together, as a mesh is built part by part.
     /// </summary>
-    internal const int TrianglesPerRange = 64;
+    internal const int TrianglesPerRange = 32;
 
     private readonly List<BakedVertex> _vertices = [];
     private readonly List<int> _indices = [];

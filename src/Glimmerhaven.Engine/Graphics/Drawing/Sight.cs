@@ -8,8 +8,11 @@ internal sealed class Sight(ZoneMap map)
     /// <summary>A camera this near to an opening stands in it, and sees all of both sides.</summary>
     private const float Threshold = 0.3f;
 
-    /// <summary>Frames and reveals belong to the far side of an opening but reach round its edges.</summary>
-    private const float FrameAllowance = 1.08f;
+    /// <summary>
+    /// Frames and reveals belong to the far side of an opening but reach round its edges, by as much as this, and what
+    /// lies behind them shows through the seams where they meet the wall.
+    /// </summary>
+    private const float FrameAllowance = 0.12f;
 
     private readonly ViewWindows _outdoors = new();
     private View _view;
@@ -69,7 +72,7 @@ internal sealed class Sight(ZoneMap map)
                 Enter(beyond, widened);
             else if (aperture.HeightOf(_view.Position) > 0)
             {
-                ViewWindow through = _view.WindowOf(aperture.Scaled(FrameAllowance)).Within(widened);
+                ViewWindow through = _view.WindowOf(aperture.Grown(FrameAllowance)).Within(widened);
                 if (through.IsOpen)
                     Enter(beyond, through);
             }

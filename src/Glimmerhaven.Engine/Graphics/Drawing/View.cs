@@ -48,7 +48,8 @@ public readonly struct View
         Matrix4x4.CreateScale(new Vector3(_halfExtent, 1)) * Matrix4x4.CreateFromQuaternion(Rotation);
 
     /// <summary>Whether some of a box may show in a window, and large enough to be made out.</summary>
-    internal bool Sees(in Bounds box, in ViewWindow window) => Reaches(box, window) && IsLargeEnough(box, box.Size.Length() / 2);
+    internal bool Sees(in Bounds box, in ViewWindow window) =>
+        Reaches(box, window) && IsLargeEnough(box, box.Size.Length() / 2);
 
     /// <summary>Whether some of a box may show in any of the windows, and large enough to be made out.</summary>
     internal bool Sees(in Bounds box, ViewWindows windows) => Sees(box, windows, box.Size.Length() / 2);
