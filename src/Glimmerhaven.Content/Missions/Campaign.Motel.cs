@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Motel;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 
@@ -14,21 +15,21 @@ internal static partial class Campaign
         ObjectsDestroyObjective floor = Steps.Empties(
             node,
             "Clean the floor stains",
-            RoadsideMotel.StainsLayer,
+            StainLayers.Downstairs,
             "OBJ_CLEAN_FLOOR_STAINS",
             1
         );
         ObjectsDestroyObjective walls = Steps.Empties(
             node,
             "Clean the wall stains",
-            RoadsideMotel.WallStainsLayer,
+            StainLayers.Walls,
             "OBJ_CLEAN_WALL_STAINS",
             2
         );
         ObjectsDestroyObjective furniture = Steps.Empties(
             node,
             "Clean the furniture stains",
-            RoadsideMotel.FurnitureStainsLayer,
+            StainLayers.Furniture,
             "OBJ_CLEAN_FURNITURE_STAINS",
             3
         );

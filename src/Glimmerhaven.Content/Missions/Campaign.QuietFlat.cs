@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -14,7 +15,7 @@ internal static partial class Campaign
         ObjectsDestroyObjective stains = Steps.Empties(
             node,
             "Clean the floor stains",
-            QuietFlat.StainsLayer,
+            StainLayers.Downstairs,
             "OBJ_CLEAN_FLOOR_STAINS"
         );
         ObjectsDestroyObjective rubbish = Steps.Empties(

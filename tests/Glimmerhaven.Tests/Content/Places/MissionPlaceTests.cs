@@ -98,7 +98,10 @@ public sealed class MissionPlaceTests : WorldTest
         Blot[] stains = [.. place.Node.GetAllInChildren<Blot>()];
         Assert.Equal(stains.Length, stains.DistinctBy(stain => stain.Node.Name).Count());
         Assert.All(
-            [.. place.GetLayer("DownstairsBlood")!.Children, .. place.GetLayer("UpstairsBlood")?.Children ?? []],
+            [
+                .. place.GetLayer(StainLayers.Downstairs)!.Children,
+                .. place.GetLayer(StainLayers.Upstairs)?.Children ?? [],
+            ],
             stain => Assert.IsType<FloorBlot>(stain.Get<Blot>())
         );
         Assert.All(place.GetLayer(Level.TrashLayer)?.Children ?? [], piece => Assert.NotNull(piece.Get<Trash>()));

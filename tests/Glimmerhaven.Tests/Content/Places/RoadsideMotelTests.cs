@@ -40,7 +40,7 @@ public sealed class RoadsideMotelTests : WorldTest
 
         RunFrames(2);
 
-        Assert.Equal("DownstairsBlood", _motel.Stains.Name);
+        Assert.Equal(StainLayers.Downstairs, _motel.Stains.Name);
         Assert.InRange(_motel.Stains.Children.Count, 4, 7);
         Assert.Equal(3, _motel.WallStains.Children.Count);
         Assert.Equal(3, _motel.FurnitureStains.Children.Count);
