@@ -8,6 +8,7 @@ using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Robot;
+using Glimmerhaven.Game.Cleaning.Sense;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
@@ -106,7 +107,7 @@ public sealed class MissionPlaceTests : WorldTest
         );
         Assert.All(place.GetLayer(Level.TrashLayer)?.Children ?? [], piece => Assert.NotNull(piece.Get<Trash>()));
         Node client = place.Node.Tree().Single(node => node.Name == "Client spot");
-        Assert.Equal("NPCs", client.Parent!.Name);
+        Assert.Equal(CleanerSenseController.NpcLayer, client.Parent!.Name);
         Assert.Single(client.Children);
         Assert.NotNull(place._carSpawnLocation.Children[0].Get<TrashEmptyPoint>());
     }
