@@ -46,20 +46,8 @@ internal static partial class Campaign
         );
 
         ObjectsDestroyObjective bodies = Steps.Bodies(node, "Bag the bodies", "OBJ_BAG_BODIES");
-        ObjectsDestroyObjective floor = Steps.Empties(
-            node,
-            "Clean the floor stains",
-            StainLayers.Downstairs,
-            "OBJ_CLEAN_FLOOR_STAINS",
-            1
-        );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            StainLayers.Walls,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
+        ObjectsDestroyObjective floor = Steps.FloorStains(node, 1);
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
         ParallelObjective rest = Steps.Together(
             node,
             "Clean up after closing",

@@ -55,20 +55,8 @@ internal static partial class Campaign
             "OBJ_CLEAN_UPPER_FLOOR",
             1
         );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            StainLayers.Walls,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
-        ObjectsDestroyObjective furniture = Steps.Empties(
-            node,
-            "Clean the furniture stains",
-            StainLayers.Furniture,
-            "OBJ_CLEAN_FURNITURE_STAINS",
-            3
-        );
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
+        ObjectsDestroyObjective furniture = Steps.FurnitureStains(node, 3);
         ParallelObjective house = Steps.Together(
             node,
             "Clean the house",

@@ -23,13 +23,7 @@ internal static partial class Campaign
             "OBJ_CLEAN_OIL_AND_BLOOD",
             1
         );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            StainLayers.Walls,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
         ParallelObjective clean = Steps.Together(node, "Clean the lock-up", "OBJ_CLEAN_LOCK_UP", doorway, floor, walls);
         return node.Add(
             new Quest

@@ -1,6 +1,5 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Flat;
-using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -12,12 +11,7 @@ internal static partial class Campaign
     /// <summary>The Quiet Flat: its floor stains and rubbish, in any order.</summary>
     private static Quest QuietFlatQuest(Node node)
     {
-        ObjectsDestroyObjective stains = Steps.Empties(
-            node,
-            "Clean the floor stains",
-            StainLayers.Downstairs,
-            "OBJ_CLEAN_FLOOR_STAINS"
-        );
+        ObjectsDestroyObjective stains = Steps.FloorStains(node);
         ObjectsDestroyObjective rubbish = Steps.Empties(
             node,
             "Bag the rubbish",
