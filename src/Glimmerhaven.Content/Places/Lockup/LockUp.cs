@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Lockup;
 
@@ -79,7 +80,8 @@ internal static partial class LockUp
         ParkedCars.Park(car);
         Mess mess = LeaveMess(root, workshop, office, store);
         Evidence evidence = MarkEvidence(root);
-        Node client = root.Child("NPCs").Child("Client spot", new Vector3(0.2f, 0, -2.4f), Quaternion.Yaw(60));
+        Node client = root.Child(CleanerSenseController.NpcLayer)
+            .Child("Client spot", new Vector3(0.2f, 0, -2.4f), Quaternion.Yaw(60));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_LOCK_UP");
 
         return new LockUpSpots
