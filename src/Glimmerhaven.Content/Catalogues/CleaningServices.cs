@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Props.Cleaning;
 using Glimmerhaven.Content.Props.Store;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core;
 using Glimmerhaven.Game.Core.Calendar;
 using Glimmerhaven.Game.Missions.Levels;
@@ -15,11 +16,8 @@ namespace Glimmerhaven.Content.Catalogues;
 /// </summary>
 internal sealed class CleaningServices : PerWorld<CleaningServices>
 {
-    /// <summary>Every layer in which a place keeps its stains: the floors of either storey, the walls, the furniture.</summary>
-    public static readonly string[] StainLayers = ["DownstairsBlood", "UpstairsBlood", "WallBlood", "FurnitureBlood"];
-
     public ClearLevelLayerService Stains { get; } =
-        LayerService("SERVICE_CLEAR_STAINS", ShopPictures.Of(Sponges.ScrubbingBrush.Whole), 60, 1, StainLayers);
+        LayerService("SERVICE_CLEAR_STAINS", ShopPictures.Of(Sponges.ScrubbingBrush.Whole), 60, 1, StainLayers.All);
 
     public ClearLevelLayerService Rubbish { get; } =
         LayerService("SERVICE_CLEAR_RUBBISH", ShopPictures.Of(Bags.FullTrashBag.Mesh), 40, 1, [Level.TrashLayer]);

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -22,7 +23,7 @@ internal static partial class Campaign
         ObjectsDestroyObjective counter = Steps.Empties(
             node,
             "Clean the counter",
-            HighwayDiner.CounterStainsLayer,
+            StainLayers.Furniture,
             "OBJ_CLEAN_COUNTER",
             1
         );
@@ -45,20 +46,8 @@ internal static partial class Campaign
         );
 
         ObjectsDestroyObjective bodies = Steps.Bodies(node, "Bag the bodies", "OBJ_BAG_BODIES");
-        ObjectsDestroyObjective floor = Steps.Empties(
-            node,
-            "Clean the floor stains",
-            HighwayDiner.StainsLayer,
-            "OBJ_CLEAN_FLOOR_STAINS",
-            1
-        );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            HighwayDiner.WallStainsLayer,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
+        ObjectsDestroyObjective floor = Steps.FloorStains(node, 1);
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
         ParallelObjective rest = Steps.Together(
             node,
             "Clean up after closing",

@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Hill;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -43,31 +44,19 @@ internal static partial class Campaign
         ObjectsDestroyObjective ground = Steps.Empties(
             node,
             "Clean the ground floor",
-            HillHouse.DownstairsStainsLayer,
+            StainLayers.Downstairs,
             "OBJ_CLEAN_GROUND_FLOOR",
             0
         );
         ObjectsDestroyObjective upper = Steps.Empties(
             node,
             "Clean the upper floor",
-            HillHouse.UpstairsStainsLayer,
+            StainLayers.Upstairs,
             "OBJ_CLEAN_UPPER_FLOOR",
             1
         );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            HillHouse.WallStainsLayer,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
-        ObjectsDestroyObjective furniture = Steps.Empties(
-            node,
-            "Clean the furniture stains",
-            HillHouse.FurnitureStainsLayer,
-            "OBJ_CLEAN_FURNITURE_STAINS",
-            3
-        );
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
+        ObjectsDestroyObjective furniture = Steps.FurnitureStains(node, 3);
         ParallelObjective house = Steps.Together(
             node,
             "Clean the house",

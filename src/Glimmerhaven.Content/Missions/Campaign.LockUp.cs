@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Lockup;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
 
@@ -18,17 +19,11 @@ internal static partial class Campaign
         ObjectsDestroyObjective floor = Steps.Empties(
             node,
             "Clean the oil and blood",
-            LockUp.StainsLayer,
+            StainLayers.Downstairs,
             "OBJ_CLEAN_OIL_AND_BLOOD",
             1
         );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            LockUp.WallStainsLayer,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
         ParallelObjective clean = Steps.Together(node, "Clean the lock-up", "OBJ_CLEAN_LOCK_UP", doorway, floor, walls);
         return node.Add(
             new Quest

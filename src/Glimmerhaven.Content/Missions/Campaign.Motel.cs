@@ -11,27 +11,9 @@ internal static partial class Campaign
     private static Quest MotelQuest(Node node)
     {
         ObjectsDestroyObjective body = Steps.Bodies(node, "Bag the body", "OBJ_BAG_BODY");
-        ObjectsDestroyObjective floor = Steps.Empties(
-            node,
-            "Clean the floor stains",
-            RoadsideMotel.StainsLayer,
-            "OBJ_CLEAN_FLOOR_STAINS",
-            1
-        );
-        ObjectsDestroyObjective walls = Steps.Empties(
-            node,
-            "Clean the wall stains",
-            RoadsideMotel.WallStainsLayer,
-            "OBJ_CLEAN_WALL_STAINS",
-            2
-        );
-        ObjectsDestroyObjective furniture = Steps.Empties(
-            node,
-            "Clean the furniture stains",
-            RoadsideMotel.FurnitureStainsLayer,
-            "OBJ_CLEAN_FURNITURE_STAINS",
-            3
-        );
+        ObjectsDestroyObjective floor = Steps.FloorStains(node, 1);
+        ObjectsDestroyObjective walls = Steps.WallStains(node, 2);
+        ObjectsDestroyObjective furniture = Steps.FurnitureStains(node, 3);
         ParallelObjective clean = Steps.Together(
             node,
             "Clean Room 12",

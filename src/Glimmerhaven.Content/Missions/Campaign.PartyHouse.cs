@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Interface;
 using Glimmerhaven.Content.Places.Party;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -24,7 +25,7 @@ internal static partial class Campaign
         ObjectsDestroyObjective spills = Steps.Empties(
             node,
             "Mop up the spills",
-            PartyHouse.StainsLayer,
+            StainLayers.Downstairs,
             "OBJ_MOP_SPILLS"
         );
         ObjectsDestroyObjective rubbish = Steps.Rubbish(node, 1);

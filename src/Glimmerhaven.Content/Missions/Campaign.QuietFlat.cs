@@ -11,12 +11,7 @@ internal static partial class Campaign
     /// <summary>The Quiet Flat: its floor stains and rubbish, in any order.</summary>
     private static Quest QuietFlatQuest(Node node)
     {
-        ObjectsDestroyObjective stains = Steps.Empties(
-            node,
-            "Clean the floor stains",
-            QuietFlat.StainsLayer,
-            "OBJ_CLEAN_FLOOR_STAINS"
-        );
+        ObjectsDestroyObjective stains = Steps.FloorStains(node);
         ObjectsDestroyObjective rubbish = Steps.Empties(
             node,
             "Bag the rubbish",

@@ -1,4 +1,5 @@
 using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Arrows;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
@@ -26,6 +27,18 @@ internal static class Steps
                     Priority = priority,
                 }
             );
+
+    /// <summary>Done once the stains on the place's floor are cleaned.</summary>
+    public static ObjectsDestroyObjective FloorStains(Node quest, int priority = 0) =>
+        Empties(quest, "Clean the floor stains", StainLayers.Downstairs, "OBJ_CLEAN_FLOOR_STAINS", priority);
+
+    /// <summary>Done once the stains on the place's walls are cleaned.</summary>
+    public static ObjectsDestroyObjective WallStains(Node quest, int priority) =>
+        Empties(quest, "Clean the wall stains", StainLayers.Walls, "OBJ_CLEAN_WALL_STAINS", priority);
+
+    /// <summary>Done once the stains on the place's furniture are cleaned.</summary>
+    public static ObjectsDestroyObjective FurnitureStains(Node quest, int priority) =>
+        Empties(quest, "Clean the furniture stains", StainLayers.Furniture, "OBJ_CLEAN_FURNITURE_STAINS", priority);
 
     /// <summary>Done once the place's rubbish is bagged.</summary>
     public static ObjectsDestroyObjective Rubbish(Node quest, int priority) =>

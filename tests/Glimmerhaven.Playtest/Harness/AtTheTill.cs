@@ -91,6 +91,43 @@ internal static class AtTheTill
             return new Sale(units, bill, paid, cost);
         }
 
+        /// <summary>
+        /// From behind the till, finishes the sale under way, however far it has gone: scans what is left on the counter,
+        /// takes the payment if it is still held out, and pays it to the cent, clearing whatever change or amount was
+        /// given wrongly before.
+        /// </summary>
+        public void FinishTheSale()
+        {
+            Till till = game.Till;
+            StoreClient customer = till.CurrentClient ?? throw new ScenarioException("nobody is being served");
+            game.Until(() => till.CounterProducts.All(unit => unit.CanInteract), seconds: 3, "the goods to settle");
+            while (till.CounterProducts.Count > 0)
+            {
+                ShopProduct unit = till.CounterProducts[0];
+                game.ClickAt(game.OnScreen(unit.Node.Position + unit.Node.Up * 0.08f));
+                game.Wait(0.2f);
+                game.Expect(!till.CounterProducts.Contains(unit), "a click on a unit scans it");
+            }
+            float bill = ReadAmount(till.toPayAmount.Text);
+            if (!game.IsWithinReach("Note 1") && !game.IsWithinReach("Key 1"))
+            {
+                game.ClickAt(game.OnScreen(game.HeldOut(customer).Node.Position));
+                game.Wait(0.6f);
+            }
+            if (game.IsWithinReach("Key 1"))
+            {
+                for (int typed = till.TerminalValue.Text.Length; typed > 0; typed--)
+                    game.Press(Key.Backspace);
+                game.ChargeTheCard(bill, shots: null);
+            }
+            else
+            {
+                game.Press(Key.Backspace);
+                game.CountOutTheChange(shots: null);
+            }
+            game.Until(() => customer.CurrentDestination == ClientDestionation.Exit, 3, "the customer to leave");
+        }
+
         /// <summary>Where a point of the world is seen on the screen.</summary>
         public Vector2 OnScreen(Vector3 point)
         {

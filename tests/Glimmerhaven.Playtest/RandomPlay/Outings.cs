@@ -1,7 +1,9 @@
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Cleaning.Interaction;
+using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI.Hud;
 using Glimmerhaven.Game.UI.Screens.Map;
 
 namespace Glimmerhaven.Playtest.RandomPlay;
@@ -36,15 +38,19 @@ internal sealed class Outings(Playthrough game, Random chance)
         _trips[place] = (made, tried + 1);
         try
         {
-            // Whoever stands behind the till steps out first.
-            if (InteractionSystem.Instance.Post is not null && game.IsWithinReach("ACTION_LEAVE"))
-                game.PressAction("ACTION_LEAVE");
-            // and whoever has a screen up closes it, as far as going back closes it.
-            for (int back = 0; back < 3 && game.IsScreenUp && InteractionSystem.Instance.Post is null; back++)
+            // Whoever has a screen up closes it, as far as going back closes it; behind the till, those over it.
+            for (int back = 0; back < 3 && HasScreenUp(); back++)
             {
                 game.Press(Key.Escape);
-                for (float waited = 0; waited < 1 && game.IsScreenUp; waited += Playthrough.FrameTime)
+                for (float waited = 0; waited < 1 && HasScreenUp(); waited += Playthrough.FrameTime)
                     game.Frame();
+            }
+            // Whoever stands behind the till serves the customer whose sale is under way, and steps out.
+            if (InteractionSystem.Instance.Post is not null)
+            {
+                if (game.Till.PlayerInCheckout && !game.IsWithinReach("ACTION_LEAVE"))
+                    game.FinishTheSale();
+                game.PressAction("ACTION_LEAVE");
             }
             trip();
             _trips[place] = (made + 1, tried + 1);
@@ -56,6 +62,17 @@ internal sealed class Outings(Playthrough game, Random chance)
             return $"set out for {place} and gave up: {stuck.Message}";
         }
     }
+
+    /// <summary>
+    /// Whether a screen holds the game. Behind the till, whose own mode wants the pointer, only a screen of the HUD over
+    /// it counts, such as the shop opened from a tool's slot.
+    /// </summary>
+    private bool HasScreenUp() =>
+        InteractionSystem.Instance.Post is null
+            ? game.IsScreenUp
+            : GameManager.Instance.MainUIManager.CurrentScreen is { } screen
+                && screen is not ActionsScreen
+                && screen.IsVisible();
 
     private void Home()
     {

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Platform;
 using Glimmerhaven.Desktop.Services;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.Services.Ads;
@@ -77,7 +78,11 @@ internal sealed partial class AdsScenario() : Scenario("ads")
         );
         rounds.CollectTheRubbish();
         rounds.Mop(
-            [.. place.GetLayer("DownstairsBlood")!.GetAllInChildren<Glimmerhaven.Game.Cleaning.Stains.FloorBlot>()],
+            [
+                .. place
+                    .GetLayer(StainLayers.Downstairs)!
+                    .GetAllInChildren<Glimmerhaven.Game.Cleaning.Stains.FloorBlot>(),
+            ],
             rounds.PutTheBucketDown(),
             ..
         );

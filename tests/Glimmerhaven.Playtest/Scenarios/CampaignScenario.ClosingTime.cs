@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Diner;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Missions.Quests;
 using static Glimmerhaven.Playtest.Scenarios.MissionScenario;
@@ -67,7 +68,7 @@ internal sealed partial class CampaignScenario
         MopCleaner bucket = rounds.PutTheBucketDown(DinerBucket, ByTheDinerBucket);
         rounds.SpongeAway(
             bucket,
-            [HighwayDiner.CounterStainsLayer],
+            [StainLayers.Furniture],
             (new(3.45f, 1.02f, 5.73f), new(3.45f, 0, 4.45f)),
             (new(6.05f, 1.02f, 5.77f), new(6.05f, 0, 4.45f)),
             (new(3.35f, 0.76f, 1), new(3.3f, 0, 2.1f))
@@ -77,7 +78,7 @@ internal sealed partial class CampaignScenario
         rounds.WashTheDishes(AtTheDinerSink, "diner-washing-up", DinerDishes);
         game.Shot("diner-front-of-house");
         game.Until(() => backRoom.IsOpenable, seconds: 3, "the owner to unlock the back room");
-        rounds.Mop(bucket, HighwayDiner.StainsLayer, DinerFloor[..5]);
+        rounds.Mop(bucket, StainLayers.Downstairs, DinerFloor[..5]);
 
         float dirt = bucket.CurrentBloodProgress;
         RestartAndExpectTheSameJob(game);
@@ -87,10 +88,10 @@ internal sealed partial class CampaignScenario
         rounds.OpenTheDoor(HighwayDiner.BackRoomDoorName, BeforeTheBackRoom);
         game.Shot("diner-back-room-open");
         rounds.BagAndLoad("Manager", new(9.1f, 0, 9.5f));
-        rounds.Mop(bucket, HighwayDiner.StainsLayer, DinerFloor[5..]);
+        rounds.Mop(bucket, StainLayers.Downstairs, DinerFloor[5..]);
         rounds.SpongeAway(
             bucket,
-            [HighwayDiner.WallStainsLayer],
+            [StainLayers.Walls],
             (new(0.1f, 1.5f, 4.4f), new(1.1f, 0, 4.4f)),
             (new(7.65f, 1.45f, 12.4f), new(7.7f, 0, 11.5f))
         );

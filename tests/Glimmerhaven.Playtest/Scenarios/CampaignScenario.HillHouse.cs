@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Places.Hill;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Missions.Quests;
 using static Glimmerhaven.Playtest.Scenarios.MissionScenario;
@@ -108,26 +109,26 @@ internal sealed partial class CampaignScenario
         game.Shot("hill-house-evening-cleared");
 
         MopCleaner bucket = rounds.PutTheBucketDown(HallBucket, ByTheHallBucket);
-        rounds.Mop(bucket, HillHouse.DownstairsStainsLayer, GroundFloor[..4]);
+        rounds.Mop(bucket, StainLayers.Downstairs, GroundFloor[..4]);
         float dirt = bucket.CurrentBloodProgress;
         RestartAndExpectTheSameJob(game);
         rounds = HillHouseRounds(game);
         bucket = rounds.PutTheBucketDown(HallBucket, ByTheHallBucket);
         game.Expect(bucket.CurrentBloodProgress == dirt);
-        rounds.Mop(bucket, HillHouse.DownstairsStainsLayer, GroundFloor[4..]);
+        rounds.Mop(bucket, StainLayers.Downstairs, GroundFloor[4..]);
         rounds.SpongeAway(
             bucket,
-            [HillHouse.WallStainsLayer, HillHouse.FurnitureStainsLayer],
+            [StainLayers.Walls, StainLayers.Furniture],
             (new(4, 1.5f, 6.3f), new(4.9f, 0, 6.3f)),
             (new(1.25f, 0.76f, 7.85f), new(1.3f, 0, 6.85f))
         );
         game.Shot("hill-house-ground-floor-clean");
 
         bucket = rounds.PutTheBucketDown(LandingBucket, ByTheLandingBucket);
-        rounds.Mop(bucket, HillHouse.UpstairsStainsLayer, UpperFloor);
+        rounds.Mop(bucket, StainLayers.Upstairs, UpperFloor);
         rounds.SpongeAway(
             bucket,
-            [HillHouse.WallStainsLayer, HillHouse.FurnitureStainsLayer],
+            [StainLayers.Walls, StainLayers.Furniture],
             (new(7.5f, Upstairs + 1.5f, 6.2f), new(8.4f, Upstairs, 6.2f)),
             (new(4, Upstairs + 1.6f, 1), new(3.1f, Upstairs, 1)),
             (new(2.3f, Upstairs + 0.57f, 3.95f), new(3, Upstairs, 3.5f))

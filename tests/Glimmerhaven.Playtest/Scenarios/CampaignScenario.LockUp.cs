@@ -1,4 +1,5 @@
 using Glimmerhaven.Content.Places.Lockup;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
@@ -51,7 +52,7 @@ internal sealed partial class CampaignScenario
         rounds.ShoveAside(new(5.5f, 0, 4.6f), "lockup-crates");
         game.Shot("lockup-doorway-clear");
         MopCleaner bucket = rounds.PutTheBucketDown(LockUpBucket, ByTheLockUpBucket);
-        rounds.Mop(bucket, LockUp.StainsLayer, LockUpFloor[..4]);
+        rounds.Mop(bucket, StainLayers.Downstairs, LockUpFloor[..4]);
         game.Shot("lockup-half-mopped");
 
         float dirt = bucket.CurrentBloodProgress;
@@ -59,8 +60,8 @@ internal sealed partial class CampaignScenario
         rounds = LockUpRounds(game);
         bucket = rounds.PutTheBucketDown(LockUpBucket, ByTheLockUpBucket);
         game.Expect(bucket.CurrentBloodProgress == dirt);
-        rounds.Mop(bucket, LockUp.StainsLayer, LockUpFloor[4..]);
-        rounds.SpongeEvery(bucket, LockUp.WallStainsLayer, SpongeReach);
+        rounds.Mop(bucket, StainLayers.Downstairs, LockUpFloor[4..]);
+        rounds.SpongeEvery(bucket, StainLayers.Walls, SpongeReach);
         FinishInTime(game, lockUp);
     }
 

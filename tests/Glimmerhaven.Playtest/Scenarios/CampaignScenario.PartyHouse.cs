@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools.Mop;
 using Glimmerhaven.Game.Missions.Quests;
 using static Glimmerhaven.Playtest.Scenarios.MissionScenario;
@@ -66,7 +67,7 @@ internal sealed partial class CampaignScenario
         );
         game.Shot("party-furniture-righted");
         MopCleaner bucket = rounds.PutTheBucketDown(PartyBucket, ByThePartyBucket);
-        rounds.Mop(bucket, PartyHouse.StainsLayer, Spills[..3]);
+        rounds.Mop(bucket, StainLayers.Downstairs, Spills[..3]);
         game.Shot("party-half-mopped");
 
         float dirt = bucket.CurrentBloodProgress;
@@ -74,7 +75,7 @@ internal sealed partial class CampaignScenario
         rounds = PartyHouseRounds(game);
         bucket = rounds.PutTheBucketDown(PartyBucket, ByThePartyBucket);
         game.Expect(bucket.CurrentBloodProgress == dirt);
-        rounds.Mop(bucket, PartyHouse.StainsLayer, Spills[3..]);
+        rounds.Mop(bucket, StainLayers.Downstairs, Spills[3..]);
         CollectTheResults(game);
     }
 

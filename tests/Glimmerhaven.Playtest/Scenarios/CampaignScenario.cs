@@ -18,31 +18,20 @@ internal sealed partial class CampaignScenario() : Scenario("campaign")
         Wallet wallet = new(game);
 
         wallet.ExpectPaid(game.PlayTheLawyersMission());
-        CleanTheFlat(game);
-        wallet.ExpectPaid(Quest(game, "QuietFlatQuest"));
-        ExpectHome(game);
-        CleanRoom12(game);
-        wallet.ExpectPaid(Quest(game, "Room12Quest"));
-        ExpectHome(game);
+        PlayTheMission(game, wallet, "QuietFlatQuest", CleanTheFlat);
+        PlayTheMission(game, wallet, "Room12Quest", CleanRoom12);
+        PlayTheMission(game, wallet, "PartyHouseQuest", CleanUpAfterTheParty);
+        PlayTheMission(game, wallet, "LockUpQuest", CleanTheLockUp);
+        PlayTheMission(game, wallet, "ClosingTimeQuest", CleanTheDiner);
+        PlayTheMission(game, wallet, "HillHouseQuest", CleanHillHouse);
+    }
 
-        game.Expect(Quest(game, "PartyHouseQuest").ShowOnMap);
-        CleanUpAfterTheParty(game);
-        wallet.ExpectPaid(Quest(game, "PartyHouseQuest"));
-        ExpectHome(game);
-
-        game.Expect(Quest(game, "LockUpQuest").ShowOnMap);
-        CleanTheLockUp(game);
-        wallet.ExpectPaid(Quest(game, "LockUpQuest"));
-        ExpectHome(game);
-
-        game.Expect(Quest(game, "ClosingTimeQuest").ShowOnMap);
-        CleanTheDiner(game);
-        wallet.ExpectPaid(Quest(game, "ClosingTimeQuest"));
-        ExpectHome(game);
-
-        game.Expect(Quest(game, "HillHouseQuest").ShowOnMap);
-        CleanHillHouse(game);
-        wallet.ExpectPaid(Quest(game, "HillHouseQuest"));
+    /// <summary>Sees the mission open on the map, plays it, and sees it paid and the player back home.</summary>
+    private static void PlayTheMission(Playthrough game, Wallet wallet, string id, Action<Playthrough> play)
+    {
+        game.Expect(Quest(game, id).ShowOnMap);
+        play(game);
+        wallet.ExpectPaid(Quest(game, id));
         ExpectHome(game);
     }
 

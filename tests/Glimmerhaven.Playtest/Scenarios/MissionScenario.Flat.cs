@@ -24,8 +24,8 @@ internal sealed partial class MissionScenario
         QuietFlatRounds rounds = FlatRounds(game);
         rounds.CollectTheRubbish();
         MopCleaner bucket = rounds.PutTheBucketDown();
-        rounds.Mop(Left<FloorBlot>(Place(game), QuietFlatStains), bucket, ..MoppedBeforeTheRestart);
-        game.Expect(Left<FloorBlot>(Place(game), QuietFlatStains).Count == 6 - MoppedBeforeTheRestart);
+        rounds.Mop(Left<FloorBlot>(Place(game), StainLayers.Downstairs), bucket, ..MoppedBeforeTheRestart);
+        game.Expect(Left<FloorBlot>(Place(game), StainLayers.Downstairs).Count == 6 - MoppedBeforeTheRestart);
 
         float dirt = bucket.CurrentBloodProgress;
         RestartAndExpectTheSameJob(game);
@@ -33,11 +33,9 @@ internal sealed partial class MissionScenario
         // The tools come back to their slots as they were, the bucket among them with its dirty water.
         bucket = rounds.PutTheBucketDown();
         game.Expect(bucket.CurrentBloodProgress == dirt);
-        rounds.Mop(Left<FloorBlot>(Place(game), QuietFlatStains), bucket, MoppedBeforeTheRestart..);
+        rounds.Mop(Left<FloorBlot>(Place(game), StainLayers.Downstairs), bucket, MoppedBeforeTheRestart..);
         CollectTheResults(game);
     }
-
-    private const string QuietFlatStains = "DownstairsBlood";
 
     private static QuietFlatRounds FlatRounds(Playthrough game)
     {

@@ -12,8 +12,6 @@ namespace Glimmerhaven.Playtest.Scenarios;
 // until it is bagged, so the first ways keep east of it, between it and the bed.
 internal sealed partial class MissionScenario
 {
-    private const string MotelStains = "DownstairsBlood";
-
     /// <summary>Where the body lay, which is clear floor once it is bagged: there the bucket stands.</summary>
     private static readonly Vector3 BodySpot = new(1.1f, 0, 2.45f);
 
@@ -85,14 +83,14 @@ internal sealed partial class MissionScenario
 
         MopCleaner bucket = PutTheBucketDownInRoom12(game);
         MopRoom12(game, bucket, ..3);
-        game.Expect(Left<FloorBlot>(Place(game), MotelStains).Count == 3);
+        game.Expect(Left<FloorBlot>(Place(game), StainLayers.Downstairs).Count == 3);
 
         float dirt = bucket.CurrentBloodProgress;
         RestartAndExpectTheSameJob(game);
         bucket = PutTheBucketDownInRoom12(game);
         game.Expect(bucket.CurrentBloodProgress == dirt);
         MopRoom12(game, bucket, 3..);
-        game.Expect(Left<FloorBlot>(Place(game), MotelStains).Count == 0);
+        game.Expect(Left<FloorBlot>(Place(game), StainLayers.Downstairs).Count == 0);
         SpongeRoom12(game, bucket);
         FinishInTime(game, room12);
     }
@@ -144,7 +142,7 @@ internal sealed partial class MissionScenario
         game.Press(Key.Digit2);
         game.Wait(0.8f);
         MopNew mop = (MopNew)game.InHand!;
-        List<FloorBlot> stains = Left<FloorBlot>(Place(game), MotelStains);
+        List<FloorBlot> stains = Left<FloorBlot>(Place(game), StainLayers.Downstairs);
         foreach ((Vector3 spot, Vector3[] way) in MotelFloorRounds.Take(rounds))
         {
             FloorBlot stain = stains.MinBy(stain => Vector3.Distance(stain.Node.Position, InMotel(game, spot)))!;
@@ -161,7 +159,7 @@ internal sealed partial class MissionScenario
         game.Wait(0.6f);
         Sponge sponge = (Sponge)game.InHand!;
         Level place = Place(game);
-        List<Blot> stains = [.. Left<Blot>(place, RoadsideMotelWalls), .. Left<Blot>(place, RoadsideMotelFurniture)];
+        List<Blot> stains = [.. Left<Blot>(place, StainLayers.Walls), .. Left<Blot>(place, StainLayers.Furniture)];
         game.Expect(stains.Count == SpongeRounds.Length);
         foreach ((int index, (Vector3 spot, Vector3[] way)) in SpongeRounds.Index())
         {
@@ -176,7 +174,4 @@ internal sealed partial class MissionScenario
         }
         game.Shot("motel-sponged");
     }
-
-    private const string RoadsideMotelWalls = "WallBlood";
-    private const string RoadsideMotelFurniture = "FurnitureBlood";
 }

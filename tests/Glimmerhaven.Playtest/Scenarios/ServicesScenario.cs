@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
@@ -52,7 +53,7 @@ internal sealed class ServicesScenario() : Scenario("services")
         game.Until(() => flat.HasBroughtPlayerToStart, seconds: 3, "the drive to the flat");
         game.Wait(0.5f);
         Level place = Place(game);
-        Node stains = place.GetLayer("DownstairsBlood")!;
+        Node stains = place.GetLayer(StainLayers.Downstairs)!;
         game.Expect(stains.Children.Count > 0);
 
         float dollars = Dollars;
@@ -70,7 +71,7 @@ internal sealed class ServicesScenario() : Scenario("services")
         );
         game.Wait(0.5f);
         game.Expect(QuestManager.Instance.GetCurrentQuest()?.ID == flat.ID);
-        game.Expect(Place(game).GetLayer("DownstairsBlood")!.Children.Count == 0);
+        game.Expect(Place(game).GetLayer(StainLayers.Downstairs)!.Children.Count == 0);
         game.Expect(Dollars == dollars - Offered.Stains.Price);
 
         OpenTheServices(game, "flat-services-after-the-restart");

@@ -143,7 +143,7 @@ internal sealed partial class StoreScenario
         MopCleaner bucket = rounds.PutTheBucketDown();
         List<FloorBlot> stains =
         [
-            .. place.GetLayer("DownstairsBlood")!.GetAllInChildren<FloorBlot>().Where(stain => stain.CanClean()),
+            .. place.GetLayer(StainLayers.Downstairs)!.GetAllInChildren<FloorBlot>().Where(stain => stain.CanClean()),
         ];
         rounds.Mop(stains, bucket, ..);
         game.Reach("UI_COLLECT", seconds: 3);

@@ -71,6 +71,19 @@ public abstract class GameSceneTest : WorldTest
         RunFrames();
     }
 
+    /// <summary>Stands the player at <paramref name="standing"/> with the crosshair on <paramref name="target"/>.</summary>
+    protected void LookAt(Vector3 target, Vector3 standing)
+    {
+        Vector3 way = target - standing;
+        float yaw = MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
+        PlayerManager.Instance.MoveAndRotatePlayer(standing with { Y = 0 }, Quaternion.Yaw(yaw));
+        RunFrames();
+        Vector3 sight = target - Eyes;
+        float level = MathF.Sqrt(sight.X * sight.X + sight.Z * sight.Z);
+        Camera.LocalRotation = Quaternion.Euler(MathF.Atan2(-sight.Y, level) * 180 / MathF.PI, 0, 0);
+        RunFrames(2);
+    }
+
     /// <summary>The one component of its kind in the loaded scenes.</summary>
     protected T Find<T>()
         where T : Component => FindAll<T>().Single();

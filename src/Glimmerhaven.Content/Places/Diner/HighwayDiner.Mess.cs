@@ -72,15 +72,15 @@ internal static partial class HighwayDiner
 
     private static Mess LeaveMess(Node root, Room dining, Room backRoom, Furnishings furnishings)
     {
-        Node floor = root.Child("DownstairsBlood");
+        Node floor = root.Child(StainLayers.Downstairs);
         SpawnPoint[] floorPoints = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
             StainSpots.OnFloor(floor, name, dining, spot.X, spot.Z)
         );
-        Node walls = root.Child("WallBlood");
+        Node walls = root.Child(StainLayers.Walls);
         SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
             StainSpots.OnWall(walls, name, spot.IsBackRoom ? backRoom : dining, spot.Wall, spot.At, spot.Height)
         );
-        Node furniture = root.Child("FurnitureBlood");
+        Node furniture = root.Child(StainLayers.Furniture);
         SpawnPoint[] furniturePoints = StainSpots.Numbered("Counter stain", FurnitureSpots, (name, spot) =>
             StainSpots.OnTop(
                 furniture,
@@ -91,7 +91,7 @@ internal static partial class HighwayDiner
         );
         StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
-        Node trash = root.Child("Trash");
+        Node trash = root.Child(Game.Missions.Levels.Level.TrashLayer);
         foreach ((int index, (float x, float z, Prop kind)) in RubbishSpots.Index())
         {
             Node spot = trash.Child($"Rubbish {index + 1}", new Vector3(x, 0, z), Quaternion.Yaw(index * 47));
@@ -106,7 +106,7 @@ internal static partial class HighwayDiner
             DishTemplates.Put(dishes.Child(name, top), isCup ? DishTemplates.Cup : DishTemplates.Plate);
         }
 
-        Node bodies = root.Child("Bodies");
+        Node bodies = root.Child(Game.Missions.Levels.Level.BodiesLayer);
         BodyTemplates.Lay(bodies.Child("Cook", new Vector3(3, 0, 4.45f), Quaternion.Yaw(82)), look: 2);
         BodyTemplates.Lay(bodies.Child("Manager", new Vector3(8.3f, 0, 10.1f), Quaternion.Yaw(205)), look: 0);
         return new Mess(floor, walls, furniture, trash, dishes, bodies);

@@ -4,6 +4,7 @@ using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Diner;
 
@@ -97,7 +98,7 @@ internal static partial class HighwayDiner
         plan.Build();
         Node car = LayCarPark(plan, dining);
         ParkedCars.Park(car);
-        Node client = root.Child("NPCs")
+        Node client = root.Child(CleanerSenseController.NpcLayer)
             .Child("Client spot", new Vector3(FrontDoor - 2.2f, 0, -1.6f), Quaternion.Yaw(60));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[4], "CLIENT_CLOSING_TIME");
         Mess mess = LeaveMess(root, dining, backRoom, furnishings);

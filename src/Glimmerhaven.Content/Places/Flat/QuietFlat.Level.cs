@@ -1,13 +1,11 @@
 using Glimmerhaven.Content.Kit.Outdoors;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
 internal static partial class QuietFlat
 {
-    /// <summary>The layer of the floor's stains.</summary>
-    public const string StainsLayer = "DownstairsBlood";
-
     /// <summary>The flat as a mission's level: its rubbish dropped, its layers named, its lot and the road before it the playing area.</summary>
     public static Template<Level> Level { get; } = new("Quiet flat", root =>
         {
@@ -18,7 +16,7 @@ internal static partial class QuietFlat
                 Roadside.PlayingArea(Lot),
                 spots.Start,
                 spots.Car,
-                new(StainsLayer, spots.Stains),
+                new(StainLayers.Downstairs, spots.Stains),
                 new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
                 new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned)
             );

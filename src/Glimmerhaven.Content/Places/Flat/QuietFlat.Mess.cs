@@ -61,7 +61,7 @@ internal static partial class QuietFlat
 
     private static (Node Stains, Node Trash, Node Overturned, Node Upright) LeaveMess(Node root)
     {
-        Node stains = root.Child("DownstairsBlood");
+        Node stains = root.Child(StainLayers.Downstairs);
         SpawnPoint[] points = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
             StainSpots.OnFloor(stains, name, spot.X, spot.Z)
         );
@@ -71,11 +71,11 @@ internal static partial class QuietFlat
             StainSpots.Painted(Stains.Floor, StainPictures.Dirt, DirtColors, points[^DirtSpots..])
         );
 
-        Node trash = root.Child("Trash");
+        Node trash = root.Child(Game.Missions.Levels.Level.TrashLayer);
         foreach ((int index, (float x, float z)) in RubbishSpots.Index())
             trash.Child($"Rubbish {index + 1}", new Vector3(x, 0, z));
 
-        Node overturned = root.Child("OverturnedFurniture");
+        Node overturned = root.Child(Game.Missions.Levels.Level.OverturnedFurnitureLayer);
         overturned.Child("Kitchen chair", new Vector3(7.3f, 0, 3.5f), Quaternion.Yaw(-70));
         Node upright = root.Child(
             "Kitchen chair, upright",

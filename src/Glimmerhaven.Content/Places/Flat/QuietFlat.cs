@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Flat;
 
@@ -71,7 +72,7 @@ internal static partial class QuietFlat
         Node car = LayYard(plan, living);
         ParkedCars.Park(car);
         (Node stains, Node trash, Node overturned, Node upright) = LeaveMess(root);
-        Node client = root.Child("NPCs")
+        Node client = root.Child(CleanerSenseController.NpcLayer)
             .Child("Client spot", new Vector3(FrontDoor + 1.4f, 0, -2.2f), Quaternion.Yaw(Side.West.Yaw));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[0], "CLIENT_QUIET_FLAT");
 

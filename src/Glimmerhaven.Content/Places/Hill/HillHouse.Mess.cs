@@ -112,20 +112,20 @@ internal static partial class HillHouse
 
     private static Mess LeaveMess(Node root, Storeys house, Furnishings furnishings)
     {
-        Node downstairs = root.Child(DownstairsStainsLayer);
-        Node upstairs = root.Child(UpstairsStainsLayer);
+        Node downstairs = root.Child(StainLayers.Downstairs);
+        Node upstairs = root.Child(StainLayers.Upstairs);
         SpawnPoint[] floorPoints =
         [
             .. OnFloors(downstairs, "Ground floor stain", DownstairsSpots, house),
             .. OnFloors(upstairs, "Upper floor stain", UpstairsSpots, house),
         ];
 
-        Node walls = root.Child(WallStainsLayer);
+        Node walls = root.Child(StainLayers.Walls);
         SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
             StainSpots.OnWall(walls, name, spot.Room(house), spot.Wall, spot.At, spot.Height)
         );
 
-        Node furniture = root.Child(FurnitureStainsLayer);
+        Node furniture = root.Child(StainLayers.Furniture);
         SpawnPoint[] furniturePoints =
         [
             StainSpots.OnTop(furniture, "Table stain", furnishings.DiningTable, new(0.15f, Tables.DiningHeight, -0.2f)),
@@ -134,14 +134,14 @@ internal static partial class HillHouse
 
         StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
-        Node trash = root.Child("Trash");
+        Node trash = root.Child(Game.Missions.Levels.Level.TrashLayer);
         foreach ((int index, (Func<Storeys, Room> room, float x, float z, Prop kind)) in RubbishSpots.Index())
         {
             Node spot = trash.Child($"Rubbish {index + 1}", room(house).FloorAt(x, z), Quaternion.Yaw(index * 61));
             RubbishTemplates.Drop(spot, kind);
         }
 
-        Node bodies = root.Child("Bodies");
+        Node bodies = root.Child(Game.Missions.Levels.Level.BodiesLayer);
         BodyTemplates.Lay(bodies.Child("Uncle", house.Drawing.FloorAt(1.6f, 3.5f), Quaternion.Yaw(95)), look: 1);
         BodyTemplates.Lay(bodies.Child("Aunt", house.Bedroom.FloorAt(2.3f, 1.6f), Quaternion.Yaw(85)), look: 2);
 

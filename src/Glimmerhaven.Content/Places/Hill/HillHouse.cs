@@ -4,6 +4,7 @@ using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
 using Glimmerhaven.Game.Cleaning.Props;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Hill;
 
@@ -171,7 +172,7 @@ internal static partial class HillHouse
         plan.Build();
         Node car = LayGarden(plan, hall);
         ParkedCars.Park(car);
-        Node client = root.Child("NPCs")
+        Node client = root.Child(CleanerSenseController.NpcLayer)
             .Child("Client spot", new Vector3(FrontDoor + 1.6f, 0, -2.4f), Quaternion.Yaw(-70));
         // The housekeeper hands over the study's key with their word.
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[5], "CLIENT_HILL_HOUSE", () =>

@@ -1,15 +1,11 @@
 using Glimmerhaven.Content.Kit.Outdoors;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Lockup;
 
 internal static partial class LockUp
 {
-    /// <summary>The layer of the floor's stains, oil and blood alike.</summary>
-    public const string StainsLayer = "DownstairsBlood";
-
-    public const string WallStainsLayer = "WallBlood";
-
     /// <summary>The lock-up as a mission's level: its layers named, its yard and the road before it the playing area.</summary>
     public static Template<Level> Level { get; } = new("Lock-up", root =>
         {
@@ -19,8 +15,8 @@ internal static partial class LockUp
                 Roadside.PlayingArea(Lot),
                 spots.Start,
                 spots.Car,
-                new(StainsLayer, spots.Stains),
-                new(WallStainsLayer, spots.WallStains)
+                new(StainLayers.Downstairs, spots.Stains),
+                new(StainLayers.Walls, spots.WallStains)
             );
             level.InteractablesLayer = spots.Interactables;
             return level;

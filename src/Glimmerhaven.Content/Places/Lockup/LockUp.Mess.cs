@@ -34,14 +34,14 @@ internal static partial class LockUp
 
     private static Mess LeaveMess(Node root, params Room[] rooms)
     {
-        Node floor = root.Child("DownstairsBlood");
+        Node floor = root.Child(StainLayers.Downstairs);
         SpawnPoint[] oil = StainSpots.Numbered("Oil", OilSpots, (name, spot) =>
             StainSpots.OnFloor(floor, name, spot.X, spot.Z)
         );
         SpawnPoint[] blood = StainSpots.Numbered("Blood", BloodSpots, (name, spot) =>
             StainSpots.OnFloor(floor, name, spot.X, spot.Z)
         );
-        Node walls = root.Child("WallBlood");
+        Node walls = root.Child(StainLayers.Walls);
         SpawnPoint[] smears = StainSpots.Numbered("Smear", WallSpots, (name, spot) =>
             StainSpots.OnWall(walls, name, rooms[spot.Room], spot.Wall, spot.At, spot.Height)
         );

@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Lockup;
 
@@ -14,6 +15,9 @@ internal static partial class LockUp
     private const float Shutter = 3.5f;
     private const float OfficeDoor = 1.5f;
     private const float StoreDoor = 5.5f;
+
+    /// <summary>Of every room, so that the walls meet the one flat roof over them all.</summary>
+    private const float Height = 3.2f;
 
     /// <summary>The yard, hedged on three sides and open to the pavement.</summary>
     private static Patch Lot { get; } = new((-4, 12), (-7, 12));
@@ -44,16 +48,24 @@ internal static partial class LockUp
             z: (0, 6.5f),
             Floors.Concrete(Color.Hex(0xA9A79F)),
             blocks,
-            height: 3.2f
+            height: Height
         );
         Room office = plan.Room(
             "Office",
             x: 0..3,
             z: (6.5f, 9.5f),
             Floors.Lino(Color.Hex(0x8E9C6C), Color.Hex(0x6F7B52)),
-            panelled
+            panelled,
+            height: Height
         );
-        Room store = plan.Room("Store room", x: 3..8, z: (6.5f, 9.5f), Floors.Concrete(Color.Hex(0x9C9A92)), bare);
+        Room store = plan.Room(
+            "Store room",
+            x: 3..8,
+            z: (6.5f, 9.5f),
+            Floors.Concrete(Color.Hex(0x9C9A92)),
+            bare,
+            height: Height
+        );
         workshop.GarageDoor(Side.South, Shutter, paint: paint);
         Doorway officeWay = plan.Doorway(workshop, office, at: OfficeDoor, width: 1);
         plan.Doorway(workshop, store, at: StoreDoor, width: 1.1f);
@@ -68,7 +80,8 @@ internal static partial class LockUp
         ParkedCars.Park(car);
         Mess mess = LeaveMess(root, workshop, office, store);
         Evidence evidence = MarkEvidence(root);
-        Node client = root.Child("NPCs").Child("Client spot", new Vector3(0.2f, 0, -2.4f), Quaternion.Yaw(60));
+        Node client = root.Child(CleanerSenseController.NpcLayer)
+            .Child("Client spot", new Vector3(0.2f, 0, -2.4f), Quaternion.Yaw(60));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[3], "CLIENT_LOCK_UP");
 
         return new LockUpSpots

@@ -39,21 +39,21 @@ internal static partial class RoadsideMotel
 
     private static Mess LeaveMess(Node root, Room room, Room bathroom, Furnishings furnishings)
     {
-        Node floor = root.Child("DownstairsBlood");
+        Node floor = root.Child(StainLayers.Downstairs);
         SpawnPoint[] floorPoints = StainSpots.Numbered("Floor stain", FloorSpots, (name, spot) =>
             StainSpots.OnFloor(floor, name, room, spot.X, spot.Z)
         );
-        Node walls = root.Child("WallBlood");
+        Node walls = root.Child(StainLayers.Walls);
         SpawnPoint[] wallPoints = StainSpots.Numbered("Wall stain", WallSpots, (name, spot) =>
             StainSpots.OnWall(walls, name, spot.IsBathroom ? bathroom : room, spot.Wall, spot.At, spot.Height)
         );
-        Node furniture = root.Child("FurnitureBlood");
+        Node furniture = root.Child(StainLayers.Furniture);
         SpawnPoint[] furniturePoints = StainSpots.Numbered("Furniture stain", FurnitureSpots, (name, spot) =>
             StainSpots.OnTop(furniture, name, spot.IsBed ? furnishings.Bed : furnishings.Dresser, spot.At)
         );
         StainSpots.SpawnBlood(root, floorPoints, wallPoints, furniturePoints);
 
-        Node bodies = root.Child("Bodies");
+        Node bodies = root.Child(Game.Missions.Levels.Level.BodiesLayer);
         BodyTemplates.Lay(bodies.Child("Guest", new Vector3(1.25f, 0, 2.5f), Quaternion.Yaw(4)), look: 1);
         return new Mess(floor, walls, furniture, bodies);
     }

@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Motel;
 
@@ -55,7 +56,8 @@ internal static partial class RoadsideMotel
         plan.Build();
         Node car = LayForecourt(plan);
         ParkedCars.Park(car);
-        Node client = root.Child("NPCs").Child("Client spot", new Vector3(FrontDoor - 1.5f, 0, -1), Quaternion.Yaw(70));
+        Node client = root.Child(CleanerSenseController.NpcLayer)
+            .Child("Client spot", new Vector3(FrontDoor - 1.5f, 0, -1), Quaternion.Yaw(70));
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[1], "CLIENT_ROOM_12");
         Mess mess = LeaveMess(root, room, bathroom, furnishings);
 

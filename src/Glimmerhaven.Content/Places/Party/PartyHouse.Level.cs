@@ -1,14 +1,12 @@
 using Glimmerhaven.Content.Kit.Outdoors;
 using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Missions.Levels;
 
 namespace Glimmerhaven.Content.Places.Party;
 
 internal static partial class PartyHouse
 {
-    /// <summary>The layer of the floor's stains.</summary>
-    public const string StainsLayer = "DownstairsBlood";
-
     /// <summary>The party house as a mission's level: its rubbish dropped, its layers named, its lot and the road before it the playing area.</summary>
     public static Template<Level> Level { get; } = new("Party house", root =>
         {
@@ -19,7 +17,7 @@ internal static partial class PartyHouse
                 Roadside.PlayingArea(Lot),
                 spots.Start,
                 spots.Car,
-                new(StainsLayer, spots.Stains),
+                new(StainLayers.Downstairs, spots.Stains),
                 new(Game.Missions.Levels.Level.TrashLayer, spots.Trash),
                 new(CleanableDish.DishesLayer, spots.Dishes),
                 new(Game.Missions.Levels.Level.OverturnedFurnitureLayer, spots.Overturned)

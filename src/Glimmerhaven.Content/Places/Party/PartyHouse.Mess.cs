@@ -107,7 +107,7 @@ internal static partial class PartyHouse
 
     private static Mess LeaveMess(Node root, Furniture furniture)
     {
-        Node stains = root.Child("DownstairsBlood");
+        Node stains = root.Child(StainLayers.Downstairs);
         SpawnPoint[] points = StainSpots.Numbered("Spill", SpillSpots, (name, spot) =>
             StainSpots.OnFloor(stains, name, spot.X, spot.Z)
         );
@@ -118,7 +118,7 @@ internal static partial class PartyHouse
             StainSpots.Painted(Stains.Floor, StainPictures.Dirt, MudColors, Where(isMud: true))
         );
 
-        Node trash = root.Child("Trash");
+        Node trash = root.Child(Game.Missions.Levels.Level.TrashLayer);
         foreach ((int index, (float x, float z, _)) in RubbishSpots.Index())
             trash.Child($"Rubbish {index + 1}", new Vector3(x, 0, z));
 

@@ -4,6 +4,7 @@ using Glimmerhaven.Content.Props.Missions;
 using Glimmerhaven.Content.Props.Outdoors;
 using Glimmerhaven.Content.Props.People;
 using Glimmerhaven.Game.Cleaning.Dishes;
+using Glimmerhaven.Game.Cleaning.Sense;
 
 namespace Glimmerhaven.Content.Places.Party;
 
@@ -105,7 +106,7 @@ internal static partial class PartyHouse
         Node car = LayYard(plan, hall);
         ParkedCars.Park(car);
         Mess mess = LeaveMess(root, furniture);
-        Node client = root.Child("NPCs")
+        Node client = root.Child(CleanerSenseController.NpcLayer)
             .Child("Client spot", new Vector3(FrontDoor - 1.5f, 0, -2.6f), Quaternion.Yaw(Side.East.Yaw - 20));
         // The host kept the bedroom locked through the party, and hands over its key with their plea.
         PeopleTemplates.StandClient(client, PeopleTemplates.Clients[2], "CLIENT_PARTY_HOUSE", () =>

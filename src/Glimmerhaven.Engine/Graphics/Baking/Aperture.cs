@@ -17,7 +17,13 @@ internal readonly record struct Aperture(Vector3 Center, Vector3 HalfRight, Vect
         return new Aperture(node.Position, node.Right * opening.Size.X / 2, node.Up * opening.Size.Y / 2, node.Forward);
     }
 
-    public Aperture Scaled(float factor) => this with { HalfRight = HalfRight * factor, HalfUp = HalfUp * factor };
+    /// <summary>The rectangle with this much more on every side.</summary>
+    public Aperture Grown(float margin) =>
+        this with
+        {
+            HalfRight = HalfRight + HalfRight.Normalized * margin,
+            HalfUp = HalfUp + HalfUp.Normalized * margin,
+        };
 
     /// <summary>How far a point lies in front of the rectangle's plane.</summary>
     public float HeightOf(Vector3 point) => Vector3.Dot(point - Center, Normal);

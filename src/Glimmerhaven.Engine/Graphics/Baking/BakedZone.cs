@@ -2,14 +2,17 @@ using System.Runtime.CompilerServices;
 
 namespace Glimmerhaven.Engine.Graphics.Baking;
 
-/// <summary>The triangles that one section of one piece has in a baked mesh.</summary>
+/// <summary>A run of the triangles that one section of one piece has in a baked mesh.</summary>
+/// <param name="Bounds">Of the run's own triangles.</param>
+/// <param name="Reach">How far the whole section reaches from its middle, by which it is judged too small to see.</param>
 internal readonly record struct BakedRange(
     int Piece,
     int Section,
     bool UsesLightMap,
     int FirstIndex,
     int IndexCount,
-    Bounds Bounds
+    Bounds Bounds,
+    float Reach
 );
 
 /// <summary>The static meshes of a room or of the outdoors, merged and lit. It refers to nothing in any world.</summary>

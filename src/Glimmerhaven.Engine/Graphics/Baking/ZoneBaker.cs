@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glimmerhaven.Engine.Graphics.Baking;
 
 /// <summary>Bakes a zone on every core.</summary>
@@ -10,6 +12,13 @@ internal sealed class ZoneBaker
 
     /// <summary>Distant ground counts for no more square metres than this, or it would coarsen all that is near.</summary>
     private const float LargestCountedArea = 300;
+
+    /// <summary>
+    /// A section's triangles lie in runs of at most this many, each with bounds of its own, so that the parts of a large
+    /// piece that show through none of a room's openings are left out: a kitchen seen through a doorway is mostly wall.
+    /// A run of triangles that follow one another in a mesh lies together, as a mesh is built part by part.
+    /// </summary>
+    internal const int TrianglesPerRange = 32;
 
     private readonly List<BakedVertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -102,8 +111,16 @@ internal sealed class ZoneBaker
         AddRange(surface, usesLightMap: true, firstIndex);
     }
 
-    private void AddRange(ZoneSurface surface, bool usesLightMap, int firstIndex) =>
-        _ranges.Add(
-            new(surface.Piece, surface.Section, usesLightMap, firstIndex, _indices.Count - firstIndex, surface.Bounds)
-        );
+    private void AddRange(ZoneSurface surface, bool usesLightMap, int firstIndex)
+    {
+        float reach = surface.Bounds.Size.Length() / 2;
+        for (int first = firstIndex; first < _indices.Count; first += TrianglesPerRange * 3)
+        {
+            int count = Math.Min(TrianglesPerRange * 3, _indices.Count - first);
+            Bounds bounds = Bounds.Empty;
+            foreach (int index in CollectionsMarshal.AsSpan(_indices).Slice(first, count))
+                bounds = bounds.Including(_vertices[index].Position);
+            _ranges.Add(new(surface.Piece, surface.Section, usesLightMap, first, count, bounds, reach));
+        }
+    }
 }

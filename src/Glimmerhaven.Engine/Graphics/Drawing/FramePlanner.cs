@@ -91,7 +91,7 @@ public sealed class FramePlanner
         View view = Plan.View;
         foreach (BakedRange range in baked.Ranges)
         {
-            if (!view.Sees(range.Bounds, zone.Window))
+            if (!view.Sees(range.Bounds, zone.Windows, range.Reach))
                 continue;
             Material material = MaterialOf(zone.Renderers[range.Piece], range.Section);
             SceneryDraw draw = new(

@@ -8,11 +8,14 @@ internal sealed class Sight(ZoneMap map)
     /// <summary>A camera this near to an opening stands in it, and sees all of both sides.</summary>
     private const float Threshold = 0.3f;
 
-    /// <summary>Frames and reveals belong to the far side of an opening but reach round its edges.</summary>
-    private const float FrameAllowance = 1.08f;
+    /// <summary>
+    /// Frames and reveals belong to the far side of an opening but reach round its edges, by as much as this, and what
+    /// lies behind them shows through the seams where they meet the wall.
+    /// </summary>
+    private const float FrameAllowance = 0.12f;
 
+    private readonly ViewWindows _outdoors = new();
     private View _view;
-    private ViewWindow _outdoors;
 
     /// <summary>In the order that they were reached, which is roughly from near to far.</summary>
     public List<Zone> Zones { get; } = [];
@@ -22,9 +25,10 @@ internal sealed class Sight(ZoneMap map)
     public void Look(in View view)
     {
         foreach (Zone zone in Zones)
-            zone.Window = ViewWindow.Shut;
+            zone.Windows.Clear();
         Zones.Clear();
-        (_view, _outdoors) = (view, ViewWindow.Shut);
+        _outdoors.Clear();
+        _view = view;
         Enter(map.RoomAt(view.Position), ViewWindow.Whole);
     }
 
@@ -32,10 +36,10 @@ internal sealed class Sight(ZoneMap map)
     public bool Sees(in Bounds box, Zone? home)
     {
         if (home is { IsOutdoors: false } && home.Bounds.Contains(box))
-            return _view.Sees(box, home.Window);
+            return _view.Sees(box, home.Windows);
         foreach (Zone zone in Zones)
         {
-            if (!zone.IsOutdoors && zone.Bounds.Intersects(box) && _view.Sees(box, zone.Window))
+            if (!zone.IsOutdoors && zone.Bounds.Intersects(box) && _view.Sees(box, zone.Windows))
                 return true;
         }
         return _view.Sees(box, _outdoors);
@@ -48,19 +52,19 @@ internal sealed class Sight(ZoneMap map)
             Widen(room, window);
             return;
         }
-        _outdoors = _outdoors.Including(window);
+        _ = _outdoors.Add(window);
         foreach (Zone zone in map.Outdoors)
             Widen(zone, window);
     }
 
     private void Widen(Zone zone, ViewWindow window)
     {
-        ViewWindow widened = zone.Window.Including(window);
-        if (widened == zone.Window)
+        bool wasSeen = zone.Windows.IsOpen;
+        ViewWindow widened = zone.Windows.Add(window);
+        if (!widened.IsOpen)
             return;
-        if (!zone.Window.IsOpen)
+        if (!wasSeen)
             Zones.Add(zone);
-        zone.Window = widened;
 
         foreach ((Aperture aperture, Zone? beyond) in zone.Portals)
         {
@@ -68,7 +72,7 @@ internal sealed class Sight(ZoneMap map)
                 Enter(beyond, widened);
             else if (aperture.HeightOf(_view.Position) > 0)
             {
-                ViewWindow through = _view.WindowOf(aperture.Scaled(FrameAllowance)).Within(widened);
+                ViewWindow through = _view.WindowOf(aperture.Grown(FrameAllowance)).Within(widened);
                 if (through.IsOpen)
                     Enter(beyond, through);
             }

@@ -48,7 +48,27 @@ public readonly struct View
         Matrix4x4.CreateScale(new Vector3(_halfExtent, 1)) * Matrix4x4.CreateFromQuaternion(Rotation);
 
     /// <summary>Whether some of a box may show in a window, and large enough to be made out.</summary>
-    internal bool Sees(in Bounds box, in ViewWindow window)
+    internal bool Sees(in Bounds box, in ViewWindow window) =>
+        Reaches(box, window) && IsLargeEnough(box, box.Size.Length() / 2);
+
+    /// <summary>Whether some of a box may show in any of the windows, and large enough to be made out.</summary>
+    internal bool Sees(in Bounds box, ViewWindows windows) => Sees(box, windows, box.Size.Length() / 2);
+
+    /// <summary>
+    /// Whether some of a box may show in any of the windows, as part of a thing that reaches this far from its middle,
+    /// which is large enough to be made out.
+    /// </summary>
+    internal bool Sees(in Bounds box, ViewWindows windows, float reach)
+    {
+        foreach (ViewWindow window in windows.All)
+        {
+            if (Reaches(box, window))
+                return IsLargeEnough(box, reach);
+        }
+        return false;
+    }
+
+    private bool Reaches(in Bounds box, in ViewWindow window)
     {
         Vector4 center = new(box.Center, 1);
         Vector4 half = new(box.Size / 2, 0);
@@ -57,9 +77,11 @@ public readonly struct View
             && Reaches(_depth * window.Max.X - _across, center, half)
             && Reaches(_up - _depth * window.Min.Y, center, half)
             && Reaches(_depth * window.Max.Y - _up, center, half)
-            && Reaches(_depth, center, half)
-            && half.Length() >= SmallestShare * _halfExtent.Y * Vector4.Dot(_depth, center);
+            && Reaches(_depth, center, half);
     }
+
+    private bool IsLargeEnough(in Bounds box, float reach) =>
+        reach >= SmallestShare * _halfExtent.Y * Vector4.Dot(_depth, new Vector4(box.Center, 1));
 
     /// <summary>The share of the screen's height that something of this size covers at the nearest point of a box.</summary>
     internal float ShareAt(in Bounds box, float size) => ShareOf(Vector3.Clamp(Position, box.Min, box.Max), size);

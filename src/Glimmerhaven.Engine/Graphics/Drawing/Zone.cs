@@ -21,6 +21,6 @@ internal sealed class Zone(Bounds bounds, bool isOutdoors, MeshRenderer[] render
 
     public List<Portal> Portals { get; } = [];
 
-    /// <summary>The part of the screen in which the zone can be seen in this frame.</summary>
-    public ViewWindow Window { get; set; } = ViewWindow.Shut;
+    /// <summary>The parts of the screen in which the zone can be seen in this frame.</summary>
+    public ViewWindows Windows { get; } = new();
 }

@@ -10,8 +10,8 @@ namespace Glimmerhaven.Game.Cleaning.Robot;
 /// <remarks>
 /// What a level needs for its robot: an unrotated, unscaled root whose trigger box is the playing area, with the box's
 /// lower corner on the half-metre grid of the floor plan, so that every wall runs along a boundary between two cells
-/// and is thinner than half a cell; and its floor stains in the layers "DownstairsBlood" and "UpstairsBlood"
-/// (<see cref="CleaningRobot"/>).
+/// and is thinner than half a cell; and its floor stains in the layers <see cref="CleaningRobot.DownstairsLayer"/> and
+/// <see cref="CleaningRobot.UpstairsLayer"/>.
 /// </remarks>
 internal sealed partial class CleaningRobotAI
 {

@@ -13,6 +13,6 @@ internal sealed class BucketToolDataSO : ToolDataSO
         ToolPrefab?.Adjust(tool =>
         {
             if (tool is MopCleaner bucket)
-                bucket._dirtyingResistance = Resistance / 3;
+                bucket._dirtyingResistance = DirtResistance(Resistance);
         });
 }

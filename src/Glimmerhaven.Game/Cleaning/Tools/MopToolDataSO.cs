@@ -2,16 +2,9 @@ using Glimmerhaven.Game.Cleaning.Tools.Mop;
 
 namespace Glimmerhaven.Game.Cleaning.Tools;
 
-/// <summary>A mop model: how hard it cleans, how far it reaches and how slowly it gets dirty.</summary>
-internal sealed class MopToolDataSO : ToolDataSO
+/// <summary>A mop model.</summary>
+internal sealed class MopToolDataSO : WipingToolDataSO
 {
-    internal float Power;
-    internal float Range;
-    internal float Resistance;
-
-    public override string GetDescription() =>
-        $"{Line(PowerLocalizationKey, Power)}\n{Line(RangeLocalizationKey, Range)}\n{Line(ResistanceLocalizationKey, Resistance)}\n";
-
     public override void SetUpPrefab()
     {
         ToolPrefab?.Adjust(tool =>
@@ -19,8 +12,8 @@ internal sealed class MopToolDataSO : ToolDataSO
             if (tool is not MopNew mop)
                 return;
             mop._maxInteractionDistance = Range;
-            mop._dirtyingResistance = Resistance / 3;
-            mop._baseCleaningPower = Power / 10;
+            mop._dirtyingResistance = DirtResistance(Resistance);
+            mop._baseCleaningPower = CleaningPower(Power);
         });
     }
 }

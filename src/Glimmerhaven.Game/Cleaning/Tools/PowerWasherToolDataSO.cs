@@ -31,7 +31,7 @@ internal sealed class PowerWasherToolDataSO : ToolDataSO
     public void SetUp(PowerWasherStation station)
     {
         station.SetLance(_lancePrefab);
-        station.BaseCleaningPower = Power / 10;
+        station.BaseCleaningPower = CleaningPower(Power);
         station.MaxInteractionDistance = Range;
         station.Capacity = Capacity;
         station.Autofill = Autofill;

@@ -52,6 +52,12 @@ internal abstract class ToolDataSO
     /// <summary>Writes the stats into the template, for every instance made from it afterwards.</summary>
     public abstract void SetUpPrefab();
 
+    /// <summary>The power that a tool cleans with, for the power that the shop shows: a tenth of it.</summary>
+    protected static float CleaningPower(float shown) => shown / 10;
+
+    /// <summary>How slowly a tool gets dirty, for the resistance that the shop shows: a third of it.</summary>
+    protected static float DirtResistance(float shown) => shown / 3;
+
     protected static string Line(string key, float value) => $"{Label(key)} {Number(value)}";
 
     protected static string Label(string key) => World.Current.Strings.Get(key);

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Scenes;
 using Glimmerhaven.Game.Cleaning.Interaction.Simple;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Levels;
@@ -81,7 +82,7 @@ public sealed class CampaignTests : GameSceneTest
         RunSeconds(1.2f);
         Node start = Manager.CurrentLevelInstance!.PlayerSpawnPosition;
         Near.Equal(start.Position, PlayerManager.Instance.GetCharacterPosition(), tolerance: 0.1f);
-        Assert.Contains(Manager.CurrentLevelInstance.GetLayer("Trash")!.Children, rubbish =>
+        Assert.Contains(Manager.CurrentLevelInstance.GetLayer(Level.TrashLayer)!.Children, rubbish =>
             rubbish.Name == "Rubbish 1"
         );
 
@@ -139,7 +140,10 @@ public sealed class CampaignTests : GameSceneTest
         Assert.True(Motel.HasTimeLimit);
         Assert.Equal(480, Motel.TimeLimit);
         Level level = Manager.CurrentLevelInstance!;
-        foreach (string layer in (string[])["DownstairsBlood", "WallBlood", "FurnitureBlood", "Bodies"])
+        foreach (
+            string layer in (string[])
+                [StainLayers.Downstairs, StainLayers.Walls, StainLayers.Furniture, Level.BodiesLayer]
+        )
             Assert.NotEmpty(level.GetLayer(layer)!.Children);
         Assert.False(Motel.QuestDone);
         Assert.Empty(Motel.GetCompletedObjectives());

@@ -7,6 +7,7 @@ using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Hideout;
+using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Messages;
@@ -61,7 +62,7 @@ public sealed class HideoutTests : GameSceneTest
         TrashBag bag = BagTemplates.TrashBag.Instantiate(
             Manager.CurrentLevelInstance!.PlayerSpawnPosition.Position + new Vector3(0.8f, 0.3f, 0),
             Quaternion.Identity,
-            Manager.CurrentLevelInstance.GetLayer("Trash")
+            Manager.CurrentLevelInstance.GetLayer(Level.TrashLayer)
         );
         RunFrames();
         bag.OnInteractionAction(System);

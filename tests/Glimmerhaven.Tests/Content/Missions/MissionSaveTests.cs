@@ -37,7 +37,7 @@ public sealed class MissionSaveTests : GameSceneTest
         Vector3 standing = Place.PlayerSpawnPosition.Position + new Vector3(1.5f, 0, 0.5f);
         PlayerManager.Instance.MoveAndRotatePlayer(standing, Quaternion.Yaw(70));
         NewBlotsSpawner stains = Place.MyBlotSpawner!;
-        Blot[] blots = [.. Place.GetLayer(QuietFlat.StainsLayer)!.GetAllInChildren<Blot>()];
+        Blot[] blots = [.. Place.GetLayer(StainLayers.Downstairs)!.GetAllInChildren<Blot>()];
         blots[0].SetHealthAndSmudgeValues(0.8f, 0.7f);
         stains.OnBlotCleanedUp(blots[1]);
         Place.GetLayer(Level.TrashLayer)!.Children[0].Destroy();

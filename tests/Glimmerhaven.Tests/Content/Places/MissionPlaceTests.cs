@@ -8,6 +8,7 @@ using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Content.Places.Party;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Robot;
+using Glimmerhaven.Game.Cleaning.Sense;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Tools;
 using Glimmerhaven.Game.Cleaning.Waste;
@@ -98,12 +99,15 @@ public sealed class MissionPlaceTests : WorldTest
         Blot[] stains = [.. place.Node.GetAllInChildren<Blot>()];
         Assert.Equal(stains.Length, stains.DistinctBy(stain => stain.Node.Name).Count());
         Assert.All(
-            [.. place.GetLayer("DownstairsBlood")!.Children, .. place.GetLayer("UpstairsBlood")?.Children ?? []],
+            [
+                .. place.GetLayer(StainLayers.Downstairs)!.Children,
+                .. place.GetLayer(StainLayers.Upstairs)?.Children ?? [],
+            ],
             stain => Assert.IsType<FloorBlot>(stain.Get<Blot>())
         );
         Assert.All(place.GetLayer(Level.TrashLayer)?.Children ?? [], piece => Assert.NotNull(piece.Get<Trash>()));
         Node client = place.Node.Tree().Single(node => node.Name == "Client spot");
-        Assert.Equal("NPCs", client.Parent!.Name);
+        Assert.Equal(CleanerSenseController.NpcLayer, client.Parent!.Name);
         Assert.Single(client.Children);
         Assert.NotNull(place._carSpawnLocation.Children[0].Get<TrashEmptyPoint>());
     }

@@ -32,7 +32,7 @@ public sealed class QuietFlatStainsTests : SaveTest
         string[] points = [.. _flat.Stains.Children.Select(point => point.Name)];
         RunFrames(2);
 
-        Assert.Equal("DownstairsBlood", _flat.Stains.Name);
+        Assert.Equal(StainLayers.Downstairs, _flat.Stains.Name);
         Assert.Equal(points, Blots.Select(blot => blot.Node.Name));
         Assert.Equal(Blots.Count, _flat.Stains.Children.Count);
         Assert.Empty(_flat.Stains.GetAllInChildren<SpawnPoint>());

@@ -2,6 +2,7 @@ using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Places.Motel;
 using Glimmerhaven.Engine.Physics;
+using Glimmerhaven.Game.Cleaning.Sense;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Cleaning.Waste;
 using Glimmerhaven.Game.Core;
@@ -40,7 +41,7 @@ public sealed class RoadsideMotelTests : WorldTest
 
         RunFrames(2);
 
-        Assert.Equal("DownstairsBlood", _motel.Stains.Name);
+        Assert.Equal(StainLayers.Downstairs, _motel.Stains.Name);
         Assert.InRange(_motel.Stains.Children.Count, 4, 7);
         Assert.Equal(3, _motel.WallStains.Children.Count);
         Assert.Equal(3, _motel.FurnitureStains.Children.Count);
@@ -50,7 +51,7 @@ public sealed class RoadsideMotelTests : WorldTest
         Assert.All(_motel.FurnitureStains.Children, stain => Assert.IsType<FurnitureBlot>(stain.Get<Blot>()));
         Assert.NotNull(Assert.Single(_motel.Bodies.Children).Get<Corpse>());
         Assert.NotNull(Assert.Single(_motel.Car.Children).Get<TrashEmptyPoint>());
-        Assert.Equal("NPCs", _motel.Client.Parent!.Name);
+        Assert.Equal(CleanerSenseController.NpcLayer, _motel.Client.Parent!.Name);
         Assert.Single(_motel.Client.Children);
 
         IEnumerable<Node> Layers() => [_motel.Stains, _motel.WallStains, _motel.FurnitureStains];

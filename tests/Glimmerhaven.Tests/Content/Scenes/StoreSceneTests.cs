@@ -141,19 +141,6 @@ public sealed class StoreSceneTests : GameSceneTest
         RunFrames(3);
     }
 
-    /// <summary>Stands the player at <paramref name="standing"/> with the crosshair on <paramref name="target"/>.</summary>
-    private void LookAt(Vector3 target, Vector3 standing)
-    {
-        Vector3 way = target - standing;
-        float yaw = MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
-        PlayerManager.Instance.MoveAndRotatePlayer(standing with { Y = 0 }, Quaternion.Yaw(yaw));
-        RunFrames();
-        Vector3 sight = target - Eyes;
-        float level = MathF.Sqrt(sight.X * sight.X + sight.Z * sight.Z);
-        Camera.LocalRotation = Quaternion.Euler(MathF.Atan2(-sight.Y, level) * 180 / MathF.PI, 0, 0);
-        RunFrames(2);
-    }
-
     private static bool InTheHall(Vector3 at) =>
         at.X > StoreBuilding.Hall.U.From
         && at.X < StoreBuilding.Hall.U.To

@@ -1,6 +1,7 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Interface.Shop;
 using Glimmerhaven.Content.Places.Flat;
+using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.PaidServices;
@@ -46,7 +47,7 @@ public sealed class StoreServicesViewTests : GameSceneTest
         RunSeconds(1);
         Assert.Equal(dollars - Offered.Stains.Price, Saver.GetDollars());
         Assert.Equal("QuietFlatQuest", QuestManager.Instance.GetCurrentQuest()?.ID);
-        Assert.Empty(QuestManager.Instance.CurrentLevelInstance!.GetLayer(QuietFlat.StainsLayer)!.Children);
+        Assert.Empty(QuestManager.Instance.CurrentLevelInstance!.GetLayer(StainLayers.Downstairs)!.Children);
     }
 
     [Fact]

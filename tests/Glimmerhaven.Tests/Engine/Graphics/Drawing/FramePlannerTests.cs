@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Engine.Graphics.Lighting;
 
 namespace Glimmerhaven.Tests.Engine.Graphics.Drawing;
 
@@ -214,6 +215,84 @@ public sealed class FramePlannerTests : WorldTest
             _planner.PlanFor(_camera);
             Assert.True((isDrawn ? 1 : 0) == Drawn(thing), name);
         }
+    }
+
+    /// <summary>
+    /// The camera stands in a room and looks at a wall with a doorway on its left and a window on its right, into the
+    /// next room: what stands there behind the wall between them is not drawn, and what shows through either is.
+    /// </summary>
+    [Theory]
+    [InlineData(-4, true)]
+    [InlineData(4, true)]
+    [InlineData(0, false)]
+    public void What_stands_beyond_a_wall_shows_through_its_openings_and_not_between_them(float x, bool isDrawn)
+    {
+        _ = WallWithTwoOpenings();
+        Mesh thing = Triangle("Thing", null, 0);
+        Spawn(new MeshRenderer(thing)).Node.Position = new Vector3(x, 0.5f, 3);
+        _camera.Node.Position = new Vector3(0, 1, -9);
+
+        _planner.PlanFor(_camera);
+
+        Assert.Equal(isDrawn ? 1 : 0, Drawn(thing));
+    }
+
+    [Fact]
+    public void Of_a_long_piece_of_scenery_beyond_a_wall_only_what_shows_through_the_openings_is_drawn()
+    {
+        Node walls = WallWithTwoOpenings();
+        const int Triangles = 400;
+        List<Vertex> corners = [];
+        List<int> indices = [];
+        for (int i = 0; i < Triangles; i++)
+        {
+            float x = -4.5f + 9f * i / Triangles;
+            foreach (
+                Vector3 corner in (ReadOnlySpan<Vector3>)
+                    [new(x, 0.5f, 3), new(x + 0.01f, 1.5f, 3), new(x + 0.02f, 0.5f, 3)]
+            )
+            {
+                indices.Add(corners.Count);
+                corners.Add(new Vertex(corner, Vector3.Back, default, Color.White));
+            }
+        }
+        Mesh strip = new("Strip", [new MeshSection([.. corners], [.. indices], Material.Plain)], [], null, 0);
+        Spawn(new MeshRenderer(strip) { IsStatic = true }, walls);
+        _camera.Node.Position = new Vector3(0, 1, -9);
+
+        _planner.PlanFor(_camera);
+
+        int drawn = _planner.Plan.OpaqueScenery.Sum(draw => draw.IndexCount) / 3;
+        Assert.InRange(drawn, 1, Triangles / 2);
+    }
+
+    /// <summary>Two rooms side by side along the camera's view, and between them a wall with a doorway and a window.</summary>
+    private static Node WallWithTwoOpenings()
+    {
+        Node scenery = Spawn(new Scenery()).Node;
+        RoomVolume near = Spawn(
+            new RoomVolume { Bounds = new Bounds(new Vector3(-5, 0, -10), new Vector3(5, 3, 0)) },
+            scenery
+        );
+        RoomVolume beyond = Spawn(
+            new RoomVolume { Bounds = new Bounds(new Vector3(-5, 0, 0), new Vector3(5, 3, 5)) },
+            scenery
+        );
+        foreach (float x in (ReadOnlySpan<float>)[-3, 3])
+        {
+            Opening opening = Spawn(
+                new Opening
+                {
+                    Size = new Vector2(1, 2),
+                    Inside = near,
+                    Beyond = beyond,
+                },
+                scenery
+            );
+            opening.Node.Position = new Vector3(x, 1, 0);
+            opening.Node.Rotation = Quaternion.Facing(Vector3.Back);
+        }
+        return scenery;
     }
 
     private static Occluder Board()

@@ -26,7 +26,7 @@ public sealed class NewBlotsSpawnerTests : WorldTest
                 _blotRestorationTexture = StockTextures.White,
             }
         );
-        Node layer = _layer = new("DownstairsBlood");
+        Node layer = _layer = new(StainLayers.Downstairs);
         SpawnPoint Point(string name, float x) =>
             layer.Child(name, new Vector3(x, 0, 0)).Add(new FixedSpawnPoint { destroyAfterSpawn = true });
         _spawner = Spawn(
@@ -62,7 +62,7 @@ public sealed class NewBlotsSpawnerTests : WorldTest
     public void Stains_take_their_points_names_and_layer_and_blood_takes_the_chosen_colour()
     {
         Assert.Equal(["Hall", "Kitchen", "Mat"], Blots.Select(blot => blot.Node.Name));
-        Assert.All(Blots, blot => Assert.Equal("DownstairsBlood", blot.Node.Parent?.Name));
+        Assert.All(Blots, blot => Assert.Equal(StainLayers.Downstairs, blot.Node.Parent?.Name));
         Assert.Equal([true, true, false], Blots.Select(blot => blot.IsBlood));
         Assert.Equal([Red, Red, Dirt], Blots.Select(Tint));
 

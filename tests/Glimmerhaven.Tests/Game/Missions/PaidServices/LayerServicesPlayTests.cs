@@ -39,7 +39,7 @@ public sealed class LayerServicesPlayTests : GameSceneTest
         Manager.RunService(Offered.Stains);
         DataSaver.Instance.SaveData();
 
-        Assert.Empty(Place.GetLayer(QuietFlat.StainsLayer)!.Children);
+        Assert.Empty(Place.GetLayer(StainLayers.Downstairs)!.Children);
         Assert.Empty(Saved<List<string>>(NewBlotsSpawner.ActiveBlotsValueID));
         Assert.NotEmpty(Saved<List<string>>(ActiveLevelSaver.NotCollectedTrashValueID));
         Assert.Equal(ClearLevelLayerService.UsedInMissionKey, Offered.Stains.GetInvalidDescriptionKey());
