@@ -5,16 +5,25 @@ namespace Glimmerhaven.Content.Interface;
 // The icons that picture things of the world.
 internal static partial class Icons
 {
-    public static Texture Clock => field ??= Draw(s => s.Line(Circle(12, 12, 9.3) + "M12 6.8V12l3.6 2.2", 2.3f));
+    public static Texture Clock =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Line(Circle(12, 12, 9.3) + "M12 6.8V12l3.6 2.2", 2.3f))
+        );
 
     public static Texture Stopwatch =>
         field ??= Draw(s =>
             s.Solid(Circle(12, 13.6, 7.9)).Line("M9.5 2.3h5M12 2.5V5M18 7l1.5-1.5", 2.1f).Cut("M12 14l3-3.8", 2.1f)
         );
 
-    public static Texture Sun => field ??= Draw(s => s.Solid(Circle(12, 12, 4.3)).Around(8, "M12 2v2.2", 2.2f));
+    public static Texture Sun =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Solid(Circle(12, 12, 4.3)).Around(8, "M12 2v2.2", 2.2f))
+        );
 
-    public static Texture Moon => field ??= Draw(s => s.Solid("M10 3.2A9 9 0 1 0 20.8 14 8 8 0 0 1 10 3.2z"));
+    public static Texture Moon =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Solid("M10 3.2A9 9 0 1 0 20.8 14 8 8 0 0 1 10 3.2z"))
+        );
 
     public static Texture Calendar =>
         field ??= Draw(s =>
@@ -29,7 +38,10 @@ internal static partial class Icons
             s.Solid(Box(2.5, 7, 19, 13, 2.5)).Solid("M7.5 7l1.7-2.7h5.6L16.5 7z").Cut(Circle(12, 13.2, 3.7))
         );
 
-    public static Texture Video => field ??= Draw(s => s.Solid(Box(2.5, 5, 19, 14, 3.5)).Hole("M9.6 8.2v7.6l6.6-3.8z"));
+    public static Texture Video =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Solid(Box(2.5, 5, 19, 14, 3.5)).Hole("M9.6 8.2v7.6l6.6-3.8z"))
+        );
 
     public static Texture Cart =>
         field ??= Draw(s =>
@@ -131,9 +143,13 @@ internal static partial class Icons
             )
         );
 
-    public static Texture Bolt => field ??= Draw(s => s.Solid("M13.5 2.5L5 13.5h6l-.5 8 8.5-11h-6z"));
+    public static Texture Bolt =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Solid("M13.5 2.5L5 13.5h6l-.5 8 8.5-11h-6z")));
 
-    public static Texture Person => field ??= Draw(s => s.Solid(Circle(12, 7.3, 3.8) + "M4.5 20.5c0-8.5 15-8.5 15 0z"));
+    public static Texture Person =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Solid(Circle(12, 7.3, 3.8) + "M4.5 20.5c0-8.5 15-8.5 15 0z"))
+        );
 
     public static Texture Speech =>
         field ??= Draw(s =>

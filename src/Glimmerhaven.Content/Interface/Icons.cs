@@ -6,7 +6,7 @@ namespace Glimmerhaven.Content.Interface;
 internal static partial class Icons
 {
     /// <summary>Stands where a picture is still to come.</summary>
-    public static Texture Blank => field ??= Draw(_ => { });
+    public static Texture Blank => LazyInitializer.EnsureInitialized(ref field, () => Draw(_ => { }));
 
     public static Texture Dollar =>
         field ??= Draw(s =>
@@ -31,41 +31,62 @@ internal static partial class Icons
                 .Line("M8 12l4-3.5 4 3.5M8 16.2l4-3.5 4 3.5", 2.1f)
         );
 
-    public static Texture Check => field ??= Draw(s => s.Line("M4.5 12.8l5 5L19.5 7", 3.2f));
+    public static Texture Check =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M4.5 12.8l5 5L19.5 7", 3.2f)));
 
-    public static Texture Close => field ??= Draw(s => s.Line("M6 6l12 12M18 6L6 18", 3));
+    public static Texture Close =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M6 6l12 12M18 6L6 18", 3)));
 
-    public static Texture Plus => field ??= Draw(s => s.Line("M12 5v14M5 12h14", 3.2f));
+    public static Texture Plus =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M12 5v14M5 12h14", 3.2f)));
 
-    public static Texture Minus => field ??= Draw(s => s.Line("M5 12h14", 3.2f));
+    public static Texture Minus =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M5 12h14", 3.2f)));
 
-    public static Texture Ring => field ??= Draw(s => s.Line(Circle(12, 12, 9)));
+    public static Texture Ring =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line(Circle(12, 12, 9))));
 
     public static Texture CheckedRing =>
         field ??= Draw(s => s.Solid(Circle(12, 12, 9.6)).Cut("M7.5 12.4l3.2 3.2 5.8-6.6", 2.4f));
 
-    public static Texture Back => field ??= Draw(s => s.Line("M9 5L4 10l5 5M4 10h11a5 5 0 0 1 0 10h-4", 2.7f));
+    public static Texture Back =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Line("M9 5L4 10l5 5M4 10h11a5 5 0 0 1 0 10h-4", 2.7f))
+        );
 
-    public static Texture ChevronRight => field ??= Draw(s => s.Line("M9 5l7 7-7 7", 3));
+    public static Texture ChevronRight =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M9 5l7 7-7 7", 3)));
 
-    public static Texture ChevronDown => field ??= Draw(s => s.Turned(90).Line("M9 5l7 7-7 7", 3));
+    public static Texture ChevronDown =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Turned(90).Line("M9 5l7 7-7 7", 3)));
 
-    public static Texture ChevronLeft => field ??= Draw(s => s.Turned(180).Line("M9 5l7 7-7 7", 3));
+    public static Texture ChevronLeft =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Turned(180).Line("M9 5l7 7-7 7", 3)));
 
-    public static Texture ChevronUp => field ??= Draw(s => s.Turned(270).Line("M9 5l7 7-7 7", 3));
+    public static Texture ChevronUp =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Turned(270).Line("M9 5l7 7-7 7", 3)));
 
-    public static Texture ArrowRight => field ??= Draw(s => s.Line("M4 12h16M13 5l7 7-7 7", 2.8f));
+    public static Texture ArrowRight =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line("M4 12h16M13 5l7 7-7 7", 2.8f)));
 
-    public static Texture ArrowDown => field ??= Draw(s => s.Turned(90).Line("M4 12h16M13 5l7 7-7 7", 2.8f));
+    public static Texture ArrowDown =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Turned(90).Line("M4 12h16M13 5l7 7-7 7", 2.8f)));
 
-    public static Texture ArrowLeft => field ??= Draw(s => s.Turned(180).Line("M4 12h16M13 5l7 7-7 7", 2.8f));
+    public static Texture ArrowLeft =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Turned(180).Line("M4 12h16M13 5l7 7-7 7", 2.8f))
+        );
 
-    public static Texture ArrowUp => field ??= Draw(s => s.Turned(270).Line("M4 12h16M13 5l7 7-7 7", 2.8f));
+    public static Texture ArrowUp =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Turned(270).Line("M4 12h16M13 5l7 7-7 7", 2.8f))
+        );
 
     public static Texture Rotate =>
         field ??= Draw(s => s.Line("M19.5 14a7.8 7.8 0 1 1-1.3-6.8L20 9M20 3.5V9h-5.5", 2.6f));
 
-    public static Texture Play => field ??= Draw(s => s.Solid("M7.5 5v14l12-7z", rounding: 2.4f));
+    public static Texture Play =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Solid("M7.5 5v14l12-7z", rounding: 2.4f)));
 
     public static Texture Gear =>
         field ??= Draw(s => s.Solid(Circle(12, 12, 7)).Around(8, "M11 3v4h2V3z").Hole(Circle(12, 12, 3.5)));
@@ -79,9 +100,11 @@ internal static partial class Icons
         );
 
     /// <summary>The ground of the slot in hand and of locked slots.</summary>
-    public static Texture SlotMarked => field ??= Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Accent));
+    public static Texture SlotMarked =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Accent)));
 
-    public static Texture SlotPlain => field ??= Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Control));
+    public static Texture SlotPlain =>
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Solid(Box(0, 0, 24, 24, 12), Theme.Control)));
 
     public static Texture Info =>
         field ??= Draw(s => s.Solid(Circle(12, 12, 9.6)).Cut("M12 11.5v5.5", 2.6f).Hole(Circle(12, 7.4, 1.6)));
@@ -120,7 +143,10 @@ internal static partial class Icons
                 .Hole(Circle(15.4, 12, 1.15) + Circle(17.8, 9.9, 1.15))
         );
 
-    public static Texture Mouse => field ??= Draw(s => s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Line("M12 7v3.5"));
+    public static Texture Mouse =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s => s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Line("M12 7v3.5"))
+        );
 
     public static Texture Monitor =>
         field ??= Draw(s => s.Line(Box(2.5, 4, 19, 12.5, 2) + "M12 17v3.5M8 20.5h8", 2.2f));

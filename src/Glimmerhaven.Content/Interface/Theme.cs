@@ -56,20 +56,24 @@ internal static class Theme
             Sprites = [Icons.Dollar, Icons.Star],
         };
 
-    public static TextStyle Small => field ??= Body with { Size = 15, MinSize = 10 };
+    public static TextStyle Small =>
+        LazyInitializer.EnsureInitialized(ref field, () => Body with { Size = 15, MinSize = 10 });
 
-    public static TextStyle Centered => field ??= Body with { Align = TextAlign.Center };
+    public static TextStyle Centered =>
+        LazyInitializer.EnsureInitialized(ref field, () => Body with { Align = TextAlign.Center });
 
-    public static TextStyle Heading => field ??= Body with { Size = 24 };
+    public static TextStyle Heading => LazyInitializer.EnsureInitialized(ref field, () => Body with { Size = 24 });
 
-    public static TextStyle Title => field ??= Centered with { Size = 32, MinSize = 18 };
+    public static TextStyle Title =>
+        LazyInitializer.EnsureInitialized(ref field, () => Centered with { Size = 32, MinSize = 18 });
 
     /// <summary>Running text, which wraps.</summary>
     public static TextStyle Paragraph =>
         field ??= Body with { Size = 19, IsBold = false, Wraps = true, Align = TextAlign.Reading };
 
     /// <summary>A few centred lines, as in a question.</summary>
-    public static TextStyle Message => field ??= Paragraph with { Size = 21, Align = TextAlign.Center };
+    public static TextStyle Message =>
+        LazyInitializer.EnsureInitialized(ref field, () => Paragraph with { Size = 21, Align = TextAlign.Center });
 
     /// <summary>Large rimmed text that is read straight off the world.</summary>
     public static TextStyle Banner =>

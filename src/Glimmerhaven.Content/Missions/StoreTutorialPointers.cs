@@ -42,7 +42,7 @@ internal static class StoreTutorialPointers
         return hand;
     }
 
-    private static Prop ArrowModel => field ??= BuildArrow();
+    private static Prop ArrowModel => LazyInitializer.EnsureInitialized(ref field, () => BuildArrow());
 
     /// <summary>White with a dark rim, so that it shows on any button.</summary>
     private static Texture HandIcon =>

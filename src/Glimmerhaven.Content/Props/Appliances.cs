@@ -133,7 +133,7 @@ internal static class Appliances
     }
 
     /// <summary>A motel's ice chest on legs, with its lid's handle and a lit strip along the top.</summary>
-    public static Prop IceMachine => field ??= BuildIceMachine();
+    public static Prop IceMachine => LazyInitializer.EnsureInitialized(ref field, () => BuildIceMachine());
 
     private static Prop BuildIceMachine()
     {

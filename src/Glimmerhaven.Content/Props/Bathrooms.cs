@@ -37,7 +37,7 @@ internal static class Bathrooms
     }
 
     /// <summary>A galvanised tub under a bare pipe.</summary>
-    public static Prop TinBath => field ??= BuildTinBath();
+    public static Prop TinBath => LazyInitializer.EnsureInitialized(ref field, () => BuildTinBath());
 
     private static Prop BuildTinBath()
     {

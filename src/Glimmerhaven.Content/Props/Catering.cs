@@ -31,7 +31,7 @@ internal static class Catering
     }
 
     /// <summary>Two baskets of oil in a steel cabinet.</summary>
-    public static Prop Fryer => field ??= BuildFryer();
+    public static Prop Fryer => LazyInitializer.EnsureInitialized(ref field, () => BuildFryer());
 
     /// <summary>A steel table on legs with a shelf under it, and a board and the day's tickets on top.</summary>
     public static Prop PrepTable(double width)

@@ -5,7 +5,7 @@ namespace Glimmerhaven.Content.Props;
 /// <summary>Plates, cups and pans.</summary>
 internal static class Crockery
 {
-    public static Prop Glassware => field ??= BuildGlassware();
+    public static Prop Glassware => LazyInitializer.EnsureInitialized(ref field, () => BuildGlassware());
 
     public static Prop Plate(Color rim)
     {

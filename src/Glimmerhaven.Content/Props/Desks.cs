@@ -8,7 +8,7 @@ internal static class Desks
     public const float Height = 0.76f;
 
     /// <summary>A monitor with its keyboard and mouse in front of it.</summary>
-    public static Prop Computer => field ??= BuildComputer();
+    public static Prop Computer => LazyInitializer.EnsureInitialized(ref field, () => BuildComputer());
 
     /// <summary>An old door laid across a stack of boxes and two poles.</summary>
     public static Prop Makeshift(Color paint)

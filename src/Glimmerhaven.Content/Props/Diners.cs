@@ -76,13 +76,13 @@ internal static class Diners
     }
 
     /// <summary>A napkin box between the sauce bottles and a sugar pourer, as they are left on a table.</summary>
-    public static Prop Condiments => field ??= BuildCondiments();
+    public static Prop Condiments => LazyInitializer.EnsureInitialized(ref field, () => BuildCondiments());
 
     /// <summary>A cake under a glass cover on a chromed stand.</summary>
-    public static Prop CakeStand => field ??= BuildCakeStand();
+    public static Prop CakeStand => LazyInitializer.EnsureInitialized(ref field, () => BuildCakeStand());
 
     /// <summary>A milkshake mixer with its steel cup under the spindle.</summary>
-    public static Prop ShakeMixer => field ??= BuildShakeMixer();
+    public static Prop ShakeMixer => LazyInitializer.EnsureInitialized(ref field, () => BuildShakeMixer());
 
     /// <summary>An arched cabinet that plays records, its bands of light glowing round the window and the grille.</summary>
     public static Prop Jukebox(Color cabinet)
@@ -129,70 +129,71 @@ internal static class Diners
         return m.ToDecor();
     }
 
-    private static Material Menu => field ??= Sketch.Paint("Diner menu", 214, Ink, s =>
-        {
-            Color chalk = Porcelain.Shaded(0.95f);
-            s.Rect(6, 6, 202, 10, Red, 3);
-            (Action<double, double> Picture, string Price)[] dishes =
-            [
-                (Burger, "3.50"),
-                (Cup, "1.20"),
-                (Pie, "2.75"),
-                (Shake, "2.40"),
-                (Egg, "2.10"),
-                (Fries, "1.60"),
-            ];
-            foreach ((int index, (Action<double, double> picture, string price)) in dishes.Index())
+    private static Material Menu =>
+        LazyInitializer.EnsureInitialized(ref field, () => Sketch.Paint("Diner menu", 214, Ink, s =>
             {
-                double x = 14 + index % 2 * 104;
-                double y = 28 + index / 2 * 24;
-                picture(x, y);
-                for (int dot = 0; dot < 9; dot++)
-                    s.Circle(x + 22 + dot * 5, y + 9, 0.8, chalk.Shaded(0.7f));
-                s.Figures(price, x + 88, y + 13, 11, chalk);
-            }
+                Color chalk = Porcelain.Shaded(0.95f);
+                s.Rect(6, 6, 202, 10, Red, 3);
+                (Action<double, double> Picture, string Price)[] dishes =
+                [
+                    (Burger, "3.50"),
+                    (Cup, "1.20"),
+                    (Pie, "2.75"),
+                    (Shake, "2.40"),
+                    (Egg, "2.10"),
+                    (Fries, "1.60"),
+                ];
+                foreach ((int index, (Action<double, double> picture, string price)) in dishes.Index())
+                {
+                    double x = 14 + index % 2 * 104;
+                    double y = 28 + index / 2 * 24;
+                    picture(x, y);
+                    for (int dot = 0; dot < 9; dot++)
+                        s.Circle(x + 22 + dot * 5, y + 9, 0.8, chalk.Shaded(0.7f));
+                    s.Figures(price, x + 88, y + 13, 11, chalk);
+                }
 
-            void Burger(double x, double y)
-            {
-                s.Oval(x + 8, y + 5, 8, 4, Mustard);
-                s.Rect(x, y + 8, 16, 3, Leaf, 1.5);
-                s.Rect(x, y + 11, 16, 3, Walnut, 1.5);
-                s.Rect(x + 1, y + 14, 14, 3, Mustard, 1.5);
-            }
+                void Burger(double x, double y)
+                {
+                    s.Oval(x + 8, y + 5, 8, 4, Mustard);
+                    s.Rect(x, y + 8, 16, 3, Leaf, 1.5);
+                    s.Rect(x, y + 11, 16, 3, Walnut, 1.5);
+                    s.Rect(x + 1, y + 14, 14, 3, Mustard, 1.5);
+                }
 
-            void Cup(double x, double y)
-            {
-                s.Rect(x + 2, y + 4, 11, 12, Porcelain, 2);
-                s.Circle(x + 14, y + 9, 3, Porcelain);
-                s.Rect(x + 3, y + 5, 9, 2, Soil);
-            }
+                void Cup(double x, double y)
+                {
+                    s.Rect(x + 2, y + 4, 11, 12, Porcelain, 2);
+                    s.Circle(x + 14, y + 9, 3, Porcelain);
+                    s.Rect(x + 3, y + 5, 9, 2, Soil);
+                }
 
-            void Pie(double x, double y)
-            {
-                s.Polygon(Mustard, [(x, y + 16), (x + 16, y + 16), (x + 14, y + 5)]);
-                s.Polygon(Wine, [(x + 2, y + 14), (x + 13, y + 14), (x + 12, y + 8)]);
-            }
+                void Pie(double x, double y)
+                {
+                    s.Polygon(Mustard, [(x, y + 16), (x + 16, y + 16), (x + 14, y + 5)]);
+                    s.Polygon(Wine, [(x + 2, y + 14), (x + 13, y + 14), (x + 12, y + 8)]);
+                }
 
-            void Shake(double x, double y)
-            {
-                s.Polygon(Rose, [(x + 3, y + 4), (x + 13, y + 4), (x + 11, y + 17), (x + 5, y + 17)]);
-                s.Circle(x + 8, y + 4, 4, Porcelain);
-                s.Circle(x + 9, y, 1.8, Red);
-            }
+                void Shake(double x, double y)
+                {
+                    s.Polygon(Rose, [(x + 3, y + 4), (x + 13, y + 4), (x + 11, y + 17), (x + 5, y + 17)]);
+                    s.Circle(x + 8, y + 4, 4, Porcelain);
+                    s.Circle(x + 9, y, 1.8, Red);
+                }
 
-            void Egg(double x, double y)
-            {
-                s.Oval(x + 8, y + 10, 8, 6, Porcelain);
-                s.Circle(x + 8, y + 10, 3, Yellow);
-            }
+                void Egg(double x, double y)
+                {
+                    s.Oval(x + 8, y + 10, 8, 6, Porcelain);
+                    s.Circle(x + 8, y + 10, 3, Yellow);
+                }
 
-            void Fries(double x, double y)
-            {
-                for (int i = 0; i < 4; i++)
-                    s.Rect(x + 3 + i * 3, y + 1 + i % 2 * 2, 2, 10, Yellow, 0.6);
-                s.Polygon(Red, [(x + 1, y + 7), (x + 15, y + 7), (x + 13, y + 17), (x + 3, y + 17)]);
-            }
-        });
+                void Fries(double x, double y)
+                {
+                    for (int i = 0; i < 4; i++)
+                        s.Rect(x + 3 + i * 3, y + 1 + i % 2 * 2, 2, 10, Yellow, 0.6);
+                    s.Polygon(Red, [(x + 1, y + 7), (x + 15, y + 7), (x + 13, y + 17), (x + 3, y + 17)]);
+                }
+            }));
 
     private static Prop BuildCondiments()
     {

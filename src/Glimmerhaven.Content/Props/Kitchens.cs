@@ -69,14 +69,15 @@ internal static class Kitchens
         return m.ToProp(3, Top, 0.6);
     }
 
-    private static Material Splashback => field ??= Sketch.Paint("Splashback", 484, Stone, s =>
-        {
-            for (int row = 0; row < 6; row++)
+    private static Material Splashback =>
+        LazyInitializer.EnsureInitialized(ref field, () => Sketch.Paint("Splashback", 484, Stone, s =>
             {
-                for (int x = row % 2 * -17; x < 484; x += 34)
-                    s.Rect(x + 0.6, row * 16.67 + 0.6, 32.8, 15.4, Porcelain, 1.5);
-            }
-        });
+                for (int row = 0; row < 6; row++)
+                {
+                    for (int x = row % 2 * -17; x < 484; x += 34)
+                        s.Rect(x + 0.6, row * 16.67 + 0.6, 32.8, 15.4, Porcelain, 1.5);
+                }
+            }));
 
     private static void Units(Model m, Color paint, Color top, Color cooker, Color hood)
     {

@@ -57,11 +57,11 @@ internal static class Lamps
         return m.ToDecor() with { Lamp = new(new(0, -0.62f, 0), 1, 6) };
     }
 
-    public static Prop Dome => field ??= BuildDome();
+    public static Prop Dome => LazyInitializer.EnsureInitialized(ref field, () => BuildDome());
 
-    public static Prop Bulb => field ??= BuildBulb();
+    public static Prop Bulb => LazyInitializer.EnsureInitialized(ref field, () => BuildBulb());
 
-    public static Prop Strip => field ??= BuildStrip();
+    public static Prop Strip => LazyInitializer.EnsureInitialized(ref field, () => BuildStrip());
 
     public static Prop Chandelier(Color metal)
     {

@@ -6,7 +6,7 @@ namespace Glimmerhaven.Content.Props;
 /// <summary>The markers that show the player where to go: bright arrows that bob and turn over their target.</summary>
 internal static class Markers
 {
-    public static Prop Arrow => field ??= BuildArrow();
+    public static Prop Arrow => LazyInitializer.EnsureInitialized(ref field, () => BuildArrow());
 
     /// <summary>An arrow pointing down, its tip at its origin, nothing colliding with it.</summary>
     public static Template<FollowingObject> QuestArrow { get; } = new("Quest arrow", node =>

@@ -5,11 +5,11 @@ namespace Glimmerhaven.Content.Props;
 /// <summary>The odds and ends that make a room lived in.</summary>
 internal static class Ornaments
 {
-    public static Prop Candlestick => field ??= BuildCandlestick();
+    public static Prop Candlestick => LazyInitializer.EnsureInitialized(ref field, () => BuildCandlestick());
 
-    public static Prop Television => field ??= BuildTelevision();
+    public static Prop Television => LazyInitializer.EnsureInitialized(ref field, () => BuildTelevision());
 
-    public static Prop CardboardBox => field ??= BuildCardboardBox();
+    public static Prop CardboardBox => LazyInitializer.EnsureInitialized(ref field, () => BuildCardboardBox());
 
     public static Prop Vase(Color glaze)
     {

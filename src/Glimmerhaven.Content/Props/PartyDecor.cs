@@ -29,7 +29,7 @@ internal static class PartyDecor
     }
 
     /// <summary>A turning mirror ball that hangs from the ceiling on a chain.</summary>
-    public static Prop MirrorBall => field ??= BuildMirrorBall();
+    public static Prop MirrorBall => LazyInitializer.EnsureInitialized(ref field, () => BuildMirrorBall());
 
     /// <summary>A bunch of balloons tied to a weight on the floor.</summary>
     public static Prop Balloons(Color first, Color second, Color third)

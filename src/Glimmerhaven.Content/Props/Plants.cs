@@ -8,9 +8,9 @@ internal static class Plants
     /// <summary>Leaves that are each this far round from the last never line up.</summary>
     private const double GoldenAngle = 137.5;
 
-    public static Prop Succulent => field ??= BuildSucculent();
+    public static Prop Succulent => LazyInitializer.EnsureInitialized(ref field, () => BuildSucculent());
 
-    public static Prop Cactus => field ??= BuildCactus();
+    public static Prop Cactus => LazyInitializer.EnsureInitialized(ref field, () => BuildCactus());
 
     public static Prop Spiky(Color pot)
     {

@@ -23,7 +23,7 @@ internal static class Rubbish
             AppleCore,
         ];
 
-    public static Prop Can => field ??= BuildCan();
+    public static Prop Can => LazyInitializer.EnsureInitialized(ref field, () => BuildCan());
 
     private static Prop BuildCan()
     {
@@ -36,7 +36,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop CrushedCan => field ??= BuildCrushedCan();
+    public static Prop CrushedCan => LazyInitializer.EnsureInitialized(ref field, () => BuildCrushedCan());
 
     private static Prop BuildCrushedCan()
     {
@@ -62,7 +62,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop Bottle => field ??= BuildBottle();
+    public static Prop Bottle => LazyInitializer.EnsureInitialized(ref field, () => BuildBottle());
 
     private static Prop BuildBottle()
     {
@@ -79,7 +79,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop WaterBottle => field ??= BuildWaterBottle();
+    public static Prop WaterBottle => LazyInitializer.EnsureInitialized(ref field, () => BuildWaterBottle());
 
     private static Prop BuildWaterBottle()
     {
@@ -106,7 +106,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop PizzaBox => field ??= BuildPizzaBox();
+    public static Prop PizzaBox => LazyInitializer.EnsureInitialized(ref field, () => BuildPizzaBox());
 
     private static Prop BuildPizzaBox()
     {
@@ -130,7 +130,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop PaperBall => field ??= BuildPaperBall();
+    public static Prop PaperBall => LazyInitializer.EnsureInitialized(ref field, () => BuildPaperBall());
 
     private static Prop BuildPaperBall()
     {
@@ -140,7 +140,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop PartyCup => field ??= BuildPartyCup();
+    public static Prop PartyCup => LazyInitializer.EnsureInitialized(ref field, () => BuildPartyCup());
 
     private static Prop BuildPartyCup()
     {
@@ -155,7 +155,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop CoffeeCup => field ??= BuildCoffeeCup();
+    public static Prop CoffeeCup => LazyInitializer.EnsureInitialized(ref field, () => BuildCoffeeCup());
 
     private static Prop BuildCoffeeCup()
     {
@@ -167,7 +167,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop BananaPeel => field ??= BuildBananaPeel();
+    public static Prop BananaPeel => LazyInitializer.EnsureInitialized(ref field, () => BuildBananaPeel());
 
     private static Prop BuildBananaPeel()
     {
@@ -178,7 +178,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop TakeawayCarton => field ??= BuildTakeawayCarton();
+    public static Prop TakeawayCarton => LazyInitializer.EnsureInitialized(ref field, () => BuildTakeawayCarton());
 
     private static Prop BuildTakeawayCarton()
     {
@@ -194,7 +194,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop Newspaper => field ??= BuildNewspaper();
+    public static Prop Newspaper => LazyInitializer.EnsureInitialized(ref field, () => BuildNewspaper());
 
     private static Prop BuildNewspaper()
     {
@@ -220,7 +220,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop CrispBag => field ??= BuildCrispBag();
+    public static Prop CrispBag => LazyInitializer.EnsureInitialized(ref field, () => BuildCrispBag());
 
     private static Prop BuildCrispBag()
     {
@@ -232,7 +232,7 @@ internal static class Rubbish
         return m.ToBoxedProp();
     }
 
-    public static Prop AppleCore => field ??= BuildAppleCore();
+    public static Prop AppleCore => LazyInitializer.EnsureInitialized(ref field, () => BuildAppleCore());
 
     private static Prop BuildAppleCore()
     {

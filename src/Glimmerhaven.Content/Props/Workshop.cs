@@ -20,12 +20,12 @@ internal static class Workshop
         (-0.012, -0.05),
     ];
 
-    public static Prop Tyre => field ??= BuildTyre();
+    public static Prop Tyre => LazyInitializer.EnsureInitialized(ref field, () => BuildTyre());
 
-    public static Prop Tyres => field ??= BuildTyres();
+    public static Prop Tyres => LazyInitializer.EnsureInitialized(ref field, () => BuildTyres());
 
     /// <summary>A pegboard of tools that hangs on a wall.</summary>
-    public static Prop ToolWall => field ??= BuildToolWall();
+    public static Prop ToolWall => LazyInitializer.EnsureInitialized(ref field, () => BuildToolWall());
 
     public static Prop Workbench(Color wood, Color paint)
     {

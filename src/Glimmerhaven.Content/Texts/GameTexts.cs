@@ -6,7 +6,7 @@ namespace Glimmerhaven.Content.Texts;
 /// <summary>Every text that the player reads, from the CSV file beside this one.</summary>
 internal static class GameTexts
 {
-    public static StringTable Table => field ??= Read();
+    public static StringTable Table => LazyInitializer.EnsureInitialized(ref field, () => Read());
 
     private static StringTable Read()
     {

@@ -13,7 +13,8 @@ internal static class Logo
     private static readonly SKColor Water = new(0x5C, 0xC8, 0xF0);
     private static readonly SKColor Ink = SKColors.White;
 
-    public static Texture Picture => field ??= Texture.Paint(nameof(Logo), Width, Height, Paint);
+    public static Texture Picture =>
+        LazyInitializer.EnsureInitialized(ref field, () => Texture.Paint(nameof(Logo), Width, Height, Paint));
 
     private static void Paint(SKCanvas canvas)
     {

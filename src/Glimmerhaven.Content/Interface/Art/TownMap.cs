@@ -46,7 +46,8 @@ internal static class TownMap
         new(0x8C, 0x31, 0x42),
     ];
 
-    public static Texture Picture => field ??= Texture.PaintAside(nameof(TownMap), Width, Height, Paint);
+    public static Texture Picture =>
+        LazyInitializer.EnsureInitialized(ref field, () => Texture.PaintAside(nameof(TownMap), Width, Height, Paint));
 
     private static void Paint(SKCanvas canvas)
     {

@@ -31,7 +31,15 @@ internal static class MessageScreens
     /// <summary>The alternative message's room around the point that its sender names. Its text shrinks to fit.</summary>
     private static readonly Vector2 AlternativeSize = new(1000, 260);
 
-    private static TextStyle QueueStyle => field ??= Theme.Title with { Size = 26, Wraps = true, IsRightToLeft = true };
+    private static TextStyle QueueStyle =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Theme.Title with
+            {
+                Size = 26,
+                Wraps = true,
+                IsRightToLeft = true,
+            }
+        );
 
     /// <summary>Up to two centred lines, which shrink a little before they overflow.</summary>
     private static TextStyle BottomLineStyle =>

@@ -19,7 +19,15 @@ internal static class ObjectivePanel
     /// <summary>From the row's left edge to the words, past the marker.</summary>
     private const float Indent = 18 + IndicatorSize + 12;
 
-    private static TextStyle Words => field ??= Theme.Body with { Size = 18, Wraps = true, IsRightToLeft = true };
+    private static TextStyle Words =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Theme.Body with
+            {
+                Size = 18,
+                Wraps = true,
+                IsRightToLeft = true,
+            }
+        );
 
     private static readonly Template<ObjectiveMessageUIElement> Row = new("Objective", node =>
     {

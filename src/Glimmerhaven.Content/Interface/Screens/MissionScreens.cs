@@ -28,7 +28,8 @@ internal static class MissionScreens
     /// <summary>Under the HUD's clock, which is as tall and stands in the same place.</summary>
     private const float BelowTheClock = Theme.Margin + 52 + Theme.Spacing;
 
-    private static TextStyle Reading => field ??= Theme.Message with { IsRightToLeft = true };
+    private static TextStyle Reading =>
+        LazyInitializer.EnsureInitialized(ref field, () => Theme.Message with { IsRightToLeft = true });
 
     /// <summary>The entries of the mission's screens, with what the scene binds to the title card's showing and hiding.</summary>
     /// <param name="home">Where a player who leaves a place without a mission is brought.</param>

@@ -20,7 +20,8 @@ internal static class ServicesPage
     private const float PictureHeight = 120;
 
     /// <summary>A service says what it does in a sentence, which wraps rather than shrinks.</summary>
-    private static TextStyle Description => field ??= Theme.Paragraph with { Size = 16, IsRightToLeft = true };
+    private static TextStyle Description =>
+        LazyInitializer.EnsureInitialized(ref field, () => Theme.Paragraph with { Size = 16, IsRightToLeft = true });
 
     /// <summary>The page under the shop's pages, whose cards follow the shop's view as it shows and hides.</summary>
     public static IShopTab Build(Element pages)

@@ -9,7 +9,8 @@ internal static class Smudges
     private const float Middle = Pixels / 2f;
 
     /// <summary>Sweeps of a wet head, streaked by its strands, that fade out before the picture's edge.</summary>
-    public static Texture Wipe => field ??= Texture.PaintAside("Smudge", Pixels, Pixels, PaintWipe);
+    public static Texture Wipe =>
+        LazyInitializer.EnsureInitialized(ref field, () => Texture.PaintAside("Smudge", Pixels, Pixels, PaintWipe));
 
     private static void PaintWipe(SKCanvas canvas)
     {

@@ -178,7 +178,13 @@ internal static partial class StoreBuilding
     private static Color Porcelain => Palette.Porcelain;
 
     /// <summary>Strip lights in a grid light the hall evenly; at a house's strength so many would glare.</summary>
-    private static Prop ShopLamp => field ??= Lamps.Strip with { Lamp = Lamps.Strip.Lamp! with { Intensity = 0.55f } };
+    private static Prop ShopLamp =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Lamps.Strip with
+            {
+                Lamp = Lamps.Strip.Lamp! with { Intensity = 0.55f },
+            }
+        );
 
     /// <summary>Where the movable wall's middle stands with a number of sections bought.</summary>
     public static Vector3 WallAt(int sections) => new(Hall.U.To + sections * SectionWidth, 0, Hall.V.Middle);

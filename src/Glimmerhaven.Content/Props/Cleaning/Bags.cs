@@ -7,11 +7,12 @@ internal static class Bags
 {
     private static readonly Color Plastic = Color.Hex(0x2B2E36);
 
-    public static Prop TrashBag => field ??= BuildTrashBag(1, "Trash bag");
+    public static Prop TrashBag => LazyInitializer.EnsureInitialized(ref field, () => BuildTrashBag(1, "Trash bag"));
 
-    public static Prop FullTrashBag => field ??= BuildTrashBag(1.3, "Full trash bag");
+    public static Prop FullTrashBag =>
+        LazyInitializer.EnsureInitialized(ref field, () => BuildTrashBag(1.3, "Full trash bag"));
 
-    public static Prop BodyBag => field ??= BuildBodyBag();
+    public static Prop BodyBag => LazyInitializer.EnsureInitialized(ref field, () => BuildBodyBag());
 
     private static Prop BuildTrashBag(double fill, string name)
     {

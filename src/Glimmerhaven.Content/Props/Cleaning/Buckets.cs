@@ -9,13 +9,14 @@ internal static class Buckets
     /// <summary>What the water turns to as the bucket fills with dirt.</summary>
     private static readonly Color DirtyWater = Color.Hex(0x5A1E1A);
 
-    public static IReadOnlyList<Tool> All => field ??= [Pail, WringerBucket, JanitorBucket];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [Pail, WringerBucket, JanitorBucket]);
 
-    public static Tool Pail => field ??= BuildPail();
+    public static Tool Pail => LazyInitializer.EnsureInitialized(ref field, () => BuildPail());
 
-    public static Tool WringerBucket => field ??= BuildWringerBucket();
+    public static Tool WringerBucket => LazyInitializer.EnsureInitialized(ref field, () => BuildWringerBucket());
 
-    public static Tool JanitorBucket => field ??= BuildJanitorBucket();
+    public static Tool JanitorBucket => LazyInitializer.EnsureInitialized(ref field, () => BuildJanitorBucket());
 
     /// <summary>The water's tint lies in its material rather than in its corners, so that the rules can change it.</summary>
     private static Finish Clean() =>

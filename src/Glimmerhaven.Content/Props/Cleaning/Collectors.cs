@@ -5,13 +5,14 @@ namespace Glimmerhaven.Content.Props.Cleaning;
 /// <summary>What rubbish is gathered into, from a grabber with a sack to a carrier for a big one.</summary>
 internal static class Collectors
 {
-    public static IReadOnlyList<Tool> All => field ??= [Grabber, WheelieBin, SackCarrier];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [Grabber, WheelieBin, SackCarrier]);
 
-    public static Tool Grabber => field ??= BuildGrabber();
+    public static Tool Grabber => LazyInitializer.EnsureInitialized(ref field, () => BuildGrabber());
 
-    public static Tool WheelieBin => field ??= BuildWheelieBin();
+    public static Tool WheelieBin => LazyInitializer.EnsureInitialized(ref field, () => BuildWheelieBin());
 
-    public static Tool SackCarrier => field ??= BuildSackCarrier();
+    public static Tool SackCarrier => LazyInitializer.EnsureInitialized(ref field, () => BuildSackCarrier());
 
     private static Tool BuildGrabber()
     {

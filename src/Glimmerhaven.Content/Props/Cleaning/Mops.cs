@@ -5,16 +5,17 @@ namespace Glimmerhaven.Content.Props.Cleaning;
 /// <summary>The mops, from the tufted one the player starts with to the spinning one; they stand on their heads.</summary>
 internal static class Mops
 {
-    public static IReadOnlyList<Tool> All => field ??= [StringMop, FlatMop, SpinMop];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [StringMop, FlatMop, SpinMop]);
 
-    public static Tool StringMop => field ??= BuildStringMop();
+    public static Tool StringMop => LazyInitializer.EnsureInitialized(ref field, () => BuildStringMop());
 
-    public static Tool FlatMop => field ??= BuildFlatMop();
+    public static Tool FlatMop => LazyInitializer.EnsureInitialized(ref field, () => BuildFlatMop());
 
-    public static Tool SpinMop => field ??= BuildSpinMop();
+    public static Tool SpinMop => LazyInitializer.EnsureInitialized(ref field, () => BuildSpinMop());
 
     /// <summary>The old one in the hideout's garage: a turned wooden handle and a cotton head in a tin clamp.</summary>
-    public static Tool Classic => field ??= BuildClassic();
+    public static Tool Classic => LazyInitializer.EnsureInitialized(ref field, () => BuildClassic());
 
     private static Tool BuildStringMop()
     {

@@ -21,16 +21,25 @@ internal static class Robots
 
     private const double DockDepth = 0.07;
 
-    public static IReadOnlyList<Tool> All => field ??= [Disc, Turbo, Pro];
+    public static IReadOnlyList<Tool> All => LazyInitializer.EnsureInitialized(ref field, () => [Disc, Turbo, Pro]);
 
     /// <summary>White and grey, with a blue light.</summary>
-    public static Tool Disc => field ??= Build("Disc robot", Porcelain, Stone, Slate, Sky, Ink, turret: false);
+    public static Tool Disc =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Disc robot", Porcelain, Stone, Slate, Sky, Ink, turret: false)
+        );
 
     /// <summary>Red with a charcoal lid and an amber light.</summary>
-    public static Tool Turbo => field ??= Build("Turbo robot", Red, Charcoal, Ink, Orange, Mustard, turret: false);
+    public static Tool Turbo =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Turbo robot", Red, Charcoal, Ink, Orange, Mustard, turret: false)
+        );
 
     /// <summary>Navy with a brass rim and the round sensor turret of the best.</summary>
-    public static Tool Pro => field ??= Build("Pro robot", Navy, Ink, Charcoal, Lime, Brass, turret: true);
+    public static Tool Pro =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Pro robot", Navy, Ink, Charcoal, Lime, Brass, turret: true)
+        );
 
     private static Tool Build(string name, Color shell, Color lid, Color bumper, Color light, Color trim, bool turret)
     {

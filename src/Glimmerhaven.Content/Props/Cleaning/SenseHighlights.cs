@@ -52,7 +52,8 @@ internal static class SenseHighlights
         });
 
     /// <summary>Bright in the middle, fading to nothing at the rim, with a brighter ring part of the way out.</summary>
-    private static Texture Halo => field ??= Texture.Paint("Sense halo", Pixels, Pixels, PaintHalo);
+    private static Texture Halo =>
+        LazyInitializer.EnsureInitialized(ref field, () => Texture.Paint("Sense halo", Pixels, Pixels, PaintHalo));
 
     private static void PaintHalo(SKCanvas canvas)
     {

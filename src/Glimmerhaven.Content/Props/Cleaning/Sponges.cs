@@ -5,13 +5,14 @@ namespace Glimmerhaven.Content.Props.Cleaning;
 /// <summary>What is rubbed on walls and furniture, held in the palm; the scrubbing face is its head.</summary>
 internal static class Sponges
 {
-    public static IReadOnlyList<Tool> All => field ??= [KitchenSponge, ScrubSponge, ScrubbingBrush];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [KitchenSponge, ScrubSponge, ScrubbingBrush]);
 
-    public static Tool KitchenSponge => field ??= BuildKitchenSponge();
+    public static Tool KitchenSponge => LazyInitializer.EnsureInitialized(ref field, () => BuildKitchenSponge());
 
-    public static Tool ScrubSponge => field ??= BuildScrubSponge();
+    public static Tool ScrubSponge => LazyInitializer.EnsureInitialized(ref field, () => BuildScrubSponge());
 
-    public static Tool ScrubbingBrush => field ??= BuildScrubbingBrush();
+    public static Tool ScrubbingBrush => LazyInitializer.EnsureInitialized(ref field, () => BuildScrubbingBrush());
 
     private static Tool BuildKitchenSponge()
     {

@@ -18,14 +18,24 @@ internal static class WasherStations
     /// <summary>The height of the water in a full tank.</summary>
     private const double GaugeHeight = PowerWasherStation.MaxYScale;
 
-    public static IReadOnlyList<Tool> All => field ??= [HandStation, TankStation, RefillingStation];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [HandStation, TankStation, RefillingStation]);
 
-    public static Tool HandStation => field ??= Build("Hand washer station", Orange, Charcoal, Blue, width: 0.34);
+    public static Tool HandStation =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Hand washer station", Orange, Charcoal, Blue, width: 0.34)
+        );
 
-    public static Tool TankStation => field ??= Build("Tank washer station", Mustard, Navy, Ink, width: 0.4);
+    public static Tool TankStation =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Tank washer station", Mustard, Navy, Ink, width: 0.4)
+        );
 
     /// <summary>The best, with a brass filler where the mains hose goes in.</summary>
-    public static Tool RefillingStation => field ??= Build("Refilling washer station", Red, Teal, Brass, width: 0.44);
+    public static Tool RefillingStation =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Build("Refilling washer station", Red, Teal, Brass, width: 0.44)
+        );
 
     private static Tool Build(string name, Color body, Color trim, Color hose, double width)
     {

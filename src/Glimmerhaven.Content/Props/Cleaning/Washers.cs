@@ -5,14 +5,15 @@ namespace Glimmerhaven.Content.Props.Cleaning;
 /// <summary>The power washers, held by a pistol grip with the lance forward; the spray leaves from the nozzle's node.</summary>
 internal static class Washers
 {
-    public static IReadOnlyList<Tool> All => field ??= [HandWasher, TankWasher, RefillingWasher];
+    public static IReadOnlyList<Tool> All =>
+        LazyInitializer.EnsureInitialized(ref field, () => [HandWasher, TankWasher, RefillingWasher]);
 
-    public static Tool HandWasher => field ??= BuildHandWasher();
+    public static Tool HandWasher => LazyInitializer.EnsureInitialized(ref field, () => BuildHandWasher());
 
-    public static Tool TankWasher => field ??= BuildTankWasher();
+    public static Tool TankWasher => LazyInitializer.EnsureInitialized(ref field, () => BuildTankWasher());
 
     /// <summary>The best, whose tank fills itself.</summary>
-    public static Tool RefillingWasher => field ??= BuildRefillingWasher();
+    public static Tool RefillingWasher => LazyInitializer.EnsureInitialized(ref field, () => BuildRefillingWasher());
 
     private static Tool BuildHandWasher()
     {

@@ -24,10 +24,10 @@ internal static class Dishes
     }
 
     /// <summary>Sauce, crumbs and a smear of grease on a plate's well.</summary>
-    public static Prop PlateDirt => field ??= BuildPlateDirt();
+    public static Prop PlateDirt => LazyInitializer.EnsureInitialized(ref field, () => BuildPlateDirt());
 
     /// <summary>Coffee dregs in a cup and a drip down its side.</summary>
-    public static Prop CupDirt => field ??= BuildCupDirt();
+    public static Prop CupDirt => LazyInitializer.EnsureInitialized(ref field, () => BuildCupDirt());
 
     /// <summary>
     /// A kitchen sink unit (<see cref="KitchenUnits.Sink"/>) made ready for washing up: soapy water in the bowl and a
@@ -54,10 +54,10 @@ internal static class Dishes
     public const float WaterHeight = 0.8f;
 
     /// <summary>The water's surface with a few bubbles, at a sink unit's bowl, from the floor below its middle.</summary>
-    public static Prop SoapyWater => field ??= BuildSoapyWater();
+    public static Prop SoapyWater => LazyInitializer.EnsureInitialized(ref field, () => BuildSoapyWater());
 
     /// <summary>A ribbed mat between two low chrome rails, on a worktop; the dishes stack on its middle.</summary>
-    public static Prop Drainer => field ??= BuildDrainer();
+    public static Prop Drainer => LazyInitializer.EnsureInitialized(ref field, () => BuildDrainer());
 
     private static Prop BuildSoapyWater()
     {

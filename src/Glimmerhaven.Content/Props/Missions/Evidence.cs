@@ -12,13 +12,13 @@ internal static class Evidence
     private static readonly Color Tread = Color.Hex(0x2B2622);
 
     /// <summary>A spanner dropped on the floor, with blood on its jaw.</summary>
-    public static Prop Spanner => field ??= BuildSpanner();
+    public static Prop Spanner => LazyInitializer.EnsureInitialized(ref field, () => BuildSpanner());
 
     /// <summary>A kitchen knife on the floor, blood on the blade.</summary>
-    public static Prop Knife => field ??= BuildKnife();
+    public static Prop Knife => LazyInitializer.EnsureInitialized(ref field, () => BuildKnife());
 
     /// <summary>Nearly a metre of a tyre's tread printed along z in oil, 20 cm wide.</summary>
-    public static Prop TyrePrint => field ??= BuildTyrePrint();
+    public static Prop TyrePrint => LazyInitializer.EnsureInitialized(ref field, () => BuildTyrePrint());
     private const double TentWidth = 0.11;
     private const double TentHeight = 0.12;
     private const double TentLean = 22;

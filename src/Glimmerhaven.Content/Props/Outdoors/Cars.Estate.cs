@@ -14,9 +14,10 @@ internal static partial class Cars
     private static readonly Color EstateWood = Color.Hex(0x9A5B34);
 
     /// <summary>A long family estate with wooden sides and rails on its roof.</summary>
-    public static Prop FamilyEstate => field ??= BuildEstate();
+    public static Prop FamilyEstate => LazyInitializer.EnsureInitialized(ref field, () => BuildEstate());
 
-    public static Prop FamilyEstateTailgate => field ??= BuildEstateTailgate();
+    public static Prop FamilyEstateTailgate =>
+        LazyInitializer.EnsureInitialized(ref field, () => BuildEstateTailgate());
 
     private static Prop BuildEstate()
     {

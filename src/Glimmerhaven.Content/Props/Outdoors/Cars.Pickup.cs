@@ -13,9 +13,9 @@ internal static partial class Cars
     private static readonly Color PickupPaint = Color.Hex(0xC8453A);
 
     /// <summary>A tall red pickup with a short cab and a long open bed behind it.</summary>
-    public static Prop Pickup => field ??= BuildPickup();
+    public static Prop Pickup => LazyInitializer.EnsureInitialized(ref field, () => BuildPickup());
 
-    public static Prop PickupTailgate => field ??= BuildPickupTailgate();
+    public static Prop PickupTailgate => LazyInitializer.EnsureInitialized(ref field, () => BuildPickupTailgate());
 
     private static Prop BuildPickup()
     {

@@ -14,12 +14,12 @@ internal static partial class Cars
     private static readonly Color Tint = Color.Hex(0x3B4B5C);
 
     /// <summary>A tall white van with a teal stripe, a load space as long as a bed and two doors at the back.</summary>
-    public static Prop Van => field ??= BuildVan();
+    public static Prop Van => LazyInitializer.EnsureInitialized(ref field, () => BuildVan());
 
     /// <summary>The door hung on the van's +x side, reaching from its hinge to the middle.</summary>
-    public static Prop VanLeftDoor => field ??= BuildVanDoor(-1);
+    public static Prop VanLeftDoor => LazyInitializer.EnsureInitialized(ref field, () => BuildVanDoor(-1));
 
-    public static Prop VanRightDoor => field ??= BuildVanDoor(1);
+    public static Prop VanRightDoor => LazyInitializer.EnsureInitialized(ref field, () => BuildVanDoor(1));
 
     private static Prop BuildVan()
     {

@@ -20,9 +20,9 @@ internal static partial class Cars
     private static readonly Color Trim = Charcoal;
     private static readonly Color Seat = Color.Hex(0x6B5A4A);
 
-    public static Prop RustyHatchback => field ??= BuildHatchback();
+    public static Prop RustyHatchback => LazyInitializer.EnsureInitialized(ref field, () => BuildHatchback());
 
-    public static Prop RustyHatchbackTailgate => field ??= BuildTailgate();
+    public static Prop RustyHatchbackTailgate => LazyInitializer.EnsureInitialized(ref field, () => BuildTailgate());
 
     private static Prop BuildHatchback()
     {

@@ -8,7 +8,7 @@ internal static class Eateries
     private static readonly Color Warm = Color.Hex(0xFFC65C);
 
     /// <summary>A sign on one tall pole, its neon letters and steaming cup lit on the side that faces +z.</summary>
-    public static Prop Sign => field ??= BuildSign();
+    public static Prop Sign => LazyInitializer.EnsureInitialized(ref field, () => BuildSign());
 
     /// <summary>An awning of red and white stripes, whose back hangs on the wall at the origin and which reaches +z.</summary>
     public static Prop Awning(double width)

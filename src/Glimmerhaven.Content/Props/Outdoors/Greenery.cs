@@ -13,22 +13,22 @@ internal static class Greenery
     public static IReadOnlyList<Prop> Trees =>
         field ??= [Broadleaf(Foliage), Broadleaf(Color.Hex(0x8DBB4A)), Broadleaf(Palette.Leaf)];
 
-    public static Prop CherryTree => field ??= Broadleaf(Color.Hex(0xF3B4C4));
+    public static Prop CherryTree => LazyInitializer.EnsureInitialized(ref field, () => Broadleaf(Color.Hex(0xF3B4C4)));
 
-    public static Prop Bush => field ??= Flowering(Palette.Porcelain);
+    public static Prop Bush => LazyInitializer.EnsureInitialized(ref field, () => Flowering(Palette.Porcelain));
 
-    public static Prop RoseBush => field ??= Flowering(Palette.Coral);
+    public static Prop RoseBush => LazyInitializer.EnsureInitialized(ref field, () => Flowering(Palette.Coral));
 
     /// <summary>One length of clipped hedge along x. It has no collider, as a whole run shares one.</summary>
-    public static Prop Hedge => field ??= MakeHedge();
+    public static Prop Hedge => LazyInitializer.EnsureInitialized(ref field, () => MakeHedge());
 
     /// <summary>A row of flowers two metres long.</summary>
-    public static Prop Flowers => field ??= MakeFlowers();
+    public static Prop Flowers => LazyInitializer.EnsureInitialized(ref field, () => MakeFlowers());
 
     /// <summary>A few rough trees for the distance.</summary>
-    public static Prop Copse => field ??= MakeCopse();
+    public static Prop Copse => LazyInitializer.EnsureInitialized(ref field, () => MakeCopse());
 
-    public static Prop Hill => field ??= MakeHill();
+    public static Prop Hill => LazyInitializer.EnsureInitialized(ref field, () => MakeHill());
 
     private static Prop Broadleaf(Color leaves)
     {

@@ -16,7 +16,7 @@ internal static class Motels
     public static Material Render => Walls.Blocks(Color.Hex(0xF1D8B4));
 
     /// <summary>A tall sign on two posts, its neon letters and arrow lit on the side that faces +z.</summary>
-    public static Prop NeonSign => field ??= BuildSign();
+    public static Prop NeonSign => LazyInitializer.EnsureInitialized(ref field, () => BuildSign());
 
     /// <summary>
     /// Two rooms that have no inside, side by side. The origin lies in the middle of their front wall. They stand a

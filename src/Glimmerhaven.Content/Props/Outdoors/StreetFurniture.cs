@@ -4,22 +4,22 @@ namespace Glimmerhaven.Content.Props.Outdoors;
 internal static class StreetFurniture
 {
     /// <summary>Its arm reaches out to the front.</summary>
-    public static Prop Lamp => field ??= MakeLamp();
+    public static Prop Lamp => LazyInitializer.EnsureInitialized(ref field, () => MakeLamp());
 
-    public static Prop Bench => field ??= MakeBench();
+    public static Prop Bench => LazyInitializer.EnsureInitialized(ref field, () => MakeBench());
 
-    public static Prop Hydrant => field ??= MakeHydrant();
+    public static Prop Hydrant => LazyInitializer.EnsureInitialized(ref field, () => MakeHydrant());
 
-    public static Prop LitterBin => field ??= MakeLitterBin();
+    public static Prop LitterBin => LazyInitializer.EnsureInitialized(ref field, () => MakeLitterBin());
 
-    public static Prop Mailbox => field ??= MakeMailbox();
+    public static Prop Mailbox => LazyInitializer.EnsureInitialized(ref field, () => MakeMailbox());
 
-    public static Prop Barrier => field ??= MakeBarrier();
+    public static Prop Barrier => LazyInitializer.EnsureInitialized(ref field, () => MakeBarrier());
 
-    public static Prop Cone => field ??= MakeCone();
+    public static Prop Cone => LazyInitializer.EnsureInitialized(ref field, () => MakeCone());
 
     /// <summary>Hangs on a wall beside a door.</summary>
-    public static Prop Lantern => field ??= MakeLantern();
+    public static Prop Lantern => LazyInitializer.EnsureInitialized(ref field, () => MakeLantern());
 
     /// <summary>A little roof on brackets that hangs on a wall over a door.</summary>
     public static Prop Canopy(Color roof, Color trim)

@@ -8,7 +8,7 @@ internal static class Figures
     private static readonly Color[] Skins = [Color.Hex(0xF0C8A0), Color.Hex(0xC98E62), Color.Hex(0x8A5A3C)];
 
     /// <summary>In a dark suit and tie, with glasses and a briefcase.</summary>
-    public static Prop Lawyer => field ??= BuildLawyer();
+    public static Prop Lawyer => LazyInitializer.EnsureInitialized(ref field, () => BuildLawyer());
 
     /// <summary>In a cardigan over a shirt, with a cap.</summary>
     public static Prop Client(Color cardigan, Color trousers, Color hair) =>

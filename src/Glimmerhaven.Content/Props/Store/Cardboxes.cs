@@ -29,9 +29,11 @@ internal static class Cardboxes
     private static readonly Dictionary<int, Material> GoodsPrints = [];
 
     /// <summary>A box of cereal with its lid shut, to be looked at.</summary>
-    public static Prop GoodsBox => field ??= Closed("Cardbox", GoodsLoad.For(Goods.Cereal, 12).BoxSize);
+    public static Prop GoodsBox =>
+        LazyInitializer.EnsureInitialized(ref field, () => Closed("Cardbox", GoodsLoad.For(Goods.Cereal, 12).BoxSize));
 
-    public static Prop FurnitureBox => field ??= Closed("Furniture box", FurnitureSize, FurniturePrint);
+    public static Prop FurnitureBox =>
+        LazyInitializer.EnsureInitialized(ref field, () => Closed("Furniture box", FurnitureSize, FurniturePrint));
 
     /// <summary>
     /// The print of a goods box's front and back, drawn to its shape: the arrow that shows which way is up, a band and a
@@ -57,14 +59,15 @@ internal static class Cardboxes
         }
     }
 
-    private static Material FurniturePrint => field ??= Packaging.Print("Furniture box print", 678, Cardboard, p =>
-        {
-            p.Rect(0, 42, 678, 16, Cardboard.Shaded(1.1f));
-            foreach (int i in Enumerable.Range(0, 3))
-                p.Rect(250, 20 + i * 24, 180, 6, Ink with { A = 0.5f }, 2);
-            p.Rect(246, 14, 8, 76, Ink with { A = 0.5f });
-            p.Rect(426, 14, 8, 76, Ink with { A = 0.5f });
-        });
+    private static Material FurniturePrint =>
+        LazyInitializer.EnsureInitialized(ref field, () => Packaging.Print("Furniture box print", 678, Cardboard, p =>
+            {
+                p.Rect(0, 42, 678, 16, Cardboard.Shaded(1.1f));
+                foreach (int i in Enumerable.Range(0, 3))
+                    p.Rect(250, 20 + i * 24, 180, 6, Ink with { A = 0.5f }, 2);
+                p.Rect(246, 14, 8, 76, Ink with { A = 0.5f });
+                p.Rect(426, 14, 8, 76, Ink with { A = 0.5f });
+            }));
 
     /// <summary>Gives a node the body of a box sized for its load, its flaps and clips, and a spot for each unit.</summary>
     public static CardboxAnchors BuildGoodsBox(Node node, GoodsLoad load)

@@ -12,7 +12,7 @@ internal static partial class Fixtures
     /// The till's counter with its scanner, bag stand, register, change tray and card terminal. The customers stand on
     /// its +z side and the cashier on its -z side; <see cref="TillPoints"/> says where each piece is.
     /// </summary>
-    public static Prop Till => field ??= BuildTill();
+    public static Prop Till => LazyInitializer.EnsureInitialized(ref field, () => BuildTill());
 
     private static Prop BuildTill()
     {

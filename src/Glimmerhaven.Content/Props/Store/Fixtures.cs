@@ -56,7 +56,7 @@ internal static partial class Fixtures
     }
 
     /// <summary>A pedal bin, open at the top, for empty boxes.</summary>
-    public static Prop Bin => field ??= BuildBin();
+    public static Prop Bin => LazyInitializer.EnsureInitialized(ref field, () => BuildBin());
 
     /// <summary>The band over the shop front, lettered or not, which hangs on the wall at its centre.</summary>
     public static Prop Fascia(double width = 9, string? lettering = ShopName)
@@ -90,15 +90,17 @@ internal static partial class Fixtures
     }
 
     /// <summary>The post that carries the shop's sign, which hangs from its arm at a height of 2.1 m.</summary>
-    public static Prop SignPost => field ??= BuildSignPost();
+    public static Prop SignPost => LazyInitializer.EnsureInitialized(ref field, () => BuildSignPost());
 
     /// <summary>The board of the sign, which hangs from its top edge at the origin and reads on both faces.</summary>
-    public static Prop SignBoard => field ??= BuildSignBoard();
+    public static Prop SignBoard => LazyInitializer.EnsureInitialized(ref field, () => BuildSignBoard());
 
     /// <summary>The plate that hangs under the board, turning on an upright axis through its middle.</summary>
-    public static Prop OpenPlate => field ??= Plate("Open plate", "OPEN", Leaf);
+    public static Prop OpenPlate =>
+        LazyInitializer.EnsureInitialized(ref field, () => Plate("Open plate", "OPEN", Leaf));
 
-    public static Prop ClosedPlate => field ??= Plate("Closed plate", "CLOSED", Red);
+    public static Prop ClosedPlate =>
+        LazyInitializer.EnsureInitialized(ref field, () => Plate("Closed plate", "CLOSED", Red));
 
     private static Prop BuildBin()
     {

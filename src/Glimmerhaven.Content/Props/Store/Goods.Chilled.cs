@@ -4,23 +4,23 @@ namespace Glimmerhaven.Content.Props.Store;
 
 internal static partial class Goods
 {
-    public static Prop Milk => field ??= BuildMilk();
+    public static Prop Milk => LazyInitializer.EnsureInitialized(ref field, () => BuildMilk());
 
-    public static Prop Yoghurt => field ??= BuildYoghurt();
+    public static Prop Yoghurt => LazyInitializer.EnsureInitialized(ref field, () => BuildYoghurt());
 
-    public static Prop Eggs => field ??= BuildEggs();
+    public static Prop Eggs => LazyInitializer.EnsureInitialized(ref field, () => BuildEggs());
 
-    public static Prop Cheese => field ??= BuildCheese();
+    public static Prop Cheese => LazyInitializer.EnsureInitialized(ref field, () => BuildCheese());
 
-    public static Prop Juice => field ??= BuildJuice();
+    public static Prop Juice => LazyInitializer.EnsureInitialized(ref field, () => BuildJuice());
 
-    public static Prop Pizza => field ??= BuildPizza();
+    public static Prop Pizza => LazyInitializer.EnsureInitialized(ref field, () => BuildPizza());
 
-    public static Prop IceCream => field ??= BuildIceCream();
+    public static Prop IceCream => LazyInitializer.EnsureInitialized(ref field, () => BuildIceCream());
 
-    public static Prop Peas => field ??= BuildPeas();
+    public static Prop Peas => LazyInitializer.EnsureInitialized(ref field, () => BuildPeas());
 
-    public static Prop FishFingers => field ??= BuildFishFingers();
+    public static Prop FishFingers => LazyInitializer.EnsureInitialized(ref field, () => BuildFishFingers());
 
     private static Prop BuildMilk()
     {

@@ -4,17 +4,23 @@ namespace Glimmerhaven.Content.Props.Store;
 
 internal static partial class Goods
 {
-    public static Prop Apples => field ??= BuildFruit("Apples", "Orchard Lane", 0.042, Red, Wine, Lime);
+    public static Prop Apples =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            BuildFruit("Apples", "Orchard Lane", 0.042, Red, Wine, Lime)
+        );
 
-    public static Prop Oranges => field ??= BuildFruit("Oranges", "Citrus Bay", 0.045, Orange, Orange, Blue);
+    public static Prop Oranges =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            BuildFruit("Oranges", "Citrus Bay", 0.045, Orange, Orange, Blue)
+        );
 
-    public static Prop Melons => field ??= BuildMelon();
+    public static Prop Melons => LazyInitializer.EnsureInitialized(ref field, () => BuildMelon());
 
-    public static Prop Aviators => field ??= BuildAviators();
+    public static Prop Aviators => LazyInitializer.EnsureInitialized(ref field, () => BuildAviators());
 
-    public static Prop RoundSunglasses => field ??= BuildRoundSunglasses();
+    public static Prop RoundSunglasses => LazyInitializer.EnsureInitialized(ref field, () => BuildRoundSunglasses());
 
-    public static Prop SportSunglasses => field ??= BuildSportSunglasses();
+    public static Prop SportSunglasses => LazyInitializer.EnsureInitialized(ref field, () => BuildSportSunglasses());
 
     private static Prop BuildFruit(string name, string brand, double radius, Color skin, Color blush, Color sticker)
     {

@@ -4,23 +4,23 @@ namespace Glimmerhaven.Content.Props.Store;
 
 internal static partial class Goods
 {
-    public static Prop Cereal => field ??= BuildCereal();
+    public static Prop Cereal => LazyInitializer.EnsureInitialized(ref field, () => BuildCereal());
 
-    public static Prop Beans => field ??= BuildBeans();
+    public static Prop Beans => LazyInitializer.EnsureInitialized(ref field, () => BuildBeans());
 
-    public static Prop Pasta => field ??= BuildPasta();
+    public static Prop Pasta => LazyInitializer.EnsureInitialized(ref field, () => BuildPasta());
 
-    public static Prop Crisps => field ??= BuildCrisps();
+    public static Prop Crisps => LazyInitializer.EnsureInitialized(ref field, () => BuildCrisps());
 
-    public static Prop Biscuits => field ??= BuildBiscuits();
+    public static Prop Biscuits => LazyInitializer.EnsureInitialized(ref field, () => BuildBiscuits());
 
-    public static Prop Soda => field ??= BuildSoda();
+    public static Prop Soda => LazyInitializer.EnsureInitialized(ref field, () => BuildSoda());
 
-    public static Prop Coffee => field ??= BuildCoffee();
+    public static Prop Coffee => LazyInitializer.EnsureInitialized(ref field, () => BuildCoffee());
 
-    public static Prop WashingPowder => field ??= BuildWashingPowder();
+    public static Prop WashingPowder => LazyInitializer.EnsureInitialized(ref field, () => BuildWashingPowder());
 
-    public static Prop OliveOil => field ??= BuildOliveOil();
+    public static Prop OliveOil => LazyInitializer.EnsureInitialized(ref field, () => BuildOliveOil());
 
     private static Prop BuildCereal()
     {

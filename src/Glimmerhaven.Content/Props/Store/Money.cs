@@ -29,15 +29,19 @@ internal static class Money
         ];
 
     /// <summary>A note folded once, as a shopper holds it out.</summary>
-    public static Prop Cash => field ??= BuildCash();
+    public static Prop Cash => LazyInitializer.EnsureInitialized(ref field, () => BuildCash());
 
-    public static Prop TealCard => field ??= Card("Teal card", Teal, Mint, "GLIMMER");
+    public static Prop TealCard =>
+        LazyInitializer.EnsureInitialized(ref field, () => Card("Teal card", Teal, Mint, "GLIMMER"));
 
-    public static Prop GoldCard => field ??= Card("Gold card", Mustard, Cream, "AURUM");
+    public static Prop GoldCard =>
+        LazyInitializer.EnsureInitialized(ref field, () => Card("Gold card", Mustard, Cream, "AURUM"));
 
-    public static Prop NightCard => field ??= Card("Night card", Navy, Lilac, "NOVA");
+    public static Prop NightCard =>
+        LazyInitializer.EnsureInitialized(ref field, () => Card("Night card", Navy, Lilac, "NOVA"));
 
-    public static IReadOnlyList<Prop> Cards => field ??= [TealCard, GoldCard, NightCard];
+    public static IReadOnlyList<Prop> Cards =>
+        LazyInitializer.EnsureInitialized(ref field, () => [TealCard, GoldCard, NightCard]);
 
     private static Material NotePrint(int dollars, Color ground, Color ink) =>
         Packaging.Print($"${dollars} note", 215, ground, p =>

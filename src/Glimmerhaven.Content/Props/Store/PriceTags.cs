@@ -9,7 +9,7 @@ internal static class PriceTags
 {
     private static readonly Vector2 TagSize = new(0.1f, 0.05f);
 
-    public static Prop Tag => field ??= BuildTag();
+    public static Prop Tag => LazyInitializer.EnsureInitialized(ref field, () => BuildTag());
 
     /// <summary>
     /// Gives a node the tag, which hangs below it and faces along its forward, and a text on the tag for the rules to

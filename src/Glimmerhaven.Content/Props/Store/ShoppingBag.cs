@@ -5,7 +5,7 @@ namespace Glimmerhaven.Content.Props.Store;
 /// <summary>The paper bag that a shopper carries the shopping home in.</summary>
 internal static class ShoppingBag
 {
-    public static Prop Bag => field ??= Build();
+    public static Prop Bag => LazyInitializer.EnsureInitialized(ref field, () => Build());
 
     private static Prop Build()
     {

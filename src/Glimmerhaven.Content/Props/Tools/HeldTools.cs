@@ -82,7 +82,7 @@ internal static class HeldTools
     /// <param name="Rotation">How it is turned from standing upright and facing forward.</param>
     public sealed record Hold(Vector3 Grip, Quaternion Rotation);
 
-    private static Mesh PlacingHint => field ??= BuildPlacingHint();
+    private static Mesh PlacingHint => LazyInitializer.EnsureInitialized(ref field, () => BuildPlacingHint());
 
     private static Mesh BuildPlacingHint()
     {

@@ -8,16 +8,21 @@ public static class StockTextures
     private const int DiscSize = 64;
     private const int SkySize = 1024;
 
-    public static Texture White => field ??= Texture.Paint("White", 1, 1, canvas => canvas.Clear(SKColors.White));
+    public static Texture White =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Texture.Paint("White", 1, 1, canvas => canvas.Clear(SKColors.White))
+        );
 
     /// <summary>A white disc with a slightly soft edge.</summary>
-    public static Texture Drop => field ??= Disc("Drop", [1, 1, 1, 0.9f, 0]);
+    public static Texture Drop => LazyInitializer.EnsureInitialized(ref field, () => Disc("Drop", [1, 1, 1, 0.9f, 0]));
 
     /// <summary>A white disc that fades from its middle.</summary>
-    public static Texture Blob => field ??= Disc("Blob", [1, 0.95f, 0.8f, 0.52f, 0.24f, 0.07f, 0]);
+    public static Texture Blob =>
+        LazyInitializer.EnsureInitialized(ref field, () => Disc("Blob", [1, 0.95f, 0.8f, 0.52f, 0.24f, 0.07f, 0]));
 
     /// <summary>Tiles. Red is cloud, green the shade within it and blue is stars.</summary>
-    public static Texture Sky => field ??= Texture.Paint("Sky", SkySize, SkySize, PaintSky);
+    public static Texture Sky =>
+        LazyInitializer.EnsureInitialized(ref field, () => Texture.Paint("Sky", SkySize, SkySize, PaintSky));
 
     private static Texture Disc(string name, float[] opacities) => Texture.Paint(name, DiscSize, DiscSize, canvas =>
         {
