@@ -69,13 +69,7 @@ internal static class AtTheTill
             game.Until(() => till.CounterProducts.All(unit => unit.CanInteract), seconds: 3, "the goods to settle");
             if (shots is not null)
                 game.Shot($"{shots}-counter");
-            while (till.CounterProducts.Count > 0)
-            {
-                ShopProduct unit = till.CounterProducts[0];
-                game.ClickAt(game.OnScreen(unit.Node.Position + unit.Node.Up * 0.08f));
-                game.Wait(0.2f);
-                game.Expect(!till.CounterProducts.Contains(unit), "a click on a unit scans it");
-            }
+            game.ScanTheCounter();
             float bill = ReadAmount(till.toPayAmount.Text);
             PaymentObject payment = game.HeldOut(customer);
             CheckoutType paid = payment.PaymentType;
@@ -101,13 +95,7 @@ internal static class AtTheTill
             Till till = game.Till;
             StoreClient customer = till.CurrentClient ?? throw new ScenarioException("nobody is being served");
             game.Until(() => till.CounterProducts.All(unit => unit.CanInteract), seconds: 3, "the goods to settle");
-            while (till.CounterProducts.Count > 0)
-            {
-                ShopProduct unit = till.CounterProducts[0];
-                game.ClickAt(game.OnScreen(unit.Node.Position + unit.Node.Up * 0.08f));
-                game.Wait(0.2f);
-                game.Expect(!till.CounterProducts.Contains(unit), "a click on a unit scans it");
-            }
+            game.ScanTheCounter();
             float bill = ReadAmount(till.toPayAmount.Text);
             if (!game.IsWithinReach("Note 1") && !game.IsWithinReach("Key 1"))
             {
@@ -126,6 +114,19 @@ internal static class AtTheTill
                 game.CountOutTheChange(shots: null);
             }
             game.Until(() => customer.CurrentDestination == ClientDestionation.Exit, 3, "the customer to leave");
+        }
+
+        /// <summary>Clicks each unit on the counter in turn, which scans it.</summary>
+        private void ScanTheCounter()
+        {
+            Till till = game.Till;
+            while (till.CounterProducts.Count > 0)
+            {
+                ShopProduct unit = till.CounterProducts[0];
+                game.ClickAt(game.OnScreen(unit.Node.Position + unit.Node.Up * 0.08f));
+                game.Wait(0.2f);
+                game.Expect(!till.CounterProducts.Contains(unit), "a click on a unit scans it");
+            }
         }
 
         /// <summary>Where a point of the world is seen on the screen.</summary>
