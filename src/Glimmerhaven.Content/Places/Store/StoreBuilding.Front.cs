@@ -15,7 +15,8 @@ internal static partial class StoreBuilding
 
     /// <summary>
     /// Two glazed wings that meet in the middle of the doorway. Each swings on its own hinge, and its trigger, a square
-    /// round the hinge, covers the doorway on both sides however far the wing has turned.
+    /// round the hinge, covers the doorway on both sides however far the wing has turned. The one wing is the other
+    /// turned half round, not mirrored, so that a turn that takes one away from whoever comes takes the other away too.
     /// </summary>
     private static Node[] HangDoor(Doorway front)
     {
@@ -24,7 +25,11 @@ internal static partial class StoreBuilding
         [
             .. new[] { -1, 1 }.Select(hand =>
             {
-                Node wing = front.Node.Child(hand < 0 ? "East wing" : "West wing", Vector3.Right * reach * hand);
+                Node wing = front.Node.Child(
+                    hand < 0 ? "East wing" : "West wing",
+                    Vector3.Right * reach * hand,
+                    Quaternion.Yaw(hand < 0 ? 180 : 0)
+                );
                 wing.Layer = Layers.Zones;
                 wing.Add(
                     new BoxCollider
@@ -35,7 +40,7 @@ internal static partial class StoreBuilding
                     }
                 );
                 Fixtures
-                    .DoorWing(reach - 0.005f, DoorHeight - Play, -hand)
+                    .DoorWing(reach - 0.005f, DoorHeight - Play, hand: -1)
                     .AttachTo(wing.Child("Glass"), isStatic: false);
                 return wing;
             }),

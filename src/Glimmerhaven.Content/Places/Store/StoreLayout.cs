@@ -40,8 +40,9 @@ internal sealed record StoreLayout
     public required Node ClosedPlate { get; init; }
 
     /// <summary>
-    /// The two wings of the front door. Each node lies on the wing's hinge, faces into the hall when shut, swings about its
-    /// y axis, and has a trigger box round the doorway on the zones' layer; the glass and its collider are its child.
+    /// The two wings of the front door. Each node lies on the wing's hinge with its wing reaching along its -x to the
+    /// middle of the doorway (so the west one faces into the hall when shut, the east one out), swings about its y axis,
+    /// and has a trigger box round the doorway on the zones' layer; the glass and its collider are its child.
     /// </summary>
     public required IReadOnlyList<Node> DoorWings { get; init; }
 

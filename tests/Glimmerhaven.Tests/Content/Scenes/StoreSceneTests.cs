@@ -1,5 +1,6 @@
 using Glimmerhaven.Content.Catalogues;
 using Glimmerhaven.Content.Places.Store;
+using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
@@ -125,6 +126,37 @@ public sealed class StoreSceneTests : GameSceneTest
         PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(-3.2f, 0, -27), Quaternion.Yaw(-90));
         RunSeconds(1);
         Assert.DoesNotContain(crates.GetAvailableActions(System), action => action.ActionType == ActionType.PLACE);
+    }
+
+    /// <summary>The wall of the shop front, on which the doorway lies.</summary>
+    private const float FrontWall = -21;
+
+    [Theory]
+    [InlineData(3.0f, true, true)]
+    [InlineData(3.0f, false, true)]
+    [InlineData(3.3f, true, true)]
+    [InlineData(3.3f, false, true)]
+    [InlineData(2.6f, true, true)]
+    [InlineData(5.5f, true, false)]
+    [InlineData(6.5f, false, false)]
+    public void Walking_straight_at_the_front_door_takes_the_player_through_and_at_the_glass_beside_it_does_not(
+        float x,
+        bool goingIn,
+        bool passes
+    )
+    {
+        float from = FrontWall + (goingIn ? 3.5f : -3.5f);
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(x, 0, from), Quaternion.Yaw(goingIn ? 180 : 0));
+        RunFrames(3);
+        World.Input.Keyboard.Press(Key.W);
+        RunSeconds(2.5f);
+        World.Input.Keyboard.Release(Key.W);
+
+        Vector3 at = PlayerManager.Instance.PlayerObject.Node.Position;
+        bool inside = at.Z < FrontWall;
+        Assert.True(inside == (goingIn == passes), $"from x {x} the player ended at {at}");
+        if (passes)
+            Assert.True(MathF.Abs(at.Z - from) > 6, $"from x {x} the player was held up at {at}");
     }
 
     private static void Buy(GeneralProduct product)
