@@ -1,3 +1,5 @@
+using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Catalogues.Store;
 using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Props.Store;
 using Glimmerhaven.Engine.Canvas.Widgets;
@@ -5,6 +7,7 @@ using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Tutorial;
 using Glimmerhaven.Game.Store.Products;
+using Glimmerhaven.Game.UI.Screens.Store;
 
 namespace Glimmerhaven.Content.Missions;
 
@@ -25,10 +28,14 @@ internal static class StoreTutorial
     /// <summary>The hand's fingertip on the lower edge of the catalogue's buy button, clear of its words.</summary>
     private static readonly Vector3 HandOnBuy = new(44, -12, 0);
 
+    /// <summary>The hand's fingertip on the lower edge of a card's add button, to the right of its words.</summary>
+    private static readonly Vector3 HandOnAdd = new(110, -12, 0);
+
     private static readonly Vector3 HandLean = new(0, 0, -15);
 
     /// <param name="buyCart">The catalogue's button that buys the cart, at which the hand points while an order is due.</param>
-    public static List<PlayerObjective> Build(Node root, StoreLayout store, Button buyCart)
+    /// <param name="goods">The catalogue's page of goods, where the first order's apples are put in the cart.</param>
+    public static List<PlayerObjective> Build(Node root, StoreLayout store, Button buyCart, ProductStoreView goods)
     {
         List<PlayerObjective> steps = [];
         T Step<T>(string name, string description, T objective)
@@ -39,7 +46,11 @@ internal static class StoreTutorial
             return objective;
         }
 
-        Step("Order apples", "OBJ_STORE_ORDER", Order(buyCart));
+        CustomActionShowButtonObjective apples = Order(buyCart);
+        apples.WantedProduct = StoreAssets.Current.ProductOf(StoreCatalogue.Apples);
+        apples.WantedPage = goods;
+        apples.AddHandShift = HandOnAdd;
+        Step("Order apples", "OBJ_STORE_ORDER", apples);
         Step("Wait for the delivery", "OBJ_STORE_WAIT_DELIVERY", new NewCardboxSpawned());
         Step("Pick up the box", "OBJ_STORE_PICK_UP_BOX", Action(ActionType.PICK_UP));
         Step("Open the box", "OBJ_STORE_OPEN_BOX", Action(ActionType.OPEN));

@@ -15,7 +15,12 @@ internal sealed partial class GameScene
         TutorialManager tutorial = AddManager(
             new TutorialManager
             {
-                PlayerObjectives = StoreTutorial.Build(root.Child("Store tutorial"), Store, buyCart),
+                PlayerObjectives = StoreTutorial.Build(
+                    root.Child("Store tutorial"),
+                    Store,
+                    buyCart,
+                    Hud.CatalogueScreen.Goods
+                ),
                 TutorialName = StoreTutorial.Title,
                 TutorialArrowPrefab = StoreTutorialPointers.Arrow,
                 GuiHand = StoreTutorialPointers.Hand(Hud.Node),

@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.Tutorial;
@@ -37,10 +38,13 @@ internal sealed partial class StoreScenario() : Scenario("store")
         game.WalkTo(Harness.InTheStore.MidHall);
         ExpectStep(game, 0, "walked-in");
 
-        // The first order, as the tutorial's hand shows on the catalogue's button.
+        // The first order, as the tutorial's hand shows: the apples' card in view to put them in the cart, then the order.
         ProductData apples = Product("PRODUCT_APPLES");
-        CatalogueScreen catalogue = game.OpenTheCatalogue("GoodsTab");
+        CatalogueScreen catalogue = game.OpenTheCatalogue("GoodsTab", "catalogue-opened");
+        Node applesCard = catalogue.Goods.Entries.First(card => card.CurrentProduct == apples).Node;
+        ExpectTheHandOn(game, game.ButtonIn(applesCard, "AddToCartButton"), catalogue.Goods.ContentCotainer);
         game.AddToTheCart(catalogue.Goods, apples, AppleBoxes);
+        ExpectTheHandOn(game, game.ButtonIn(catalogue.Node, "BuyCartButton"));
         game.Shot("apples-in-the-cart");
         books.Ordered(catalogue.Goods);
         game.OrderTheCart();
@@ -92,6 +96,16 @@ internal sealed partial class StoreScenario() : Scenario("store")
     }
 
     private const string StoreTitleKey = "QUEST_STORE_TUTORIAL";
+
+    /// <summary>The tutorial's hand points at the button, which stands wholly in the window of the list it is in, if any.</summary>
+    private static void ExpectTheHandOn(Playthrough game, Button button, ScrollView? list = null)
+    {
+        game.Expect(Tutorial.GuiHand.Node.IsActive, "the tutorial's hand shows");
+        game.Expect(Tutorial.GuiHand.Node.Parent == button.Node, $"the tutorial's hand points at {button.Node.Path}");
+        Rect at = button.Node.Require<Element>().ScreenRect;
+        Rect view = list?.Element.ScreenRect ?? at;
+        game.Expect(at.Min.Y >= view.Min.Y && at.Max.Y <= view.Max.Y, $"{button.Node.Path} is in view");
+    }
 
     private static ProductData Product(string kind) =>
         ProductManager.Instance.GetAllProducts().First(product => product.ProductClassName == kind);

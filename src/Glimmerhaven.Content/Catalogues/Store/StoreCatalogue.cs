@@ -264,6 +264,9 @@ internal static class StoreCatalogue
     public static IReadOnlyList<SectionEntry> Sections { get; } =
     [new(0, Price: 150, RequiredLevel: 1), new(1, Price: 500, RequiredLevel: 3), new(2, Price: 1200, RequiredLevel: 5)];
 
+    /// <summary>What the store's tutorial has the player order first.</summary>
+    public static ProductEntry Apples => Products.Single(product => product.Model == Goods.Apples);
+
     /// <summary>The goods that a licence lists, in the order the catalogue shows them.</summary>
     public static IEnumerable<ProductEntry> ListedBy(LicenceEntry licence) =>
         Products.Where(product => product.Licence == licence.Id);

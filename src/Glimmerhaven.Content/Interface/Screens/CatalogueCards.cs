@@ -82,6 +82,7 @@ internal static class CatalogueCards
                     BoxAmount = perBox,
                     LockedView = locked.Node,
                     LockedInfo = lockedInfo,
+                    AddButton = add,
                 }
             );
             minus.Clicked.Add(entry.OnMinus);

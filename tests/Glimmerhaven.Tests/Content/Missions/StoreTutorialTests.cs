@@ -1,4 +1,6 @@
 using Glimmerhaven.Content.Catalogues;
+using Glimmerhaven.Content.Interface.Screens;
+using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Cleaning.Interaction.Holding;
 using Glimmerhaven.Game.Core.Player;
@@ -13,6 +15,7 @@ using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.UI.Hud.Objectives;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
+using Glimmerhaven.Game.UI.Screens.Store;
 using Environment = Glimmerhaven.Game.Store.Environment;
 
 namespace Glimmerhaven.Tests.Content.Missions;
@@ -77,6 +80,43 @@ public sealed class StoreTutorialTests : GameSceneTest
         products.BuyCurrentCart();
         RunSeconds(1);
         Assert.Equal(["Wait for the delivery in the yard"], Lines);
+    }
+
+    [Fact]
+    public void The_first_orders_hand_points_at_the_apples_in_view_until_the_cart_has_them_and_then_at_the_order()
+    {
+        World.Screen.Resize(1280, 720);
+        WalkIntoTheStore();
+        Element hand = TutorialManager.Instance.GuiHand;
+        CatalogueScreen catalogue = Hud.CatalogueScreen;
+        ProductData apples = ProductManager
+            .Instance.GetAllProducts()
+            .Single(goods => goods.ProductClassName == "PRODUCT_APPLES");
+        Node order = catalogue.Node.Tree().Single(node => node.Name == CatalogueWindow.BuyCartButton);
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            // Each opening starts a new cart, so the hand goes back to the apples.
+            Hud.ShowCatalogue();
+            RunSeconds(0.5f);
+            ProductEntry card = catalogue
+                .Goods.Entries.OfType<ProductEntry>()
+                .Single(card => card.CurrentProduct == apples);
+            Assert.Same(card.AddButton.Node, hand.Node.Parent);
+            Assert.True(hand.Node.IsActive);
+            Rect view = catalogue.Goods.ContentCotainer.Element.ScreenRect;
+            Rect shown = card.Node.Require<Element>().ScreenRect;
+            Assert.True(
+                shown.Min.Y >= view.Min.Y && shown.Max.Y <= view.Max.Y,
+                $"the apples' card at {shown} in {view}"
+            );
+
+            card.AddToCart();
+            RunFrames();
+            Assert.Same(order, hand.Node.Parent);
+            catalogue.Close();
+            RunSeconds(0.5f);
+        }
     }
 
     [Fact]

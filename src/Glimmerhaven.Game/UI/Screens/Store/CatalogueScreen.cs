@@ -33,11 +33,12 @@ internal sealed class CatalogueScreen : BaseUIScreen
         base.Show();
         if (!populated)
             Populate();
+        // The cards stand in their places before the pages start afresh, for whatever looks at them as a cart begins.
+        RefreshStates();
         Goods.Refresh();
         Shelving.Refresh();
         Licences.Refresh();
         Sections.ContentCotainer.Position = 0;
-        RefreshStates();
     }
 
     /// <summary>Back to the game, with the cart as it was left: nothing in it is bought.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Game.Core.Localization;
 using Glimmerhaven.Game.Store.Products;
 
@@ -17,6 +18,9 @@ internal sealed class ProductEntry : BaseProductEntry
     internal required Label BoxAmount;
     internal required Node LockedView;
     internal required Label LockedInfo;
+
+    /// <summary>The button that puts the boxes chosen into the cart.</summary>
+    internal required Button AddButton;
 
     /// <summary>
     /// A unit has neither a brand nor a storage of its own: its name says what it holds, and those lines are hidden.

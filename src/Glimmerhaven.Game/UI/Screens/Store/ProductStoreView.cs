@@ -8,6 +8,9 @@ internal sealed class ProductStoreView : StoreView
 {
     internal required CartControll Cart;
 
+    /// <summary>Raised when the cart shown has changed: a new, empty one as the catalogue opens, or boxes added.</summary>
+    public Signal CartChanged { get; } = new();
+
     /// <summary>Back at the top, with a new, empty cart.</summary>
     public override void Refresh()
     {
@@ -16,5 +19,9 @@ internal sealed class ProductStoreView : StoreView
         UpdateCartValue(ProductManager.Instance.GetStoreCart()!);
     }
 
-    public void UpdateCartValue(StoreCart cart) => Cart.UpdateContent(cart.GetProductsCount(), cart.GetPrice());
+    public void UpdateCartValue(StoreCart cart)
+    {
+        Cart.UpdateContent(cart.GetProductsCount(), cart.GetPrice());
+        CartChanged.Raise();
+    }
 }

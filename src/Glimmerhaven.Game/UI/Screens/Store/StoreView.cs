@@ -57,5 +57,16 @@ internal class StoreView : Component
         return entry;
     }
 
+    /// <summary>Scrolls the page so that the card stands wholly in view, unless it does already.</summary>
+    public void BringIntoView(BaseProductEntry card)
+    {
+        World.Canvas.LayOut();
+        Rect view = ContentCotainer.Element.ScreenRect;
+        Element shown = card.Node.Require<Element>();
+        Rect rect = shown.ScreenRect;
+        if (rect.Min.Y < view.Min.Y || rect.Max.Y > view.Max.Y)
+            ContentCotainer.ScrollTo(shown);
+    }
+
     protected void ResetView() => ContentCotainer.Position = 0;
 }
