@@ -77,8 +77,8 @@ internal sealed class ServicesScenario() : Scenario("services")
         OpenTheServices(game, "flat-services-after-the-restart");
         game.Expect(Reason(Offered.Stains).Length > 0);
         // The last of the work done, the job ends and the player is brought home.
-        Buy(game, Offered.Rubbish, "flat-rubbish", opened: true);
-        CollectTheResults(game, "flat");
+        Buy(game, Offered.Rubbish, "flat-rubbish", opened: true, finishesTheJob: true);
+        CollectTheResults(game, "flat", Offered.Rubbish);
     }
 
     private static void ClearRoom12(Playthrough game)
@@ -90,8 +90,8 @@ internal sealed class ServicesScenario() : Scenario("services")
         Level place = Place(game);
         Buy(game, Offered.Bodies, "motel-body");
         game.Expect(place.GetLayer(Level.BodiesLayer)!.Children.Count == 0);
-        Buy(game, Offered.Stains, "motel-stains");
-        CollectTheResults(game, "motel");
+        Buy(game, Offered.Stains, "motel-stains", finishesTheJob: true);
+        CollectTheResults(game, "motel", Offered.Stains);
     }
 
     private static void TidyTheStore(Playthrough game)
@@ -157,8 +157,17 @@ internal sealed class ServicesScenario() : Scenario("services")
     private static void ScrollTo(Playthrough game, StoreServiceView card) =>
         game.ScrollTo(card.Node.GetInParents<ScrollView>()!, card.Node);
 
-    /// <summary>Opens the services, buys one, and sees the shop close with the service's message.</summary>
-    private static void Buy(Playthrough game, StoreService service, string shot, bool opened = false)
+    /// <summary>
+    /// Opens the services, buys one, and sees the shop close with the service's message, or, when the service finishes
+    /// the job, with the results, the message waiting for them to be collected.
+    /// </summary>
+    private static void Buy(
+        Playthrough game,
+        StoreService service,
+        string shot,
+        bool opened = false,
+        bool finishesTheJob = false
+    )
     {
         if (!opened)
             OpenTheServices(game, $"{shot}-offered", service);
@@ -168,7 +177,8 @@ internal sealed class ServicesScenario() : Scenario("services")
         game.Click(game.ButtonIn(card.Node, ServicesPage.BuyButton));
         game.Wait(0.6f);
         game.Expect(!Shop.IsVisible(), "the shop closed on buying");
-        game.Expect(game.Shows(Text(service.DoneKey)), $"\"{Text(service.DoneKey)}\" shows");
+        if (!finishesTheJob)
+            game.Expect(game.Shows(Text(service.DoneKey)), $"\"{Text(service.DoneKey)}\" shows");
         game.Shot(shot);
     }
 
@@ -179,13 +189,18 @@ internal sealed class ServicesScenario() : Scenario("services")
         game.Expect(!Shop.IsVisible(), "the shop closed");
     }
 
-    private static void CollectTheResults(Playthrough game, string name)
+    /// <summary>Collects the results of a job that a service finished, whose message shows only once they are gone.</summary>
+    private static void CollectTheResults(Playthrough game, string name, StoreService finisher)
     {
+        string told = Text(finisher.DoneKey);
         game.Reach("UI_COLLECT", seconds: 4);
         game.Expect(QuestManager.Instance.GetCurrentQuest() is null, "the job is done");
         game.Wait(0.5f);
         game.Shot($"{name}-results");
+        game.Expect(!game.Shows(told), $"\"{told}\" waits behind the results");
         game.Click("UI_COLLECT");
+        game.Until(() => game.Shows(told), seconds: 1, $"\"{told}\" after the results");
+        game.Shot($"{name}-told");
         game.Until(() => QuestManager.Instance.CurrentLevelInstance is null, seconds: 3, "the way home");
         game.Wait(0.5f);
     }

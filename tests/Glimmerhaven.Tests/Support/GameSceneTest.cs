@@ -16,7 +16,8 @@ namespace Glimmerhaven.Tests.Support;
 /// <summary>
 /// The base of tests that play in the game scene as the game builds it, loaded with the hideout and two frames run.
 /// A test at the desk also gets a 1280 × 720 screen with the desktop's keys and mouse, there from the scene's start.
-/// The consent screen is still up: a test answers it, or skips the whole introduction, when it needs to play.
+/// The consent screen is still up, holding time still: a test answers it, or skips the whole introduction, when it needs
+/// to play.
 /// </summary>
 public abstract class GameSceneTest : WorldTest
 {

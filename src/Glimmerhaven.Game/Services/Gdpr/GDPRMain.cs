@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Hosting;
 using Glimmerhaven.Engine.Storage;
+using Glimmerhaven.Game.UI;
 
 namespace Glimmerhaven.Game.Services.Gdpr;
 
@@ -92,7 +93,7 @@ internal sealed class GDPRMain : Component
 
     public static bool IsEuropeanUnionMember(string countryCode) => EuropeanUnionCountries.Contains(countryCode);
 
-    /// <summary>Stores the three answers together, runs the callback once, and closes the screen.</summary>
+    /// <summary>Stores the three answers together, runs the callback once, and closes the screen, letting time run.</summary>
     public void HandleConsents(bool analytics, bool advertisement, bool adult)
     {
         Preferences.SetInts(
@@ -103,6 +104,7 @@ internal sealed class GDPRMain : Component
         _onFilledConsentsAction.Value?.Invoke();
         _onFilledConsentsAction.Value = null;
         Node.Children[0].SetActive(false);
+        TimeStops.Release(this);
     }
 
     public GDPRLocalizationDataSO GetLocalizationData()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Layout;
 using Glimmerhaven.Engine.Canvas.Widgets;
+using Glimmerhaven.Game.UI;
 
 namespace Glimmerhaven.Game.Services.Gdpr;
 
@@ -69,11 +70,15 @@ internal sealed class GDPRUI : Component
     private bool _isPlayerAnAdult = true;
     private bool _partnersPanelInitialized;
 
-    /// <summary>Opens the screen: at the choices when it is reopened, else at the age or the first panel.</summary>
+    /// <summary>
+    /// Opens the screen: at the choices when it is reopened, else at the age or the first panel. The game's time
+    /// stands still until the answers close it, so that the day does not run on before the player has begun.
+    /// </summary>
     public void EnableGdprPanel(bool isSecondLaunch)
     {
         DisablePanels();
         _parentPanel.SetActive(true);
+        TimeStops.Stop(_gdprMain);
         _localization = new GDPRLocalization(_gdprMain.GetLocalizationData(), _gdprMain.EnableDebugMessages);
         HandleLocalization();
         HandlePartnersPanel();

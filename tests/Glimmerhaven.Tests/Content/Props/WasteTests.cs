@@ -20,7 +20,11 @@ namespace Glimmerhaven.Tests.Content.Props;
 /// </summary>
 public sealed class WasteTests : GameSceneTest
 {
-    public WasteTests() => StandInTheLivingRoom();
+    public WasteTests()
+    {
+        SkipTheIntroduction();
+        StandInTheLivingRoom();
+    }
 
     /// <summary>Just below the line of sight, as rubbish on the floor is seen from above.</summary>
     private static Vector3 InReach => Eyes + Vector3.Right * 1.5f + Vector3.Down * 0.06f;

@@ -4,6 +4,8 @@ namespace Glimmerhaven.Tests.Game.Player;
 
 public sealed class PlayerManagerTests : GameSceneTest
 {
+    public PlayerManagerTests() => SkipTheIntroduction();
+
     private static PlayerManager Player => PlayerManager.Instance;
 
     [Fact]

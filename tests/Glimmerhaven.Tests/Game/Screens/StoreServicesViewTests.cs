@@ -7,6 +7,9 @@ using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI.Hud.Messages;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 using Glimmerhaven.Game.UI.Screens.Shop;
 
 namespace Glimmerhaven.Tests.Game.Screens;
@@ -48,6 +51,34 @@ public sealed class StoreServicesViewTests : GameSceneTest
         Assert.Equal(dollars - Offered.Stains.Price, Saver.GetDollars());
         Assert.Equal("QuietFlatQuest", QuestManager.Instance.GetCurrentQuest()?.ID);
         Assert.Empty(QuestManager.Instance.CurrentLevelInstance!.GetLayer(StainLayers.Downstairs)!.Children);
+    }
+
+    [Fact]
+    public void A_service_that_finishes_the_job_says_so_once_the_results_card_is_closed_and_for_its_whole_time()
+    {
+        StartTheFlat();
+        OpenTheServices();
+        Card(Offered.Stains).Buy();
+        RunSeconds(StoreServiceView.DoneMessageSeconds + 1);
+        OpenTheServices();
+        Card(Offered.Rubbish).Buy();
+
+        UIMissionEndScreen results = Find<UIMissionEndScreen>();
+        for (int second = 0; second < 2 * StoreServiceView.DoneMessageSeconds; second++)
+        {
+            RunSeconds(1);
+            Assert.True(UIController.Instance.IsShown(typeof(UIMissionEndScreen)));
+            Assert.False(Hud.TimedMessageScreen._root.IsActive);
+        }
+
+        results.OnOkButtonClicked();
+        RunSeconds(TimedMessageScreen.FadeSeconds + 0.1f);
+        Assert.True(Hud.TimedMessageScreen._messageContainer.IsActive);
+        Assert.Equal(Text(Offered.Rubbish.DoneKey), Hud.TimedMessageScreen._messageText.Text);
+        RunSeconds(StoreServiceView.DoneMessageSeconds - 0.3f);
+        Assert.True(Hud.TimedMessageScreen._messageContainer.IsActive);
+        RunSeconds(0.5f + TimedMessageScreen.FadeSeconds);
+        Assert.False(Hud.TimedMessageScreen._root.IsActive);
     }
 
     [Fact]

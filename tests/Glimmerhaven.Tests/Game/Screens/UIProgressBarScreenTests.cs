@@ -9,7 +9,7 @@ namespace Glimmerhaven.Tests.Game.Screens;
 public sealed class UIProgressBarScreenTests : GameSceneTest
 {
     public UIProgressBarScreenTests()
-        : base(atDesk: true) { }
+        : base(atDesk: true) => SkipTheIntroduction();
 
     private readonly List<string> _events = [];
     private readonly List<float> _progress = [];
@@ -85,7 +85,6 @@ public sealed class UIProgressBarScreenTests : GameSceneTest
     [Fact]
     public void A_speed_up_finishes_the_bar_only_when_it_can_be_paid_for()
     {
-        SkipTheIntroduction();
         GameManager game = GameManager.Instance;
         game.DecreasePremium(DataSaver.Instance.GetPremium());
         game.IncreasePremium(3, useModifier: false);

@@ -1,6 +1,8 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Localization;
 using Glimmerhaven.Game.Core.Localization;
+using Glimmerhaven.Game.UI.Screens;
+using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Game.UI.Hud.Messages;
 
@@ -66,31 +68,52 @@ internal sealed class TimedMessageScreen : BaseUIScreen
         _root.SetActive(false);
     }
 
-    /// <summary>Fades the ground in once, shows every message in turn, and fades out when none is left.</summary>
+    /// <summary>
+    /// Fades the ground in once, shows every message in turn, and fades out when none is left. A mission's results
+    /// card stands in front of the HUD, so the queue waits behind it: the message on show goes at once and has its
+    /// whole time again when the card has gone.
+    /// </summary>
     private IEnumerator<Wait> ShowQueue()
     {
+        Message? cutShort = null;
         do
         {
+            yield return Wait.Until(() => !IsCovered);
             _root.SetActive(true);
             _messageContainer.SetActive(false);
             foreach (Wait wait in Fade(_background, Color.Clear, Color.Black))
                 yield return wait;
             _messageContainer.SetActive(true);
 
-            while (_messages.TryDequeue(out Message message))
+            while (!IsCovered && (cutShort is not null || _messages.Count > 0))
             {
+                Message message = cutShort ?? _messages.Dequeue();
+                cutShort = null;
                 _messageText.Text = message.LocalizedString;
-                yield return Wait.RealSeconds(message.Duration);
+                for (float left = message.Duration; left > 0 && !IsCovered; left -= Clock.RealDelta)
+                    yield return Wait.NextFrame;
+                if (IsCovered)
+                    cutShort = message;
             }
 
             _messageContainer.SetActive(false);
-            foreach (Wait wait in Fade(_background, Color.Black, Color.Clear))
-                yield return wait;
+            if (IsCovered)
+                _background.Color = Color.Clear;
+            else
+            {
+                foreach (Wait wait in Fade(_background, Color.Black, Color.Clear))
+                    yield return wait;
+            }
             _root.SetActive(false);
 
             // A message that came while the ground faded out brings it back.
-        } while (_messages.Count > 0);
+        } while (cutShort is not null || _messages.Count > 0);
     }
+
+    /// <summary>Whether a card of the mission's own screens covers the middle of the screen, where the queue shows.</summary>
+    private static bool IsCovered =>
+        UIController.RegisteredController is { IsDestroyed: false } screens
+        && (screens.IsShown(typeof(UIMissionEndScreen)) || screens.IsShown(typeof(UIMissionFailedScreen)));
 
     private IEnumerator<Wait> ShowAlternative(float duration, Color color)
     {

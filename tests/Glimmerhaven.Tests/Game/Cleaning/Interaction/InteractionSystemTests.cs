@@ -9,7 +9,11 @@ namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
 /// <summary>The aim, the tap and the hand, in the hideout's living room with nothing in the way to the east.</summary>
 public sealed class InteractionSystemTests : GameSceneTest
 {
-    public InteractionSystemTests() => StandInTheLivingRoom();
+    public InteractionSystemTests()
+    {
+        SkipTheIntroduction();
+        StandInTheLivingRoom();
+    }
 
     [Fact]
     public void An_object_in_reach_is_outlined_with_its_hint_and_stays_aimed_when_the_player_steps_back()

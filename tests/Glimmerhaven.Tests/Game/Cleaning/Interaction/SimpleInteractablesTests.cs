@@ -15,7 +15,11 @@ namespace Glimmerhaven.Tests.Game.Cleaning.Interaction;
 /// <summary>The small pieces that tie a place to the rest of the game, in the hideout's living room.</summary>
 public sealed class SimpleInteractablesTests : GameSceneTest
 {
-    public SimpleInteractablesTests() => StandInTheLivingRoom();
+    public SimpleInteractablesTests()
+    {
+        SkipTheIntroduction();
+        StandInTheLivingRoom();
+    }
 
     private static Label AlternativeMessage =>
         GameManager.Instance.MainUIManager.TimedMessageScreen._alternativeMessageText;
@@ -70,7 +74,6 @@ public sealed class SimpleInteractablesTests : GameSceneTest
     [Fact]
     public void A_quest_starter_starts_its_quest_when_used()
     {
-        SkipTheIntroduction();
         Quest quest = PropsPlace.Quest(new Node("Test quests"), "Props");
         Place(new QuestStarterInteractable { _quest = quest });
         RunFrames();

@@ -15,7 +15,11 @@ namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
 /// <summary>The washer's station in the hideout's living room, put down from its slot with the floor ahead clear.</summary>
 public sealed class PowerWasherStationTests : GameSceneTest
 {
-    public PowerWasherStationTests() => StandInTheLivingRoom(lookingDown: 45);
+    public PowerWasherStationTests()
+    {
+        SkipTheIntroduction();
+        StandInTheLivingRoom(lookingDown: 45);
+    }
 
     private static bool Sounding(string sound) =>
         AudioController.Instance.GetChannel(ChannelNames.Tool)!.IsPlayingSound(sound);

@@ -9,7 +9,11 @@ namespace Glimmerhaven.Tests.Game.Cleaning.Tools;
 /// <summary>Carrying the bucket, the washer's station and the robot from their slots in the hideout's living room.</summary>
 public sealed class StationTests : GameSceneTest
 {
-    public StationTests() => StandInTheLivingRoom();
+    public StationTests()
+    {
+        SkipTheIntroduction();
+        StandInTheLivingRoom();
+    }
 
     public static TheoryData<string> Slots => ["04Bucket", "06Washer", "07Robot"];
 

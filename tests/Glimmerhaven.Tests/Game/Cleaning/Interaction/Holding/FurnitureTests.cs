@@ -22,6 +22,7 @@ public sealed class FurnitureTests : GameSceneTest
 
     public FurnitureTests()
     {
+        SkipTheIntroduction();
         StandInTheLivingRoom();
         _manager = FurnitureManager.Instance;
         _manager.OnNewFurniturePlaced.Add((piece, isNew) => _placed.Add((piece, isNew)));
