@@ -159,6 +159,31 @@ public sealed class StoreSceneTests : GameSceneTest
             Assert.True(MathF.Abs(at.Z - from) > 6, $"from x {x} the player was held up at {at}");
     }
 
+    [Theory]
+    [InlineData(3.0f)]
+    [InlineData(3.3f)]
+    public void A_player_carrying_a_delivered_box_walks_in_through_the_front_door(float x)
+    {
+        Buy(Cereal);
+        RunSeconds(7);
+        Cardbox box = Assert.IsType<Cardbox>(Assert.Single(Environment.Instance.GetAllCardboxes()));
+        LookAt(box.Node.Position + Vector3.Up * 0.15f, standing: box.Node.Position + new Vector3(0, 0, 1.2f));
+        Tap();
+        RunSeconds(0.5f);
+        Assert.Same(box, System.GetGrabbedObject());
+
+        float from = FrontWall + 3.5f;
+        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(x, 0, from), Quaternion.Yaw(180));
+        RunFrames(3);
+        World.Input.Keyboard.Press(Key.W);
+        RunSeconds(2.5f);
+        World.Input.Keyboard.Release(Key.W);
+
+        Vector3 at = PlayerManager.Instance.PlayerObject.Node.Position;
+        Assert.True(at.Z < FrontWall && from - at.Z > 6, $"from x {x} the player carrying the box ended at {at}");
+        Assert.Same(box, System.GetGrabbedObject());
+    }
+
     private static void Buy(GeneralProduct product)
     {
         ProductManager.Instance.InitCart();
