@@ -146,13 +146,7 @@ public sealed class StoreSceneTests : GameSceneTest
     )
     {
         float from = FrontWall + (goingIn ? 3.5f : -3.5f);
-        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(x, 0, from), Quaternion.Yaw(goingIn ? 180 : 0));
-        RunFrames(3);
-        World.Input.Keyboard.Press(Key.W);
-        RunSeconds(2.5f);
-        World.Input.Keyboard.Release(Key.W);
-
-        Vector3 at = PlayerManager.Instance.PlayerObject.Node.Position;
+        Vector3 at = WalkStraight(new Vector3(x, 0, from), yaw: goingIn ? 180 : 0);
         bool inside = at.Z < FrontWall;
         Assert.True(inside == (goingIn == passes), $"from x {x} the player ended at {at}");
         if (passes)
@@ -173,15 +167,20 @@ public sealed class StoreSceneTests : GameSceneTest
         Assert.Same(box, System.GetGrabbedObject());
 
         float from = FrontWall + 3.5f;
-        PlayerManager.Instance.MoveAndRotatePlayer(new Vector3(x, 0, from), Quaternion.Yaw(180));
+        Vector3 at = WalkStraight(new Vector3(x, 0, from), yaw: 180);
+        Assert.True(at.Z < FrontWall && from - at.Z > 6, $"from x {x} the player carrying the box ended at {at}");
+        Assert.Same(box, System.GetGrabbedObject());
+    }
+
+    /// <summary>Holds W for 2.5 s from a spot, facing one way, and gives where the player got to.</summary>
+    private Vector3 WalkStraight(Vector3 from, float yaw)
+    {
+        PlayerManager.Instance.MoveAndRotatePlayer(from, Quaternion.Yaw(yaw));
         RunFrames(3);
         World.Input.Keyboard.Press(Key.W);
         RunSeconds(2.5f);
         World.Input.Keyboard.Release(Key.W);
-
-        Vector3 at = PlayerManager.Instance.PlayerObject.Node.Position;
-        Assert.True(at.Z < FrontWall && from - at.Z > 6, $"from x {x} the player carrying the box ended at {at}");
-        Assert.Same(box, System.GetGrabbedObject());
+        return PlayerManager.Instance.PlayerObject.Node.Position;
     }
 
     private static void Buy(GeneralProduct product)
