@@ -82,6 +82,25 @@ public sealed class StoreServicesViewTests : GameSceneTest
     }
 
     [Fact]
+    public void A_message_fading_in_as_a_mission_card_comes_up_leaves_no_dark_ground_behind_the_card()
+    {
+        StartTheFlat();
+        TimedMessageScreen messages = Hud.TimedMessageScreen;
+        messages.Enqueue("News", 2);
+        RunSeconds(TimedMessageScreen.FadeSeconds / 3);
+        Assert.InRange(messages._background.Alpha, 0.1f, 0.9f);
+
+        Quest flat = QuestManager.Instance.GetCurrentQuest()!;
+        UIController.Instance.ShowUIScreen(typeof(UIMissionFailedScreen), true, new QuestParameter(flat), true);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            RunFrames();
+            Assert.Equal(0, messages._background.Alpha);
+            Assert.False(messages._root.IsActive);
+        }
+    }
+
+    [Fact]
     public void A_service_used_in_the_job_says_so_in_the_used_colour_and_at_home_waits_for_a_job_in_the_default_one()
     {
         OpenTheServices();

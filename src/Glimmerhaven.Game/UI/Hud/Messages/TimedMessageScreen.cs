@@ -81,9 +81,9 @@ internal sealed class TimedMessageScreen : BaseUIScreen
             yield return Wait.Until(() => !IsCovered);
             _root.SetActive(true);
             _messageContainer.SetActive(false);
-            foreach (Wait wait in Fade(_background, Color.Clear, Color.Black))
+            foreach (Wait wait in FadeGround(Color.Clear, Color.Black))
                 yield return wait;
-            _messageContainer.SetActive(true);
+            _messageContainer.SetActive(!IsCovered);
 
             while (!IsCovered && (cutShort is not null || _messages.Count > 0))
             {
@@ -97,17 +97,26 @@ internal sealed class TimedMessageScreen : BaseUIScreen
             }
 
             _messageContainer.SetActive(false);
-            if (IsCovered)
-                _background.Color = Color.Clear;
-            else
-            {
-                foreach (Wait wait in Fade(_background, Color.Black, Color.Clear))
-                    yield return wait;
-            }
+            foreach (Wait wait in FadeGround(Color.Black, Color.Clear))
+                yield return wait;
             _root.SetActive(false);
 
             // A message that came while the ground faded out brings it back.
         } while (cutShort is not null || _messages.Count > 0);
+    }
+
+    /// <summary>Fades the dark ground, which goes at once when a card comes up in front of it.</summary>
+    private IEnumerable<Wait> FadeGround(Color from, Color to)
+    {
+        foreach (Wait wait in Fade(_background, from, to))
+        {
+            if (IsCovered)
+            {
+                _background.Color = Color.Clear;
+                yield break;
+            }
+            yield return wait;
+        }
     }
 
     /// <summary>Whether a card of the mission's own screens covers the middle of the screen, where the queue shows.</summary>
