@@ -41,6 +41,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         );
     }
 
+    /// <summary>Where in the index buffer the index of this number lies, for <see cref="Draw(ReadOnlySpan{nint}, ReadOnlySpan{int})"/>.</summary>
+    public static nint OffsetOf(int firstIndex) => firstIndex * sizeof(int);
+
+    /// <summary>Draws several runs of the mesh's triangles in one call, each from the index at its offset.</summary>
+    public void Draw(ReadOnlySpan<nint> offsets, ReadOnlySpan<int> counts)
+    {
+        Bind();
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            _gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                (uint*)count,
+                DrawElementsType.UnsignedInt,
+                (void**)offset,
+                (uint)offsets.Length
+            );
+        }
+    }
+
     /// <summary>Draws the bound mesh once for each instance.</summary>
     public void DrawInstances(int count) =>
         _gl.DrawElementsInstanced(

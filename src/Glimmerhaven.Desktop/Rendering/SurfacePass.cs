@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Silk.NET.OpenGL;
@@ -13,6 +14,8 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
     /// </summary>
     private const int TrianglesPerHandOver = 8000;
 
+    private readonly List<nint> _offsets = [];
+    private readonly List<int> _counts = [];
     private int _sinceHandOver;
 
     /// <summary>Hands the renderer all that has been sent, as at the end of a list of draws.</summary>
@@ -22,16 +25,31 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
         _sinceHandOver = 0;
     }
 
+    /// <summary>
+    /// Draws the runs of the scenery's triangles, those that look alike one after another in one call: a call costs a
+    /// software renderer about as much as a hundred triangles.
+    /// </summary>
     public void Draw(List<SceneryDraw> draws)
     {
-        SceneryDraw previous = default;
-        foreach (SceneryDraw draw in draws)
+        ReadOnlySpan<SceneryDraw> all = CollectionsMarshal.AsSpan(draws);
+        for (int first = 0; first < all.Length; )
         {
-            if (!draw.LooksLike(previous))
-                Prepare(draw);
-            gpu[draw.Zone.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
-            Sent(draw.IndexCount / 3);
-            previous = draw;
+            int end = first + 1;
+            while (end < all.Length && all[end].LooksLike(all[first]))
+                end++;
+            Prepare(all[first]);
+            _offsets.Clear();
+            _counts.Clear();
+            int triangles = 0;
+            foreach (SceneryDraw draw in all[first..end])
+            {
+                _offsets.Add(GpuMesh.OffsetOf(draw.FirstIndex));
+                _counts.Add(draw.IndexCount);
+                triangles += draw.IndexCount / 3;
+            }
+            gpu[all[first].Zone.Mesh].Draw(CollectionsMarshal.AsSpan(_offsets), CollectionsMarshal.AsSpan(_counts));
+            Sent(triangles);
+            first = end;
         }
     }
 
