@@ -22,7 +22,7 @@ internal sealed class StoreServiceView : Component
     internal static readonly Color _invalidDescriptionUsedColor = new(137 / 255f, 248 / 255f, 141 / 255f);
 
     /// <summary>A picture that serves for both states is faded while the service cannot be bought.</summary>
-    private static readonly Color UnavailablePictureTint = Color.White with { A = 0.4f };
+    private static readonly Color UnavailablePictureTint = Color.White with { A = 0.75f };
 
     internal required ShopCardLook _look;
     internal required Image _background;
