@@ -1,5 +1,6 @@
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Graphics.Portraits;
 
 namespace Glimmerhaven.Engine.Graphics;
 
@@ -10,6 +11,7 @@ public sealed class MeshRenderer : Renderer
     internal DetailBand Detail;
 
     private Scenery? _scenery;
+    private StandIn? _standIn;
 
     public MeshRenderer(Mesh mesh) => Mesh = mesh;
 
@@ -21,10 +23,20 @@ public sealed class MeshRenderer : Renderer
         {
             field = value;
             Materials = [.. value.Sections.Select(section => section.Material)];
+            _standIn = null;
             Placement = default;
             _scenery?.Invalidate();
         }
     }
+
+    /// <summary>
+    /// Lets a box painted with the mesh's look be drawn in its place from where its depth no longer shows, as for goods
+    /// by the hundred on a shop's shelves. It is drawn so only while the renderer wears the mesh's own materials.
+    /// </summary>
+    public bool StandsInFar { get; init; }
+
+    /// <summary>The box painted with the mesh's look, made when first asked for, if the mesh may stand in so.</summary>
+    internal StandIn? StandIn => StandsInFar ? _standIn ??= StandIn.For(Mesh) : null;
 
     /// <summary>Promises never to move, so that the scenery above it may bake its light and its shadow.</summary>
     public bool IsStatic { get; init; }

@@ -26,7 +26,7 @@ internal static class GoodsTemplates
     private static Template<ShopProduct> Build(Prop model) => new(model.Name, node =>
         {
             node.Layer = Layers.Zones;
-            node.Add(new MeshRenderer(model.Mesh) { IsStatic = false });
+            node.Add(new MeshRenderer(model.Mesh) { IsStatic = false, StandsInFar = true });
             // A trigger, so that goods neither weigh on the box they travel in nor jostle on their shelf.
             node.Add(
                 new BoxCollider

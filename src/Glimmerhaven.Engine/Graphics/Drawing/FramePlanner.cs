@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Graphics.Baking;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Graphics.Portraits;
 
 namespace Glimmerhaven.Engine.Graphics.Drawing;
 
@@ -20,6 +21,15 @@ public sealed class FramePlanner
     /// of the screen's height: about a pixel.
     /// </summary>
     internal const float CoarseShare = 1f / 600;
+
+    /// <summary>
+    /// A mesh that may stand in as a painted box is drawn so where the depth that the box flattens covers less than this
+    /// share of the screen's height: some five pixels, as its colours stay where they were and only its relief goes.
+    /// </summary>
+    internal const float StandInShare = 1f / 150;
+
+    /// <summary>The detail level of a stand-in, past that of any coarse shape.</summary>
+    private const int StandInLevel = 8;
 
     private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
 
@@ -197,12 +207,12 @@ public sealed class FramePlanner
             ?? Probe.OpenAir;
         Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
         MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
-        Mesh mesh = Shown(renderer, place.Bounds, isInFront);
+        Mesh mesh = Shown(renderer, place.Bounds, isInFront, out bool standsIn);
         for (int i = 0; i < mesh.Sections.Count; i++)
         {
             if (mesh.Sections[i].Indices.Length == 0)
                 continue;
-            Material material = MaterialOf(renderer, i);
+            Material material = standsIn ? mesh.Sections[i].Material : MaterialOf(renderer, i);
             MeshBatches batches = material.Shading == Shading.Translucent ? layer.Translucent : layer.Opaque;
             batches.Add(mesh.Sections[i], material, instance);
         }
@@ -211,15 +221,30 @@ public sealed class FramePlanner
     /// <summary>
     /// The mesh, or the plainest of its coarse shapes that it may be drawn in where it looks small: each is taken while
     /// all that it and those before it leave out covers less than about a pixel. Every copy of a mesh shares its coarse
-    /// shapes, so that the far ones are drawn together as the near ones are. What is held is always seen up close.
+    /// shapes, so that the far ones are drawn together as the near ones are. A mesh that may stand in as a painted box,
+    /// and wears its own materials, is drawn so instead where the depth that the box flattens looks small enough and a
+    /// texel of its paint covers less than a pixel. What is held is always seen up close.
     /// </summary>
-    private Mesh Shown(MeshRenderer renderer, in Bounds bounds, bool isInFront)
+    /// <param name="standsIn">Whether the mesh given is the stand-in, which wears its own paint.</param>
+    private Mesh Shown(MeshRenderer renderer, in Bounds bounds, bool isInFront, out bool standsIn)
     {
         Mesh mesh = renderer.Mesh;
-        if (mesh.Coarse is null || isInFront)
+        standsIn = false;
+        if (isInFront || (mesh.Coarse is null && !renderer.StandsInFar))
             return mesh;
         Vector3 scale = renderer.Node.Scale;
         float stretch = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        if (
+            renderer.StandIn is { IsReady: true } standIn
+            && WearsOwnMaterials(renderer)
+            && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.Depth * stretch), StandInShare)
+            && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.TexelSize * stretch), CoarseShare)
+        )
+        {
+            renderer.Detail.Settle(StandInLevel);
+            standsIn = true;
+            return standIn.Box;
+        }
         (Mesh shown, int level, float strays) = (mesh, 0, 0);
         while (shown.Coarse is { } plainer)
         {
@@ -230,6 +255,17 @@ public sealed class FramePlanner
         }
         renderer.Detail.Settle(level);
         return shown;
+    }
+
+    private static bool WearsOwnMaterials(MeshRenderer renderer)
+    {
+        IReadOnlyList<MeshSection> sections = renderer.Mesh.Sections;
+        for (int i = 0; i < renderer.Materials.Count && i < sections.Count; i++)
+        {
+            if (!ReferenceEquals(renderer.Materials[i], sections[i].Material))
+                return false;
+        }
+        return true;
     }
 
     private void AddDecal(Decal decal, in Placement place) =>

@@ -76,7 +76,7 @@ public static class Portrait
     private static bool IsSeeThrough(Material material) => material.Shading == Shading.Translucent;
 
     /// <summary>A copy of the picture's pixels, read without keeping the picture unpacked, as this may be another thread.</summary>
-    private static SKBitmap Bitmap(Texture texture)
+    internal static SKBitmap Bitmap(Texture texture)
     {
         SKBitmap bitmap = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         texture.ReadPixels(bitmap.GetPixelSpan());

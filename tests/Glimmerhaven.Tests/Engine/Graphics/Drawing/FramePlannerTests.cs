@@ -1,6 +1,8 @@
 using Glimmerhaven.Engine.Graphics.Drawing;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Graphics.Lighting;
+using Glimmerhaven.Engine.Graphics.Portraits;
+using Glimmerhaven.Tests.Engine.Graphics.Portraits;
 
 namespace Glimmerhaven.Tests.Engine.Graphics.Drawing;
 
@@ -76,6 +78,50 @@ public sealed class FramePlannerTests : WorldTest
             MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
             Assert.True(ReferenceEquals(shown.Sections[0], batch.Section), $"{shown} at {distance} m");
         }
+    }
+
+    /// <summary>
+    /// Goods whose painted box flattens 2 cm stand in as it from about 2.6 m, with some slack either side: beyond about
+    /// 3.1 m, and until nearer than about 2.3 m. Goods held, or dressed in other materials, are drawn as they are.
+    /// </summary>
+    [Fact]
+    public void Goods_that_may_stand_in_are_drawn_as_their_painted_box_far_off_and_as_themselves_near_held_or_dressed()
+    {
+        Mesh post = StandInTests.Post();
+        Mesh box = StandIn.For(post).Box;
+        _ = box.Sections[0].Material.Texture!.Image;
+        MeshRenderer goods = Spawn(new MeshRenderer(post) { StandsInFar = true });
+
+        (float Distance, bool StandsIn)[] walk =
+        [
+            (1, false),
+            (2.9f, false),
+            (3.2f, true),
+            (2.4f, true),
+            (2.2f, false),
+            (30, true),
+        ];
+        foreach ((float distance, bool standsIn) in walk)
+        {
+            goods.Node.Position = new Vector3(0, 0, distance);
+            _planner.PlanFor(_camera);
+
+            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            Assert.True(
+                ReferenceEquals(standsIn ? box.Sections[0] : post.Sections[0], batch.Section),
+                $"At {distance} m"
+            );
+            Assert.Same(batch.Section.Material, batch.Material);
+        }
+
+        goods.Materials = [new Material("Ghost")];
+        Node held = new("Held");
+        held.Add(new Foreground());
+        Spawn(new MeshRenderer(post) { StandsInFar = true }, held).Node.Position = new Vector3(0, 0, 30);
+        _planner.PlanFor(_camera);
+
+        Assert.Same(post.Sections[0], Assert.Single(_planner.Plan.Main.Opaque.All.ToArray()).Section);
+        Assert.Same(post.Sections[0], Assert.Single(_planner.Plan.Front.Opaque.All.ToArray()).Section);
     }
 
     /// <summary>The batches are put in order by their looks each frame, which must make no garbage.</summary>
