@@ -1,8 +1,12 @@
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Graphics.Effects;
 
 namespace Glimmerhaven.Engine.Localization;
 
-/// <summary>Keeps the <see cref="Label"/> on its node showing the text of a key, in whichever language is selected.</summary>
+/// <summary>
+/// Keeps the <see cref="Label"/> on its node, or else its <see cref="WorldLabel"/>, showing the text of a key, in
+/// whichever language is selected.
+/// </summary>
 public sealed class LocalizedLabel : Component
 {
     private bool _isBound;
@@ -29,7 +33,11 @@ public sealed class LocalizedLabel : Component
 
     private void ShowText()
     {
-        if (_isBound && Key.Length > 0)
+        if (!_isBound || Key.Length == 0)
+            return;
+        if (Node.Get<WorldLabel>() is { } inTheWorld)
+            inTheWorld.Text = World.Strings.Get(Key);
+        else
             Node.Require<Label>().Text = World.Strings.Get(Key);
     }
 }

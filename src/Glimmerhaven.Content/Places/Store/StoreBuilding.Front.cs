@@ -69,6 +69,8 @@ internal static partial class StoreBuilding
         Fixtures.SignBoard.AttachTo(sign.Child("Board"), isStatic: false);
         Node open = Fixtures.OpenPlate.Place(sign, new Vector3(0, -0.46f, 0), isStatic: false);
         Node closed = Fixtures.ClosedPlate.Place(sign, new Vector3(0, -0.46f, 0), isStatic: false);
+        Fixtures.Word(open, "SIGN_OPEN");
+        Fixtures.Word(closed, "SIGN_CLOSED");
         open.LocalScale = new Vector3(0, 1, 0);
         return (sign, open, closed);
     }

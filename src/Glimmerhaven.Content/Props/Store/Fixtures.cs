@@ -1,3 +1,5 @@
+using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Engine.Localization;
 using SkiaSharp;
 using static Glimmerhaven.Content.Kit.Palette;
 
@@ -95,12 +97,39 @@ internal static partial class Fixtures
     /// <summary>The board of the sign, which hangs from its top edge at the origin and reads on both faces.</summary>
     public static Prop SignBoard => LazyInitializer.EnsureInitialized(ref field, () => BuildSignBoard());
 
-    /// <summary>The plate that hangs under the board, turning on an upright axis through its middle.</summary>
-    public static Prop OpenPlate =>
-        LazyInitializer.EnsureInitialized(ref field, () => Plate("Open plate", "OPEN", Leaf));
+    /// <summary>
+    /// The plate that hangs under the board, turning on an upright axis through its middle. Its word, which reads on both
+    /// faces in the player's language, is given by <see cref="Word"/>.
+    /// </summary>
+    public static Prop OpenPlate => LazyInitializer.EnsureInitialized(ref field, () => Plate("Open plate", Leaf));
 
-    public static Prop ClosedPlate =>
-        LazyInitializer.EnsureInitialized(ref field, () => Plate("Closed plate", "CLOSED", Red));
+    public static Prop ClosedPlate => LazyInitializer.EnsureInitialized(ref field, () => Plate("Closed plate", Red));
+
+    /// <summary>The size of the word on a plate, in metres.</summary>
+    private static readonly Vector2 PlateWord = new(0.46f, 0.13f);
+
+    /// <summary>Gives a plate the text of a key on each of its faces, in whichever language is selected.</summary>
+    public static void Word(Node plate, string key)
+    {
+        // A text reads rightly when looked at along its forward, so each text's forward points into the plate.
+        foreach (
+            (string side, float z, Quaternion turn) in (ReadOnlySpan<(string, float, Quaternion)>)
+                [("Front word", 0.0135f, Quaternion.Yaw(180)), ("Back word", -0.0135f, Quaternion.Identity)]
+        )
+        {
+            Node word = plate.Child(side, new Vector3(0, 0, z), turn);
+            word.Add(
+                new WorldLabel
+                {
+                    Size = PlateWord,
+                    LetterSize = 0.1f,
+                    Ink = Porcelain,
+                    Style = Interface.Theme.Centered,
+                }
+            );
+            word.Add(new LocalizedLabel()).Key = key;
+        }
+    }
 
     private static Prop BuildBin()
     {
@@ -139,13 +168,10 @@ internal static partial class Fixtures
         return m.ToDecor();
     }
 
-    private static Prop Plate(string name, string word, Color ground)
+    private static Prop Plate(string name, Color ground)
     {
         Model m = new(name);
         m.Box(0.5, 0.16, 0.025, ground, 0.01).At(0, 0, 0);
-        Material lettering = Lettering(name, word, 0.46 / 0.13, ground, Porcelain);
-        m.Quad(0.46, 0.13, lettering).At(0, 0, 0.0135);
-        m.Quad(0.46, 0.13, lettering).Turn(y: 180).At(0, 0, -0.0135);
         return m.ToDecor();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glimmerhaven.Engine.Canvas;
+using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Localization;
 
 namespace Glimmerhaven.Tests.Engine.Localization;
@@ -59,18 +60,23 @@ public sealed class StringsTests : WorldTest
     }
 
     [Fact]
-    public void A_bound_label_follows_its_key_and_the_language_even_while_hidden()
+    public void A_bound_label_on_the_screen_or_in_the_world_follows_its_key_and_the_language_even_while_hidden()
     {
         StartOn("en");
         Label label = Spawn(new Label());
         LocalizedLabel binding = label.Node.Add(new LocalizedLabel { Key = "UNTRANSLATED" });
         Assert.Equal("Only English", label.Text);
 
+        WorldLabel sign = Spawn(new WorldLabel());
+        sign.Node.Add(new LocalizedLabel { Key = "GREETING" });
+        Assert.Equal("Hello, \"{X}\"\nBye", sign.Text);
+
         binding.Key = "GREETING";
         label.Node.SetActive(false);
         World.Strings.Select(new Locale("es"));
 
         Assert.Equal("Hola {X}", label.Text);
+        Assert.Equal("Hola {X}", sign.Text);
     }
 
     private void StartOn(string system)
