@@ -6,7 +6,8 @@ namespace Glimmerhaven.Engine.Graphics.Portraits;
 /// <summary>
 /// The box round a mesh with the mesh's own colours painted on each of its faces as seen square on from outside, to be
 /// drawn in its place from where its depth no longer shows: twelve triangles in one material, where a shop's tin or
-/// bottle has a hundred or more in several. The faces are painted on the portrait thread; until they are, there is none.
+/// bottle has a hundred or more in several. The faces are painted on the portrait thread; until they are, the mesh is
+/// drawn itself.
 /// </summary>
 internal sealed class StandIn
 {
@@ -63,7 +64,7 @@ internal sealed class StandIn
     /// <summary>The box, in the mesh's own space, with one section.</summary>
     public Mesh Box { get; }
 
-    /// <summary>How far, in metres, the mesh's surface lies within its box at most: what the box gets wrong.</summary>
+    /// <summary>How far, in metres, the mesh's deepest corner lies within its box: what the box gets wrong.</summary>
     public float Depth { get; }
 
     /// <summary>The side of a texel of the coarsest face, in metres.</summary>
