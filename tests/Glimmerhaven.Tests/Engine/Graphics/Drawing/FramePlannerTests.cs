@@ -36,11 +36,7 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, bool isCoarse) in walk)
         {
-            foreach (MeshRenderer copy in copies)
-                copy.Node.Position = new Vector3(0, 0, distance);
-            _planner.PlanFor(_camera);
-
-            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            MeshBatch batch = OnlyBatchAt(distance, copies);
             Assert.Same(isCoarse ? mesh.Coarse!.Sections[0] : mesh.Sections[0], batch.Section);
             Assert.Equal(2, batch.Instances.Count);
         }
@@ -72,10 +68,7 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, Mesh shown) in walk)
         {
-            copy.Node.Position = new Vector3(0, 0, distance);
-            _planner.PlanFor(_camera);
-
-            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            MeshBatch batch = OnlyBatchAt(distance, copy);
             Assert.True(ReferenceEquals(shown.Sections[0], batch.Section), $"{shown} at {distance} m");
         }
     }
@@ -103,10 +96,7 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, bool standsIn) in walk)
         {
-            goods.Node.Position = new Vector3(0, 0, distance);
-            _planner.PlanFor(_camera);
-
-            MeshBatch batch = Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+            MeshBatch batch = OnlyBatchAt(distance, goods);
             Assert.True(
                 ReferenceEquals(standsIn ? box.Sections[0] : post.Sections[0], batch.Section),
                 $"At {distance} m"
@@ -339,6 +329,15 @@ public sealed class FramePlannerTests : WorldTest
             opening.Node.Rotation = Quaternion.Facing(Vector3.Back);
         }
         return scenery;
+    }
+
+    /// <summary>Plans a frame with the renderers straight ahead of the camera, and takes the one batch that it draws.</summary>
+    private MeshBatch OnlyBatchAt(float distance, params MeshRenderer[] renderers)
+    {
+        foreach (MeshRenderer renderer in renderers)
+            renderer.Node.Position = new Vector3(0, 0, distance);
+        _planner.PlanFor(_camera);
+        return Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
     }
 
     private static Occluder Board()
