@@ -12,12 +12,18 @@ internal sealed class FramePacer
     private long _frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Waits until the next frame is due and returns the length of the last in seconds.</summary>
-    public float AwaitFrame(int framesPerSecond)
+    /// <param name="framesPerSecond">The rate to keep.</param>
+    /// <param name="beforeRest">Done first where there is time to spare, and otherwise left to the next frame.</param>
+    public float AwaitFrame(int framesPerSecond, Action beforeRest)
     {
         TimeSpan share = TimeSpan.FromSeconds((1 - ShareLeftToDisplay) / framesPerSecond);
-        TimeSpan spare = share - Stopwatch.GetElapsedTime(_frameStart);
-        if (spare > TimeSpan.Zero)
-            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        if (share > Stopwatch.GetElapsedTime(_frameStart))
+        {
+            beforeRest();
+            TimeSpan spare = share - Stopwatch.GetElapsedTime(_frameStart);
+            if (spare > TimeSpan.Zero)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
 
         long lastStart = _frameStart;
         _frameStart = Stopwatch.GetTimestamp();

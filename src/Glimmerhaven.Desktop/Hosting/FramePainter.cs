@@ -2,17 +2,44 @@ using Glimmerhaven.Desktop.Rendering;
 
 namespace Glimmerhaven.Desktop.Hosting;
 
-/// <summary>Draws a world into the window: its scene, and the interface over it.</summary>
-internal sealed class FramePainter(GameWindow window) : IDisposable
+/// <summary>
+/// Draws a world into the window: its scene, and the interface over it. A frame that is drawn is handed to the driver
+/// to finish on its own threads, and shown before the loop rests or, where there is no time to rest, once the next
+/// frame is planned: the driver's last work on one frame then overlaps the start of the next.
+/// </summary>
+internal sealed class FramePainter : IDisposable
 {
-    public SceneRenderer Scene { get; } = new(window.Gl);
+    private readonly GameWindow _window;
+    private readonly Action _showDrawn;
+    private bool _isDrawnUnshown;
+
+    public FramePainter(GameWindow window)
+    {
+        _window = window;
+        _showDrawn = ShowDrawn;
+        Scene = new SceneRenderer(window.Gl);
+    }
+
+    public SceneRenderer Scene { get; }
 
     public InterfacePass Interface { get; } = new();
 
+    /// <summary>Draws a frame, first showing the last if it is not shown yet. It is not shown until asked.</summary>
     public void Paint(World world)
     {
-        Scene.Draw(world);
+        Scene.Draw(world, _showDrawn);
         Interface.Draw(world);
+        _window.Gl.Flush();
+        _isDrawnUnshown = true;
+    }
+
+    /// <summary>Shows the frame drawn last, once the driver has finished it, if it is not shown yet.</summary>
+    public void ShowDrawn()
+    {
+        if (!_isDrawnUnshown)
+            return;
+        _isDrawnUnshown = false;
+        _window.Present();
     }
 
     public void Dispose()

@@ -31,12 +31,13 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
         using PosixSignalRegistration hangUp = EndOn(PosixSignal.SIGHUP);
         window.SyncWithDisplay(true);
         Action draw = Draw;
+        Action showDrawn = _painter.ShowDrawn;
 
         while (!_isEnding)
         {
             if (World.HasFocus)
             {
-                float seconds = _pacer.AwaitFrame(World.Screen.TargetFrameRate);
+                float seconds = _pacer.AwaitFrame(World.Screen.TargetFrameRate, showDrawn);
                 HandleEvents();
                 if (World.HasFocus)
                 {
@@ -46,6 +47,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
             }
             else
             {
+                _painter.ShowDrawn();
                 SDL_WaitEventTimeout(null, UnfocusedWakeMilliseconds);
                 HandleEvents();
                 _pacer.Reset();
@@ -103,6 +105,7 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !World.HasFocus:
                 Draw();
+                _painter.ShowDrawn();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when AsksForFullScreen(happened.key):
                 if (!happened.key.repeat)
@@ -118,9 +121,5 @@ internal sealed unsafe class GameLoop(GameWindow window, RunningGame game) : IDi
         key.scancode == SDL_Scancode.SDL_SCANCODE_F11
         || (key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
-    private void Draw()
-    {
-        _painter.Paint(World);
-        window.Present();
-    }
+    private void Draw() => _painter.Paint(World);
 }

@@ -41,12 +41,16 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>What the last frame held.</summary>
     public FramePlan Plan => _planner.Plan;
 
-    public void Draw(World world)
+    /// <param name="world">What to draw.</param>
+    /// <param name="whenPlanned">Called once the frame is planned, before anything is drawn into the window.</param>
+    public void Draw(World world, Action whenPlanned)
     {
         ResetState();
         Camera? camera = world.Stage.MainCamera;
+        bool isReady = camera is not null && IsReadyToDraw(camera, world.Canvas.IsScreenCovered);
+        whenPlanned();
 
-        if (camera is not null && IsReadyToDraw(camera, world.Canvas.IsScreenCovered))
+        if (isReady)
         {
             BindTarget(world);
             Clear(Plan.SeesSky ? Plan.Daylight.Horizon : Color.Hex(0x6B6258));

@@ -21,7 +21,8 @@ internal static class ColdStart
     {
         World world = game.World;
         FramePacer pacer = new();
-        Action show = () => studio.Show(world);
+        Action draw = () => studio.Painter.Paint(world);
+        Action showDrawn = studio.Painter.ShowDrawn;
         long started = Stopwatch.GetTimestamp();
         bool wasPlayable;
         do
@@ -29,10 +30,11 @@ internal static class ColdStart
             if (Stopwatch.GetElapsedTime(started) > Patience)
                 throw new ScenarioException($"The game was not playable after {Patience.TotalSeconds} s.");
             wasPlayable = IsPlayable(world);
-            float seconds = pacer.AwaitFrame(world.Screen.TargetFrameRate);
+            float seconds = pacer.AwaitFrame(world.Screen.TargetFrameRate, showDrawn);
             studio.DiscardEvents();
-            game.RunFrame(seconds, show);
+            game.RunFrame(seconds, draw);
         } while (!wasPlayable);
+        studio.Painter.ShowDrawn();
         studio.Window.Gl.Finish();
     }
 

@@ -5,8 +5,9 @@ using Glimmerhaven.Engine.Input;
 namespace Glimmerhaven.Playtest.Benching;
 
 /// <summary>
-/// Runs frames in the real window as fast as they come, each one finished by the graphics card before the next begins,
-/// and adds up what their parts cost. Meanwhile the player paces to and fro, where there is a player to walk.
+/// Runs frames in the real window as fast as they come, as the game's loop does when it has no time to rest: each one
+/// shown once the next is planned. It adds up what their parts cost. Meanwhile the player paces to and fro, where there
+/// is a player to walk.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -67,21 +68,19 @@ internal sealed class FrameMeter
         _studio.DiscardEvents();
         long started = Stopwatch.GetTimestamp();
         _game.RunFrame(Playthrough.FrameTime, _draw);
-        long logic = Stopwatch.GetTimestamp() - started - (_drawEnd - _drawStart);
-        Present();
-        return logic;
+        return Stopwatch.GetTimestamp() - started - (_drawEnd - _drawStart);
     }
 
     private void Draw()
     {
         _drawStart = Stopwatch.GetTimestamp();
         _studio.Painter.Paint(World);
-        _studio.Window.Gl.Finish();
         _drawEnd = Stopwatch.GetTimestamp();
     }
 
     private void Fill(Texture texture)
     {
+        _studio.Painter.ShowDrawn();
         _studio.DiscardEvents();
         _studio.Painter.Scene.DrawFill(World.Screen, texture);
         _studio.Window.Gl.Finish();

@@ -47,7 +47,7 @@ internal sealed class Studio : IDisposable
     public void Show(World world)
     {
         Painter.Paint(world);
-        Window.Present();
+        Painter.ShowDrawn();
     }
 
     public unsafe void Photograph(World world, string path)
@@ -67,7 +67,7 @@ internal sealed class Studio : IDisposable
             PixelType.UnsignedByte,
             (void*)bottomUp.GetPixels()
         );
-        Window.Present();
+        Painter.ShowDrawn();
 
         using SKSurface upright = SKSurface.Create(new SKImageInfo(width, height));
         using SKImage pixels = SKImage.FromBitmap(bottomUp);
