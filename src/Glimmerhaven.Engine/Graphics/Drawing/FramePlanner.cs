@@ -15,12 +15,11 @@ public sealed class FramePlanner
     private const float SlantGain = 1.25f;
     private const float MovingBrightness = 1.04f;
 
-    /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
     /// <summary>
     /// A mesh is drawn in its coarse shape where the most by which that strays from its own covers less than this share
-    /// of the screen's height: about a pixel.
+    /// of the screen's height: about two pixels, which no one can tell on a thing that small.
     /// </summary>
-    internal const float CoarseShare = 1f / 600;
+    internal const float CoarseShare = 1f / 300;
 
     /// <summary>
     /// A mesh that may stand in as a painted box is drawn so where the depth that the box flattens covers less than this
@@ -28,9 +27,13 @@ public sealed class FramePlanner
     /// </summary>
     internal const float StandInShare = 1f / 150;
 
+    /// <summary>A stand-in's paint is drawn only where a texel of it covers less than this share: about a pixel.</summary>
+    private const float TexelShare = 1f / 600;
+
     /// <summary>The detail level of a stand-in, past that of any coarse shape.</summary>
     private const int StandInLevel = 8;
 
+    /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
     private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
 
     private readonly ZoneMap _map = new();
@@ -220,7 +223,7 @@ public sealed class FramePlanner
 
     /// <summary>
     /// The mesh, or the plainest of its coarse shapes that it may be drawn in where it looks small: each is taken while
-    /// all that it and those before it leave out covers less than about a pixel. Every copy of a mesh shares its coarse
+    /// all that it and those before it leave out covers less than about two pixels. Every copy of a mesh shares its coarse
     /// shapes, so that the far ones are drawn together as the near ones are. A mesh that may stand in as a painted box,
     /// and wears its own materials, is drawn so instead where the depth that the box flattens looks small enough and a
     /// texel of its paint covers less than a pixel. What is held is always seen up close.
@@ -238,7 +241,7 @@ public sealed class FramePlanner
             renderer.StandIn is { IsReady: true } standIn
             && WearsOwnMaterials(renderer)
             && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.Depth * stretch), StandInShare)
-            && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.TexelSize * stretch), CoarseShare)
+            && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.TexelSize * stretch), TexelShare)
         )
         {
             renderer.Detail.Settle(StandInLevel);

@@ -14,13 +14,13 @@ public sealed class FramePlannerTests : WorldTest
     public FramePlannerTests() => _camera = Spawn(new Camera());
 
     /// <summary>
-    /// A coarse shape that strays by 1 cm stands in from about 5.2 m, with some slack either side: the fine one comes back
+    /// A coarse shape that strays by 2 cm stands in from about 5.2 m, with some slack either side: the fine one comes back
     /// only nearer than about 4.5 m, and the coarse one takes over only beyond about 6.1 m.
     /// </summary>
     [Fact]
     public void A_mesh_is_drawn_coarse_only_far_away_and_keeps_its_look_while_it_hovers_at_the_line()
     {
-        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.01f);
+        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.02f);
         MeshRenderer[] copies = [Spawn(new MeshRenderer(mesh)), Spawn(new MeshRenderer(mesh))];
 
         (float Distance, bool IsCoarse)[] walk =
@@ -43,15 +43,15 @@ public sealed class FramePlannerTests : WorldTest
     }
 
     /// <summary>
-    /// A far shape that leaves out 1 cm more than the coarse one stands in from about 10.4 m: it takes over beyond about
+    /// A far shape that leaves out 2 cm more than the coarse one stands in from about 10.4 m: it takes over beyond about
     /// 12.2 m, and gives way to the coarse one only nearer than about 9 m.
     /// </summary>
     [Fact]
     public void A_mesh_is_drawn_fine_coarse_or_far_by_its_distance_and_keeps_each_look_at_its_lines()
     {
         Mesh far = Triangle("Far sign", null, 0);
-        Mesh coarse = Triangle("Plain sign", far, 0.01f);
-        Mesh mesh = Triangle("Sign", coarse, 0.01f);
+        Mesh coarse = Triangle("Plain sign", far, 0.02f);
+        Mesh mesh = Triangle("Sign", coarse, 0.02f);
         MeshRenderer copy = Spawn(new MeshRenderer(mesh));
 
         (float Distance, Mesh Shown)[] walk =
@@ -140,7 +140,7 @@ public sealed class FramePlannerTests : WorldTest
     [Fact]
     public void What_is_held_is_drawn_fine_however_far_it_reaches()
     {
-        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.01f);
+        Mesh mesh = Triangle("Sign", Triangle("Plain sign", null, 0), 0.02f);
         Node held = new("Held");
         held.Add(new Foreground());
         Spawn(new MeshRenderer(mesh), held).Node.Position = new Vector3(0, 0, 20);
