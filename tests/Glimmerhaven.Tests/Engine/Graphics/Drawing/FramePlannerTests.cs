@@ -114,7 +114,10 @@ public sealed class FramePlannerTests : WorldTest
         Assert.Same(post.Sections[0], Assert.Single(_planner.Plan.Front.Opaque.All.ToArray()).Section);
     }
 
-    /// <summary>The batches are put in order by their looks each frame, which must make no garbage.</summary>
+    /// <summary>
+    /// The batches are put in order by their looks each frame, which must make no garbage. The least of three runs of
+    /// frames is taken, as the runtime itself may make something once on the thread, as when it compiles code again.
+    /// </summary>
     [Fact]
     public void Planning_a_still_world_of_many_looks_makes_no_garbage()
     {
@@ -129,12 +132,16 @@ public sealed class FramePlannerTests : WorldTest
             _planner.PlanFor(_camera);
 
         const int Frames = 200;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < Frames; frame++)
-            _planner.PlanFor(_camera);
+        long least = long.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < Frames; frame++)
+                _planner.PlanFor(_camera);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         Assert.Equal(shadings.Length, _planner.Plan.Main.Opaque.All.Length);
-        long made = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(made < Frames * 16, $"The planner made {made} bytes in {Frames} frames.");
+        Assert.True(least < Frames * 16, $"The planner made {least} bytes in {Frames} frames.");
     }
 
     [Fact]
