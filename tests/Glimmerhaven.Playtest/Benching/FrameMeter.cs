@@ -84,11 +84,6 @@ internal sealed class FrameMeter
         _studio.DiscardEvents();
         _studio.Painter.Scene.DrawFill(World.Screen, texture);
         _studio.Window.Gl.Finish();
-        Present();
-    }
-
-    private void Present()
-    {
         _studio.Window.Present();
         _studio.Window.Gl.Finish();
     }
