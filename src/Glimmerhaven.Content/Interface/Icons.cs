@@ -148,6 +148,14 @@ internal static partial class Icons
             Draw(s => s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Line("M12 7v3.5"))
         );
 
+    /// <summary>A mouse whose left button is pressed, for what a click at the crosshair does.</summary>
+    public static Texture LeftClick =>
+        LazyInitializer.EnsureInitialized(ref field, () =>
+            Draw(s =>
+                s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Solid("M12 3.4V11.6H6.4V9A5.6 5.6 0 0 1 12 3.4z", rounding: 0)
+            )
+        );
+
     public static Texture Monitor =>
         field ??= Draw(s => s.Line(Box(2.5, 4, 19, 12.5, 2) + "M12 17v3.5M8 20.5h8", 2.2f));
 

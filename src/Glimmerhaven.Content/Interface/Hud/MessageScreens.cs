@@ -28,6 +28,9 @@ internal static class MessageScreens
 
     private static readonly Vector2 QueueSize = new(560, 100);
 
+    /// <summary>The mouse before a prompt that a click at the crosshair answers.</summary>
+    private const float ClickGlyphSize = 26;
+
     /// <summary>The alternative message's room around the point that its sender names. Its text shrinks to fit.</summary>
     private static readonly Vector2 AlternativeSize = new(1000, 260);
 
@@ -52,9 +55,12 @@ internal static class MessageScreens
     {
         View view = hud.Overlay("Bottom line", startsShown: true);
         Image pill = view.Panel("Interaction hint", radius: Theme.ControlHeight / 2)
-            .AsRow(0, new Padding(22, 10), Anchor.Center)
+            .AsRow(8, new Padding(22, 10), Anchor.Center)
             .At(Anchor.Bottom, 0, BottomLineRise);
         (pill.Element.MinSize, pill.Element.MaxSize) = (new(Theme.ControlHeight), BottomLineMostSize);
+        Image click = pill.Icon(Icons.LeftClick, ClickGlyphSize);
+        click.Node.Name = "Click";
+        click.Inactive();
         Label words = pill.Label("Action name", BottomLineStyle);
         Button button = pill.Clickable();
         pill.Inactive();
@@ -64,6 +70,7 @@ internal static class MessageScreens
             {
                 ActionName = words,
                 InteractionHint = pill.Node,
+                ClickGlyph = click.Node,
                 MessageButton = button,
                 infoColor = Theme.Ink,
                 errorCOlor = Theme.Bad,

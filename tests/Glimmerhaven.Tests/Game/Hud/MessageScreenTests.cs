@@ -21,13 +21,18 @@ public sealed class MessageScreenTests : CanvasTest
     {
         _line.ShowInteractionPossible("Open", () => _taps++, left: false);
         Settle();
+        Assert.True(_line.ClickGlyph!.IsActiveSelf, "a prompt that a click answers shows the mouse");
         Tap(_line.MessageButton);
         Assert.Equal(1, _taps);
 
         _line.ShowError("Locked", left: false, time: 0);
         Settle();
+        Assert.False(_line.ClickGlyph.IsActiveSelf, "an error shows no mouse");
         Tap(_line.MessageButton);
         Assert.Equal((1, "Locked"), (_taps, _line.ActionName.Text));
+
+        _line.ShowInteractionPossible("Shop open", null, left: false);
+        Assert.False(_line.ClickGlyph.IsActiveSelf, "nor does a line that no click answers");
 
         _line.ShowInteractionPossible("Open", () => _taps++, left: false);
         _line.HideInfo();

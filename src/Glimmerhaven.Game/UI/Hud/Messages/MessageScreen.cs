@@ -14,6 +14,9 @@ internal sealed class MessageScreen : BaseUIScreen
 
     internal required Label ActionName;
     internal required Node InteractionHint;
+
+    /// <summary>The mouse shown before a prompt that a click answers.</summary>
+    internal Node? ClickGlyph;
     internal required Button MessageButton;
     internal Color infoColor = Color.White;
     internal Color errorCOlor = new(1, 0, 0);
@@ -34,6 +37,7 @@ internal sealed class MessageScreen : BaseUIScreen
     {
         ShowLine(label, infoColor, left);
         onClicked = onClick;
+        ClickGlyph?.SetActive(onClick is not null);
 
         // An earlier error's timed hide must not take the prompt away with it.
         shouldHide = false;
@@ -43,6 +47,7 @@ internal sealed class MessageScreen : BaseUIScreen
     public void ShowError(string label, bool left, float time)
     {
         onClicked = null;
+        ClickGlyph?.SetActive(false);
         ShowLine(label, errorCOlor, left);
         shouldHide = time > 0;
         if (shouldHide)
