@@ -144,16 +144,14 @@ internal static partial class Icons
         );
 
     public static Texture Mouse =>
-        LazyInitializer.EnsureInitialized(ref field, () =>
-            Draw(s => s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Line("M12 7v3.5"))
-        );
+        LazyInitializer.EnsureInitialized(ref field, () => Draw(s => s.Line(MouseBody, 2.2f).Line("M12 7v3.5")));
+
+    private static string MouseBody => Box(5.5, 2.5, 13, 19, 6.5);
 
     /// <summary>A mouse whose left button is pressed, for what a click at the crosshair does.</summary>
     public static Texture LeftClick =>
         LazyInitializer.EnsureInitialized(ref field, () =>
-            Draw(s =>
-                s.Line(Box(5.5, 2.5, 13, 19, 6.5), 2.2f).Solid("M12 3.4V11.6H6.4V9A5.6 5.6 0 0 1 12 3.4z", rounding: 0)
-            )
+            Draw(s => s.Line(MouseBody, 2.2f).Solid("M12 3.4V11.6H6.4V9A5.6 5.6 0 0 1 12 3.4z", rounding: 0))
         );
 
     public static Texture Monitor =>
