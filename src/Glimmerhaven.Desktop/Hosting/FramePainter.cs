@@ -18,17 +18,19 @@ internal sealed class FramePainter : IDisposable
         _window = window;
         _showDrawn = ShowDrawn;
         Scene = new SceneRenderer(window.Gl);
+        Interface = new InterfacePass(window.Gl);
     }
 
     public SceneRenderer Scene { get; }
 
-    public InterfacePass Interface { get; } = new();
+    public InterfacePass Interface { get; }
 
     /// <summary>Draws a frame, first showing the last if it is not shown yet. It is not shown until asked.</summary>
     public void Paint(World world)
     {
+        Interface.Begin(world);
         Scene.Draw(world, _showDrawn);
-        Interface.Draw(world);
+        Interface.Draw(world.Screen.Width, world.Screen.Height);
         _window.Gl.Flush();
         _isDrawnUnshown = true;
     }

@@ -1,0 +1,249 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Glimmerhaven.Desktop.Rendering;
+
+/// <summary>A rectangle of pixels, from the top left.</summary>
+internal readonly record struct PixelRect(int Left, int Top, int Width, int Height)
+{
+    public int Bottom => Top + Height;
+}
+
+/// <summary>
+/// Paints recordings of the interface in memory, on a thread of its own, and finds the tiles of the screen that each
+/// one covers. Every pixel outside those tiles is left clear, so that only they need clearing before the next.
+/// </summary>
+internal sealed unsafe class InterfaceTiles : IDisposable
+{
+    /// <summary>The side of a tile in pixels.</summary>
+    public const int Size = 32;
+
+    private readonly Thread _thread;
+    private readonly object _gate = new();
+    private SKPicture? _next;
+    private bool _isPainting;
+    private bool _isEnding;
+    private Exception? _failure;
+
+    private uint* _pixels;
+    private SKSurface? _surface;
+    private bool[] _covered = [];
+    private bool[] _wasCovered = [];
+
+    public InterfaceTiles()
+    {
+        _thread = new Thread(Serve) { Name = "Interface", IsBackground = true };
+        _thread.Start();
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public int Columns => (Width + Size - 1) / Size;
+
+    public int Rows => (Height + Size - 1) / Size;
+
+    /// <summary>The pixels painted last, RGBA multiplied by their alpha, from the top row down.</summary>
+    public ReadOnlySpan<uint> Pixels => new(_pixels, Width * Height);
+
+    /// <summary>Which tiles the recording painted last covers, row after row from the top; valid once it is done.</summary>
+    public ReadOnlySpan<bool> Covered => _covered;
+
+    /// <summary>The share of the screen's tiles that the recording painted last covers.</summary>
+    public float CoveredShare { get; private set; }
+
+    /// <summary>Whether the recording last given is painted.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (_gate)
+                return !_isPainting;
+        }
+    }
+
+    /// <summary>
+    /// Starts painting a recording over a screen of the size given, once the last one is painted. The recording must
+    /// not be disposed of until this one is done.
+    /// </summary>
+    public void Paint(SKPicture picture, int width, int height)
+    {
+        AwaitPainted();
+        if ((width, height) != (Width, Height))
+            Resize(width, height);
+        lock (_gate)
+        {
+            (_next, _isPainting) = (picture, true);
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>Waits until the recording last given is painted.</summary>
+    /// <exception cref="InvalidOperationException">Skia failed to paint it, which is not to be hidden.</exception>
+    public void AwaitPainted()
+    {
+        lock (_gate)
+        {
+            while (_isPainting)
+                Monitor.Wait(_gate);
+            if (_failure is { } failure)
+                throw new InvalidOperationException("The interface could not be painted.", failure);
+        }
+    }
+
+    /// <summary>
+    /// Joins the covered tiles into rectangles: the runs of them along each row, each run under one just like it
+    /// joined to that one.
+    /// </summary>
+    public void FindRectangles(List<PixelRect> rectangles)
+    {
+        rectangles.Clear();
+        int columns = Columns;
+        // Those that reach the row above begin here.
+        int reachingAbove = 0;
+        for (int row = 0; row < Rows; row++)
+        {
+            int reachingHere = rectangles.Count;
+            int top = row * Size;
+            int down = Math.Min(top + Size, Height) - top;
+            for (int column = 0; column < columns; column++)
+            {
+                if (!_covered[row * columns + column])
+                    continue;
+                int end = column;
+                while (end < columns && _covered[row * columns + end])
+                    end++;
+                PixelRect run = new(column * Size, top, Math.Min(end * Size, Width) - column * Size, down);
+                int above = reachingAbove;
+                while (
+                    above < reachingHere && (rectangles[above].Left, rectangles[above].Width) != (run.Left, run.Width)
+                )
+                    above++;
+                if (above < reachingHere)
+                {
+                    // It moves among those that reach this row.
+                    run = rectangles[above] with { Height = rectangles[above].Height + down };
+                    rectangles.RemoveAt(above);
+                    reachingHere--;
+                }
+                rectangles.Add(run);
+                column = end;
+            }
+            reachingAbove = reachingHere;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isEnding = true;
+            Monitor.PulseAll(_gate);
+        }
+        _thread.Join();
+        _surface?.Dispose();
+        NativeMemory.Free(_pixels);
+    }
+
+    private void Resize(int width, int height)
+    {
+        _surface?.Dispose();
+        NativeMemory.Free(_pixels);
+        (Width, Height) = (width, height);
+        _pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        SKImageInfo info = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface = SKSurface.Create(info, (nint)_pixels, width * sizeof(uint))
+            ?? throw new InvalidOperationException("Skia could not paint the interface in memory.");
+        _covered = new bool[Columns * Rows];
+        _wasCovered = new bool[Columns * Rows];
+        CoveredShare = 0;
+    }
+
+    private void Serve()
+    {
+        while (true)
+        {
+            SKPicture picture;
+            lock (_gate)
+            {
+                while (_next is null && !_isEnding)
+                    Monitor.Wait(_gate);
+                if (_next is null)
+                    return;
+                (picture, _next) = (_next, null);
+            }
+            try
+            {
+                PaintNow(picture);
+            }
+            catch (Exception failure)
+            {
+                _failure = failure;
+            }
+            lock (_gate)
+            {
+                _isPainting = false;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private void PaintNow(SKPicture picture)
+    {
+        (_covered, _wasCovered) = (_wasCovered, _covered);
+        ClearCovered(_wasCovered);
+        SKCanvas canvas = _surface!.Canvas;
+        canvas.DrawPicture(picture);
+        canvas.Flush();
+        FindCovered();
+    }
+
+    private void ClearCovered(bool[] covered)
+    {
+        int columns = Columns;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (!covered[row * columns + column])
+                    continue;
+                int end = column;
+                while (end < columns && covered[row * columns + end])
+                    end++;
+                int left = column * Size;
+                int width = Math.Min(end * Size, Width) - left;
+                for (int y = row * Size; y < Math.Min((row + 1) * Size, Height); y++)
+                    new Span<uint>(_pixels + y * Width + left, width).Clear();
+                column = end;
+            }
+        }
+    }
+
+    // A row of clear pixels is skipped at the speed of the processor's widest compare.
+    private void FindCovered()
+    {
+        Array.Clear(_covered);
+        int columns = Columns;
+        int count = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            ReadOnlySpan<uint> row = new(_pixels + y * Width, Width);
+            int tiles = y / Size * columns;
+            for (int x = 0; x < Width; )
+            {
+                int found = row[x..].IndexOfAnyExcept(0u);
+                if (found < 0)
+                    break;
+                int column = (x + found) / Size;
+                if (!_covered[tiles + column])
+                {
+                    _covered[tiles + column] = true;
+                    count++;
+                }
+                x = (column + 1) * Size;
+            }
+        }
+        CoveredShare = _covered.Length == 0 ? 0 : (float)count / _covered.Length;
+    }
+}
