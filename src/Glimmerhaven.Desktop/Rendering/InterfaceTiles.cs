@@ -99,22 +99,13 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     public void FindRectangles(List<PixelRect> rectangles)
     {
         rectangles.Clear();
-        int columns = Columns;
         // Those that reach the row above begin here.
         int reachingAbove = 0;
         for (int row = 0; row < Rows; row++)
         {
             int reachingHere = rectangles.Count;
-            int top = row * Size;
-            int down = Math.Min(top + Size, Height) - top;
-            for (int column = 0; column < columns; column++)
+            for (int column = 0; NextRun(_covered, row, ref column) is { } run; )
             {
-                if (!_covered[row * columns + column])
-                    continue;
-                int end = column;
-                while (end < columns && _covered[row * columns + end])
-                    end++;
-                PixelRect run = new(column * Size, top, Math.Min(end * Size, Width) - column * Size, down);
                 int above = reachingAbove;
                 while (
                     above < reachingHere && (rectangles[above].Left, rectangles[above].Width) != (run.Left, run.Width)
@@ -123,12 +114,13 @@ internal sealed unsafe class InterfaceTiles : IDisposable
                 if (above < reachingHere)
                 {
                     // It moves among those that reach this row.
-                    run = rectangles[above] with { Height = rectangles[above].Height + down };
+                    PixelRect grown = rectangles[above] with { Height = rectangles[above].Height + run.Height };
                     rectangles.RemoveAt(above);
+                    rectangles.Add(grown);
                     reachingHere--;
                 }
-                rectangles.Add(run);
-                column = end;
+                else
+                    rectangles.Add(run);
             }
             reachingAbove = reachingHere;
         }
@@ -201,23 +193,34 @@ internal sealed unsafe class InterfaceTiles : IDisposable
 
     private void ClearCovered(bool[] covered)
     {
-        int columns = Columns;
         for (int row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (int column = 0; NextRun(covered, row, ref column) is { } run; )
             {
-                if (!covered[row * columns + column])
-                    continue;
-                int end = column;
-                while (end < columns && covered[row * columns + end])
-                    end++;
-                int left = column * Size;
-                int width = Math.Min(end * Size, Width) - left;
-                for (int y = row * Size; y < Math.Min((row + 1) * Size, Height); y++)
-                    new Span<uint>(_pixels + y * Width + left, width).Clear();
-                column = end;
+                for (int y = run.Top; y < run.Bottom; y++)
+                    new Span<uint>(_pixels + y * Width + run.Left, run.Width).Clear();
             }
         }
+    }
+
+    /// <summary>The pixels of the next run of covered tiles along a row, from a column on, which it moves past.</summary>
+    private PixelRect? NextRun(bool[] covered, int row, ref int column)
+    {
+        int columns = Columns;
+        while (column < columns && !covered[row * columns + column])
+            column++;
+        if (column == columns)
+            return null;
+        int first = column;
+        while (column < columns && covered[row * columns + column])
+            column++;
+        int top = row * Size;
+        return new PixelRect(
+            first * Size,
+            top,
+            Math.Min(column * Size, Width) - first * Size,
+            Math.Min(top + Size, Height) - top
+        );
     }
 
     // A row of clear pixels is skipped at the speed of the processor's widest compare.
