@@ -25,6 +25,9 @@ internal sealed class FramePainter : IDisposable
 
     public InterfacePass Interface { get; }
 
+    /// <summary>What the painter's other threads have allocated for its frames, all told.</summary>
+    public long AsideAllocatedBytes => Scene.AsideAllocatedBytes + Interface.AsideAllocatedBytes;
+
     /// <summary>Draws a frame, first showing the last if it is not shown yet. It is not shown until asked.</summary>
     public void Paint(World world)
     {

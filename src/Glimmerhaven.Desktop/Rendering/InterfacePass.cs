@@ -73,6 +73,9 @@ internal sealed unsafe class InterfacePass : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>What painting the interface aside has allocated, all told.</summary>
+    public long AsideAllocatedBytes => _tiles.AllocatedBytes;
+
     /// <summary>
     /// Records the canvas as it stands and starts painting it aside, unless it hides the world or last covered most of
     /// the screen, and the painting thread is still busy with an earlier frame. Called before the scene is drawn.

@@ -18,23 +18,16 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     /// <summary>The side of a tile in pixels.</summary>
     public const int Size = 32;
 
-    private readonly Thread _thread;
-    private readonly object _gate = new();
-    private SKPicture? _next;
-    private bool _isPainting;
-    private bool _isEnding;
-    private Exception? _failure;
+    private readonly AsideThread _thread = new("Interface");
+    private readonly Action _paint;
+    private SKPicture? _picture;
 
     private uint* _pixels;
     private SKSurface? _surface;
     private bool[] _covered = [];
     private bool[] _wasCovered = [];
 
-    public InterfaceTiles()
-    {
-        _thread = new Thread(Serve) { Name = "Interface", IsBackground = true };
-        _thread.Start();
-    }
+    public InterfaceTiles() => _paint = PaintNow;
 
     public int Width { get; private set; }
 
@@ -54,14 +47,10 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     public float CoveredShare { get; private set; }
 
     /// <summary>Whether the recording last given is painted.</summary>
-    public bool IsIdle
-    {
-        get
-        {
-            lock (_gate)
-                return !_isPainting;
-        }
-    }
+    public bool IsIdle => _thread.IsIdle;
+
+    /// <summary>What painting has allocated, all told.</summary>
+    public long AllocatedBytes => _thread.AllocatedBytes;
 
     /// <summary>
     /// Starts painting a recording over a screen of the size given, once the last one is painted. The recording must
@@ -69,28 +58,15 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     /// </summary>
     public void Paint(SKPicture picture, int width, int height)
     {
-        AwaitPainted();
+        _thread.Await();
         if ((width, height) != (Width, Height))
             Resize(width, height);
-        lock (_gate)
-        {
-            (_next, _isPainting) = (picture, true);
-            Monitor.PulseAll(_gate);
-        }
+        _picture = picture;
+        _thread.Start(_paint);
     }
 
-    /// <summary>Waits until the recording last given is painted.</summary>
-    /// <exception cref="InvalidOperationException">Skia failed to paint it, which is not to be hidden.</exception>
-    public void AwaitPainted()
-    {
-        lock (_gate)
-        {
-            while (_isPainting)
-                Monitor.Wait(_gate);
-            if (_failure is { } failure)
-                throw new InvalidOperationException("The interface could not be painted.", failure);
-        }
-    }
+    /// <summary>Waits until the recording last given is painted, and throws what Skia failed with.</summary>
+    public void AwaitPainted() => _thread.Await();
 
     /// <summary>
     /// Joins the covered tiles into rectangles: the runs of them along each row, each run under one just like it
@@ -128,12 +104,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
-        {
-            _isEnding = true;
-            Monitor.PulseAll(_gate);
-        }
-        _thread.Join();
+        _thread.Dispose();
         _surface?.Dispose();
         NativeMemory.Free(_pixels);
     }
@@ -152,41 +123,13 @@ internal sealed unsafe class InterfaceTiles : IDisposable
         CoveredShare = 0;
     }
 
-    private void Serve()
-    {
-        while (true)
-        {
-            SKPicture picture;
-            lock (_gate)
-            {
-                while (_next is null && !_isEnding)
-                    Monitor.Wait(_gate);
-                if (_next is null)
-                    return;
-                (picture, _next) = (_next, null);
-            }
-            try
-            {
-                PaintNow(picture);
-            }
-            catch (Exception failure)
-            {
-                _failure = failure;
-            }
-            lock (_gate)
-            {
-                _isPainting = false;
-                Monitor.PulseAll(_gate);
-            }
-        }
-    }
-
-    private void PaintNow(SKPicture picture)
+    private void PaintNow()
     {
         (_covered, _wasCovered) = (_wasCovered, _covered);
         ClearCovered(_wasCovered);
         SKCanvas canvas = _surface!.Canvas;
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(_picture);
+        _picture = null;
         canvas.Flush();
         FindCovered();
     }

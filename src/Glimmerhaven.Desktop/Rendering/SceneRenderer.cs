@@ -22,6 +22,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly QuadPass _quads;
     private readonly OutlinePass _outlines;
     private readonly SkyPass _sky;
+    private readonly AsideThread _aside = new("Planning");
+    private readonly Action _planMoving;
+    private Stage? _stage;
     private OffscreenTarget? _target;
 
     public SceneRenderer(GL gl)
@@ -33,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
         _quads = new QuadPass(gl, _gpu);
         _outlines = new OutlinePass(gl, _gpu, Plan);
         _sky = new SkyPass(_gpu, Plan);
+        _planMoving = () => _planner.PlanMoving(_stage!);
     }
 
     /// <summary>The meshes and textures on the graphics card. One that is not drawn goes within 480 frames.</summary>
@@ -41,13 +45,25 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>What the last frame held.</summary>
     public FramePlan Plan => _planner.Plan;
 
+    /// <summary>What planning the moving things beside the scenery has allocated, all told.</summary>
+    public long AsideAllocatedBytes => _aside.AllocatedBytes;
+
     /// <param name="world">What to draw.</param>
-    /// <param name="whenPlanned">Called once the frame is planned, before anything is drawn into the window.</param>
+    /// <param name="whenPlanned">Called before anything is drawn into the window, once what is drawn first is planned.</param>
     public void Draw(World world, Action whenPlanned)
     {
         ResetState();
         Camera? camera = world.Stage.MainCamera;
-        bool isReady = camera is not null && IsReadyToDraw(camera, world.Canvas.IsScreenCovered);
+        bool isReady;
+        if (camera is not null && !world.Canvas.IsScreenCovered)
+        {
+            _planner.PlanScenery(camera);
+            _stage = world.Stage;
+            _aside.Start(_planMoving);
+            isReady = true;
+        }
+        else
+            isReady = camera is not null && IsReadyToDrawCovered(camera);
         whenPlanned();
 
         if (isReady)
@@ -69,17 +85,18 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Plans the frame. Behind the loading screen the light bakes while the player waits, rather than in the frame that
-    /// shows it; then what the camera sees goes to the graphics card a little each frame, so that no frame there is
-    /// long enough to hold up the screen's own waits, and once it is all there the world is drawn unseen.
+    /// Plans a frame that the interface hides. Behind the loading screen the light bakes while the player waits, rather
+    /// than in the frame that shows it; then what the camera sees goes to the graphics card a little each frame, so that
+    /// no frame there is long enough to hold up the screen's own waits, and once it is all there the world is drawn
+    /// unseen.
     /// </summary>
     /// <returns>Whether the frame is to be drawn.</returns>
-    private bool IsReadyToDraw(Camera camera, bool isCovered)
+    private bool IsReadyToDrawCovered(Camera camera)
     {
-        if (isCovered && !_planner.PrepareFor(camera))
+        if (!_planner.PrepareFor(camera))
             return false;
         _planner.PlanFor(camera);
-        return !isCovered || _gpu.Upload(Plan, UploadTimeWhileCovered);
+        return _gpu.Upload(Plan, UploadTimeWhileCovered);
     }
 
     /// <summary>Covers the screen with one texture: the least that a frame can cost, to measure frames against.</summary>
@@ -96,20 +113,24 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _aside.Dispose();
         _target?.Dispose();
         _quads.Dispose();
         _gpu.Dispose();
     }
 
-    // Roughly from near to far, so that hidden pixels fail the depth test before they are shaded.
+    // The scenery first, while the moving things are planned on another thread: the full store's frame took 1 ms less
+    // so, for what filling it costs to shade the scenery behind them. What is held is drawn in front of everything.
     private void DrawOpaque(World world)
     {
+        _gl.DepthRange(ForegroundDepth, 1);
+        _surfaces.Draw(Plan.OpaqueScenery);
+        _surfaces.HandOver();
+        _aside.Await();
         _gl.DepthRange(0, ForegroundDepth);
         _surfaces.Draw(Plan.Front.Opaque);
         _gl.DepthRange(ForegroundDepth, 1);
         _surfaces.Draw(Plan.Main.Opaque);
-        _surfaces.HandOver();
-        _surfaces.Draw(Plan.OpaqueScenery);
         _surfaces.HandOver();
         _gl.DepthMask(false);
         _sky.Draw(world.Clock.Now);

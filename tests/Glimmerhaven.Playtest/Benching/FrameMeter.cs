@@ -38,12 +38,12 @@ internal sealed class FrameMeter
     public FrameCosts Measure(int frames)
     {
         long logic = 0;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = Allocated();
         long started = Stopwatch.GetTimestamp();
         for (int i = 0; i < frames; i++)
             logic += RunFrame();
         long whole = Stopwatch.GetTimestamp() - started;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = Allocated() - allocated;
         return new FrameCosts(Milliseconds(whole) / frames, Milliseconds(logic) / frames, (double)allocated / frames);
     }
 
@@ -58,6 +58,9 @@ internal sealed class FrameMeter
             Fill(texture);
         return Milliseconds(Stopwatch.GetTimestamp() - started) / frames;
     }
+
+    /// <summary>What the game's thread and the painter's others have allocated.</summary>
+    private long Allocated() => GC.GetAllocatedBytesForCurrentThread() + _studio.Painter.AsideAllocatedBytes;
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 

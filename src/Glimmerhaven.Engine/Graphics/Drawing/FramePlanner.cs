@@ -70,6 +70,17 @@ public sealed class FramePlanner
 
     public void PlanFor(Camera camera)
     {
+        PlanScenery(camera);
+        PlanMoving(camera.World.Stage);
+    }
+
+    /// <summary>
+    /// The first half of planning a frame: the view, the scenery that it sees, and what hides the moving things. The
+    /// scenery may be drawn from then on, on one thread, while <see cref="PlanMoving"/> runs on another: the one reads
+    /// nothing that the other writes.
+    /// </summary>
+    public void PlanScenery(Camera camera)
+    {
         Stage stage = camera.World.Stage;
         bool sceneryChanged = _map.Follow(stage);
         Plan.Begin(new View(camera), Daylight.Of(stage.MainLight));
@@ -82,6 +93,13 @@ public sealed class FramePlanner
         Plan.TranslucentScenery.Reverse();
         FindForeground(stage);
         AddOccluders(stage);
+        if (sceneryChanged)
+            _map.BakeInBackground();
+    }
+
+    /// <summary>The second half of planning a frame: the moving things, decals, pictures and outlines.</summary>
+    public void PlanMoving(Stage stage)
+    {
         foreach (Renderer renderer in stage.Renderers)
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
@@ -90,9 +108,6 @@ public sealed class FramePlanner
         Plan.Front.Opaque.SortByLook();
         // What shows through everything is glows, whose order no one can tell.
         Plan.OnTop.GatherByTexture();
-
-        if (sceneryChanged)
-            _map.BakeInBackground();
     }
 
     private static Material MaterialOf(MeshRenderer renderer, int section) =>
