@@ -8,8 +8,6 @@ internal sealed class ImageBrush(Image image) : IDisposable
     private const float ShadowAlpha = 0.45f;
     private const float TopDegrees = -90;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _line = new()
     {
@@ -17,8 +15,8 @@ internal sealed class ImageBrush(Image image) : IDisposable
         IsStroke = true,
         StrokeCap = SKStrokeCap.Round,
     };
+    private readonly ScaledCopy _copy = new();
     private SKPaint? _shadow;
-    private SKRoundRect? _corners;
     private float _shadowSpread;
     private SKColor _tint = SKColors.White;
     private (Color Color, float Top, float Bottom) _gradient = (Color.White, 0, 0);
@@ -74,7 +72,7 @@ internal sealed class ImageBrush(Image image) : IDisposable
         _paint.Dispose();
         _line.Dispose();
         _shadow?.Dispose();
-        _corners?.Dispose();
+        _copy.Dispose();
     }
 
     private static SKRect Inset(SKRect box, float margin) => SKRect.Inflate(box, -margin, -margin);
@@ -113,16 +111,16 @@ internal sealed class ImageBrush(Image image) : IDisposable
 
     private void DrawTexture(SKCanvas canvas, Texture texture, SKRect box, float radius, Color color)
     {
-        if (radius > 0)
-        {
-            (_corners ??= new SKRoundRect()).SetRect(box, radius, radius);
-            canvas.ClipRoundRect(_corners, antialias: true);
-        }
         SetTint((color with { A = 1 }).ToSkia());
         _paint.Color = color.ToSkia();
-        if (image is { TurnsWithReading: true, Element.IsMirrored: true })
-            canvas.Scale(-1, 1, box.MidX, 0);
-        canvas.DrawImage(texture.Image, box, Smooth, _paint);
+        _copy.Draw(
+            canvas,
+            texture.Image,
+            box,
+            radius,
+            image is { TurnsWithReading: true, Element.IsMirrored: true },
+            _paint
+        );
     }
 
     // A gradient is a shader, which takes the place of the paint's colour; the tint brings that colour back.

@@ -88,11 +88,13 @@ public sealed class FramePlanner
         Plan.SeesSky = _sight.SeesOutdoors;
         _key = Plan.View.Rotation * KeySlant;
 
+        // What the solid bodies hide of the scenery is left out too: in the full store, what little of the street
+        // shows through a window behind a shelving unit.
+        FindForeground(stage);
+        AddOccluders(stage);
         foreach (Zone zone in _sight.Zones)
             AddScenery(zone);
         Plan.TranslucentScenery.Reverse();
-        FindForeground(stage);
-        AddOccluders(stage);
         if (sceneryChanged)
             _map.BakeInBackground();
     }
@@ -119,7 +121,7 @@ public sealed class FramePlanner
         View view = Plan.View;
         foreach (BakedRange range in baked.Ranges)
         {
-            if (!view.Sees(range.Bounds, zone.Windows, range.Reach))
+            if (!view.Sees(range.Bounds, zone.Windows, range.Reach) || _occlusion.Hides(range.Bounds, zone.Windows))
                 continue;
             Material material = MaterialOf(zone.Renderers[range.Piece], range.Section);
             SceneryDraw draw = new(

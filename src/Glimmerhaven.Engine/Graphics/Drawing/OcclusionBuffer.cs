@@ -52,7 +52,12 @@ internal sealed class OcclusionBuffer
     }
 
     /// <summary>Whether a box in the world is hidden in every cell that it may show in.</summary>
-    public bool Hides(in Bounds box)
+    public bool Hides(in Bounds box) => Hides(box, [ViewWindow.Whole]);
+
+    /// <summary>Whether a box in the world is hidden in every cell that it may show in through any of the windows.</summary>
+    public bool Hides(in Bounds box, ViewWindows windows) => Hides(box, windows.All);
+
+    private bool Hides(in Bounds box, ReadOnlySpan<ViewWindow> windows)
     {
         if (_isEmpty)
             return false;
@@ -65,18 +70,30 @@ internal sealed class OcclusionBuffer
             Vector2 cell = ToCells(clip);
             (min, max, nearest) = (Vector2.Min(min, cell), Vector2.Max(max, cell), MathF.Min(nearest, clip.W));
         }
+        foreach (ViewWindow window in windows)
+        {
+            if (!IsHiddenIn(min, max, window, nearest))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every cell of a rectangle of them that lies within a window hides what is at the depth.</summary>
+    private bool IsHiddenIn(Vector2 min, Vector2 max, ViewWindow window, float depth)
+    {
+        Vector2 half = new(Columns / 2f, Rows / 2f);
+        min = Vector2.Max(min, (window.Min + Vector2.One) * half);
+        max = Vector2.Min(max, (window.Max + Vector2.One) * half);
         int left = Math.Max(0, (int)MathF.Floor(min.X));
         int right = Math.Min(Columns - 1, (int)MathF.Ceiling(max.X) - 1);
         int bottom = Math.Max(0, (int)MathF.Floor(min.Y));
         int top = Math.Min(Rows - 1, (int)MathF.Ceiling(max.Y) - 1);
-        if (left > right || bottom > top)
-            return false;
         for (int row = bottom; row <= top; row++)
         {
-            ReadOnlySpan<float> depths = _depths.AsSpan(row * Columns + left, right - left + 1);
-            foreach (float depth in depths)
+            ReadOnlySpan<float> depths = _depths.AsSpan(row * Columns + left, Math.Max(right - left + 1, 0));
+            foreach (float cell in depths)
             {
-                if (depth >= nearest)
+                if (cell >= depth)
                     return false;
             }
         }

@@ -283,13 +283,39 @@ public sealed class FramePlannerTests : WorldTest
     [Fact]
     public void Of_a_long_piece_of_scenery_beyond_a_wall_only_what_shows_through_the_openings_is_drawn()
     {
-        Node walls = WallWithTwoOpenings();
-        const int Triangles = 400;
+        StripBeyond(WallWithTwoOpenings());
+        _camera.Node.Position = new Vector3(0, 1, -9);
+
+        _planner.PlanFor(_camera);
+
+        Assert.InRange(DrawnScenery(), 1, StripTriangles / 2);
+    }
+
+    [Fact]
+    public void Scenery_seen_only_through_an_opening_that_a_solid_board_hides_is_not_drawn()
+    {
+        StripBeyond(WallWithTwoOpenings());
+        _camera.Node.Position = new Vector3(0, 1, -9);
+        _planner.PlanFor(_camera);
+        int seen = DrawnScenery();
+
+        // In front of the window on the right, as the camera sees it.
+        Board().Node.Position = new Vector3(3, 1, -1);
+        _planner.PlanFor(_camera);
+
+        Assert.InRange(DrawnScenery(), 1, seen * 2 / 3);
+    }
+
+    private const int StripTriangles = 400;
+
+    /// <summary>A row of thin triangles, as scenery, across the room beyond the wall.</summary>
+    private static void StripBeyond(Node walls)
+    {
         List<Vertex> corners = [];
         List<int> indices = [];
-        for (int i = 0; i < Triangles; i++)
+        for (int i = 0; i < StripTriangles; i++)
         {
-            float x = -4.5f + 9f * i / Triangles;
+            float x = -4.5f + 9f * i / StripTriangles;
             foreach (
                 Vector3 corner in (ReadOnlySpan<Vector3>)
                     [new(x, 0.5f, 3), new(x + 0.01f, 1.5f, 3), new(x + 0.02f, 0.5f, 3)]
@@ -301,13 +327,9 @@ public sealed class FramePlannerTests : WorldTest
         }
         Mesh strip = new("Strip", [new MeshSection([.. corners], [.. indices], Material.Plain)], [], null, 0);
         Spawn(new MeshRenderer(strip) { IsStatic = true }, walls);
-        _camera.Node.Position = new Vector3(0, 1, -9);
-
-        _planner.PlanFor(_camera);
-
-        int drawn = _planner.Plan.OpaqueScenery.Sum(draw => draw.IndexCount) / 3;
-        Assert.InRange(drawn, 1, Triangles / 2);
     }
+
+    private int DrawnScenery() => _planner.Plan.OpaqueScenery.Sum(draw => draw.IndexCount) / 3;
 
     /// <summary>Two rooms side by side along the camera's view, and between them a wall with a doorway and a window.</summary>
     private static Node WallWithTwoOpenings()
