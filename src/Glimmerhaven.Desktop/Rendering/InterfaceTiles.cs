@@ -18,6 +18,9 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     /// <summary>The side of a tile in pixels.</summary>
     public const int Size = 32;
 
+    /// <summary>What each pixel of a tile counts for in its fingerprint: odd, and drawn at random once.</summary>
+    private static readonly ulong[] Weights = MakeWeights();
+
     private readonly AsideThread _thread = new("Interface");
     private readonly Action _paint;
     private SKPicture? _picture;
@@ -26,6 +29,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     private SKSurface? _surface;
     private bool[] _covered = [];
     private bool[] _wasCovered = [];
+    private ulong[] _looks = [];
 
     public InterfaceTiles() => _paint = PaintNow;
 
@@ -42,6 +46,13 @@ internal sealed unsafe class InterfaceTiles : IDisposable
 
     /// <summary>Which tiles the recording painted last covers, row after row from the top; valid once it is done.</summary>
     public ReadOnlySpan<bool> Covered => _covered;
+
+    /// <summary>
+    /// A fingerprint of the pixels of each covered tile, as the recording painted last has them, row after row from the
+    /// top: two tiles that look alike have the same one, and two that do not have the same one by a chance of one in
+    /// some 10^19. It is never 0.
+    /// </summary>
+    public ReadOnlySpan<ulong> Looks => _looks;
 
     /// <summary>The share of the screen's tiles that the recording painted last covers.</summary>
     public float CoveredShare { get; private set; }
@@ -72,7 +83,10 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     /// Joins the covered tiles into rectangles: the runs of them along each row, each run under one just like it
     /// joined to that one.
     /// </summary>
-    public void FindRectangles(List<PixelRect> rectangles)
+    public void FindRectangles(List<PixelRect> rectangles) => FindRectangles(_covered, rectangles);
+
+    /// <summary>The same for some tiles of the screen, row after row from the top.</summary>
+    public void FindRectangles(ReadOnlySpan<bool> tiles, List<PixelRect> rectangles)
     {
         rectangles.Clear();
         // Those that reach the row above begin here.
@@ -80,7 +94,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
         for (int row = 0; row < Rows; row++)
         {
             int reachingHere = rectangles.Count;
-            for (int column = 0; NextRun(_covered, row, ref column) is { } run; )
+            for (int column = 0; NextRun(tiles, row, ref column) is { } run; )
             {
                 int above = reachingAbove;
                 while (
@@ -120,6 +134,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
             ?? throw new InvalidOperationException("Skia could not paint the interface in memory.");
         _covered = new bool[Columns * Rows];
         _wasCovered = new bool[Columns * Rows];
+        _looks = new ulong[Columns * Rows];
         CoveredShare = 0;
     }
 
@@ -132,6 +147,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
         _picture = null;
         canvas.Flush();
         FindCovered();
+        TakeLooks();
     }
 
     private void ClearCovered(bool[] covered)
@@ -147,7 +163,7 @@ internal sealed unsafe class InterfaceTiles : IDisposable
     }
 
     /// <summary>The pixels of the next run of covered tiles along a row, from a column on, which it moves past.</summary>
-    private PixelRect? NextRun(bool[] covered, int row, ref int column)
+    private PixelRect? NextRun(ReadOnlySpan<bool> covered, int row, ref int column)
     {
         int columns = Columns;
         while (column < columns && !covered[row * columns + column])
@@ -164,6 +180,43 @@ internal sealed unsafe class InterfaceTiles : IDisposable
             Math.Min(column * Size, Width) - first * Size,
             Math.Min(top + Size, Height) - top
         );
+    }
+
+    private void TakeLooks()
+    {
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                int tile = row * Columns + column;
+                _looks[tile] = _covered[tile] ? LookOf(column * Size, row * Size) : 0;
+            }
+        }
+    }
+
+    /// <summary>The sum of the tile's pixels, each times its own weight, which no change to a few of them keeps.</summary>
+    private ulong LookOf(int left, int top)
+    {
+        int width = Math.Min(Size, Width - left);
+        int height = Math.Min(Size, Height - top);
+        ulong sum = 0;
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<uint> row = new(_pixels + (top + y) * Width + left, width);
+            ReadOnlySpan<ulong> weights = Weights.AsSpan(y * Size, width);
+            for (int x = 0; x < row.Length; x++)
+                sum += row[x] * weights[x];
+        }
+        return sum | 1;
+    }
+
+    private static ulong[] MakeWeights()
+    {
+        Random random = new(Size);
+        ulong[] weights = new ulong[Size * Size];
+        for (int i = 0; i < weights.Length; i++)
+            weights[i] = (ulong)random.NextInt64() << 1 | 1;
+        return weights;
     }
 
     // A row of clear pixels is skipped at the speed of the processor's widest compare.

@@ -4,7 +4,11 @@ using Silk.NET.OpenGL;
 
 namespace Glimmerhaven.Desktop.Rendering;
 
-/// <summary>Sends the covered tiles of an interface painted in memory to the card and lays them over the scene.</summary>
+/// <summary>
+/// Sends the covered tiles of an interface painted in memory to the card and lays them over the scene. A picture on the
+/// card is sent only the tiles that do not look as they did when it was last sent them: most of the interface stays as
+/// it is from one frame to the next, and sending all of the full store's covered tiles cost 0.7 ms of its frame.
+/// </summary>
 internal sealed unsafe class TileOverlay : IDisposable
 {
     private const uint WindowFramebuffer = 0;
@@ -15,12 +19,21 @@ internal sealed unsafe class TileOverlay : IDisposable
     private readonly uint _buffer;
     private readonly List<QuadVertex> _corners = [];
     private readonly List<PixelRect> _rectangles = [];
+    private readonly List<PixelRect> _changes = [];
+    private bool[] _changed = [];
 
     /// <summary>
     /// The tiles go to these pictures in turn: writing into the one that the frame before drew from made the software
     /// renderer finish all that it had been given first, 1.3 ms of the full store's frame.
     /// </summary>
     private readonly GpuTexture?[] _textures = new GpuTexture?[2];
+
+    /// <summary>The looks of the tiles that each picture holds; 0 for one that it holds nothing of.</summary>
+    private readonly ulong[][] _held =
+    [
+        [],
+        [],
+    ];
     private (int Width, int Height) _textureSize;
     private int _uploads;
 
@@ -47,12 +60,13 @@ internal sealed unsafe class TileOverlay : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        TextureFor(width, height).Bind();
+        (GpuTexture texture, ulong[] held) = TextureFor(tiles);
+        texture.Bind();
+        FindChanges(tiles, held);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
-        _corners.Clear();
         fixed (uint* pixels = tiles.Pixels)
         {
-            foreach ((int left, int top, int across, int down) in _rectangles)
+            foreach ((int left, int top, int across, int down) in _changes)
             {
                 _gl.TexSubImage2D(
                     TextureTarget.Texture2D,
@@ -65,10 +79,12 @@ internal sealed unsafe class TileOverlay : IDisposable
                     PixelType.UnsignedByte,
                     pixels + top * width + left
                 );
-                AddCorners(left, top, across, down, width, height);
             }
         }
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _corners.Clear();
+        foreach ((int left, int top, int across, int down) in _rectangles)
+            AddCorners(left, top, across, down, width, height);
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -93,8 +109,9 @@ internal sealed unsafe class TileOverlay : IDisposable
         _program.Dispose();
     }
 
-    private GpuTexture TextureFor(int width, int height)
+    private (GpuTexture Texture, ulong[] Held) TextureFor(InterfaceTiles tiles)
     {
+        (int width, int height) = (tiles.Width, tiles.Height);
         if (_textureSize != (width, height))
         {
             for (int i = 0; i < _textures.Length; i++)
@@ -104,7 +121,30 @@ internal sealed unsafe class TileOverlay : IDisposable
             }
             _textureSize = (width, height);
         }
-        return _textures[_uploads++ % _textures.Length] ??= new GpuTexture(_gl, width, height, []);
+        int next = _uploads++ % _textures.Length;
+        if (_textures[next] is null)
+        {
+            _textures[next] = new GpuTexture(_gl, width, height, []);
+            _held[next] = new ulong[tiles.Columns * tiles.Rows];
+        }
+        return (_textures[next]!, _held[next]);
+    }
+
+    /// <summary>Finds the covered tiles that the picture does not hold as they look now, and takes them as sent.</summary>
+    /// <summary>Finds the covered tiles that a picture does not hold as they look now, and takes them as sent to it.</summary>
+    private void FindChanges(InterfaceTiles tiles, ulong[] held)
+    {
+        ReadOnlySpan<bool> covered = tiles.Covered;
+        ReadOnlySpan<ulong> looks = tiles.Looks;
+        if (_changed.Length != covered.Length)
+            _changed = new bool[covered.Length];
+        for (int i = 0; i < covered.Length; i++)
+        {
+            _changed[i] = covered[i] && held[i] != looks[i];
+            if (_changed[i])
+                held[i] = looks[i];
+        }
+        tiles.FindRectangles(_changed, _changes);
     }
 
     private void AddCorners(int left, int top, int width, int height, int screenWidth, int screenHeight)

@@ -60,6 +60,29 @@ public sealed class InterfaceTilesTests : IDisposable
         Assert.True(_tiles.Pixels.IndexOfAnyExcept(0u) < 0);
     }
 
+    [Fact]
+    public void A_tile_looks_the_same_while_its_pixels_stay_and_otherwise_not()
+    {
+        void Scene(float dotX)
+        {
+            Paint(canvas =>
+            {
+                Fill(canvas, SKRect.Create(0, 0, 112, 30));
+                Fill(canvas, SKRect.Create(dotX, 50, 1, 1));
+            });
+        }
+        Scene(5);
+        ulong[] before = _tiles.Looks.ToArray();
+        Scene(5);
+        Assert.Equal(before, _tiles.Looks.ToArray());
+
+        // The dot moves by a pixel within the first tile of the second row.
+        Scene(6);
+        ulong[] after = _tiles.Looks.ToArray();
+        Assert.Equal([4], Enumerable.Range(0, after.Length).Where(tile => after[tile] != before[tile]));
+        Assert.All(Covered(), tile => Assert.NotEqual(0ul, after[tile]));
+    }
+
     public void Dispose() => _tiles.Dispose();
 
     private void Paint(Action<SKCanvas> draw)
