@@ -10,6 +10,9 @@ namespace Glimmerhaven.Engine.Canvas;
 /// </summary>
 internal sealed class ScaledCopy : IDisposable
 {
+    /// <summary>The most pixels that a copy has, so that a large picture keeps no second one in memory.</summary>
+    private const int LargestCopy = 256 * 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKRoundRect _corners = new();
@@ -18,7 +21,8 @@ internal sealed class ScaledCopy : IDisposable
 
     /// <summary>
     /// Draws a picture over a rectangle, its corners rounded and turned left for right where asked. A canvas that turns
-    /// or skews what it draws, or shows nothing of it, is drawn on as it stands.
+    /// or skews what it draws, or shows nothing of it, is drawn on as it stands, and so is a picture larger on the
+    /// screen than an icon.
     /// </summary>
     public void Draw(SKCanvas canvas, SKImage source, SKRect box, float radius, bool isMirrored, SKPaint paint)
     {
@@ -27,7 +31,7 @@ internal sealed class ScaledCopy : IDisposable
         SKRect pixels = matrix.MapRect(box);
         int width = (int)MathF.Round(pixels.Width);
         int height = (int)MathF.Round(pixels.Height);
-        if (!isSquare || width <= 0 || height <= 0)
+        if (!isSquare || width <= 0 || height <= 0 || (long)width * height > LargestCopy)
         {
             DrawAsItStands(canvas, source, box, radius, isMirrored, paint);
             return;
