@@ -12,8 +12,8 @@ internal static class ControlsTutorial
     private const float KeySize = 34;
     private const float PictureSize = 46;
 
-    /// <summary>Below the crosshair, clear of the buttons along the bottom.</summary>
-    private const float BelowTheMiddle = 100;
+    /// <summary>Below the crosshair and the hint under it, clear of the buttons along the bottom.</summary>
+    private const float BelowTheMiddle = 124;
 
     public static ControlsTutorialScreen Screen(Element hud)
     {
