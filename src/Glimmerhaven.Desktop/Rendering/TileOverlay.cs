@@ -63,25 +63,7 @@ internal sealed unsafe class TileOverlay : IDisposable
         (GpuTexture texture, ulong[] held) = TextureFor(tiles);
         texture.Bind();
         FindChanges(tiles, held);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
-        fixed (uint* pixels = tiles.Pixels)
-        {
-            foreach ((int left, int top, int across, int down) in _changes)
-            {
-                _gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    left,
-                    top,
-                    (uint)across,
-                    (uint)down,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    pixels + top * width + left
-                );
-            }
-        }
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        SendChanges(tiles);
         _corners.Clear();
         foreach ((int left, int top, int across, int down) in _rectangles)
             AddCorners(left, top, across, down, width, height);
@@ -130,7 +112,6 @@ internal sealed unsafe class TileOverlay : IDisposable
         return (_textures[next]!, _held[next]);
     }
 
-    /// <summary>Finds the covered tiles that the picture does not hold as they look now, and takes them as sent.</summary>
     /// <summary>Finds the covered tiles that a picture does not hold as they look now, and takes them as sent to it.</summary>
     private void FindChanges(InterfaceTiles tiles, ulong[] held)
     {
@@ -145,6 +126,31 @@ internal sealed unsafe class TileOverlay : IDisposable
                 held[i] = looks[i];
         }
         tiles.FindRectangles(_changed, _changes);
+    }
+
+    /// <summary>Sends the changed tiles' pixels into the picture bound.</summary>
+    private void SendChanges(InterfaceTiles tiles)
+    {
+        int width = tiles.Width;
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
+        fixed (uint* pixels = tiles.Pixels)
+        {
+            foreach ((int left, int top, int across, int down) in _changes)
+            {
+                _gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    left,
+                    top,
+                    (uint)across,
+                    (uint)down,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels + top * width + left
+                );
+            }
+        }
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     private void AddCorners(int left, int top, int width, int height, int screenWidth, int screenHeight)
