@@ -43,8 +43,6 @@ internal sealed class GpuResources : IDisposable
     /// <summary>The meshes and textures that are held now.</summary>
     public int Count => _textures.Count + _lightMaps.Count + _sections.Count + _bakedMeshes.Count;
 
-    public GpuMesh this[MeshSection section] => _sections[section];
-
     public GpuMesh this[BakedMesh mesh] => _bakedMeshes[mesh];
 
     /// <summary>
@@ -113,12 +111,14 @@ internal sealed class GpuResources : IDisposable
             CollectionsMarshal.AsSpan(batch.Instances).CopyTo(_instances.AsSpan(at));
             at += batch.Instances.Count;
         }
+        SetInstances(_instances.AsSpan(0, Math.Max(count, 1)));
+    }
+
+    /// <summary>Sends instances to the card, for stretches of them to be drawn.</summary>
+    public void SetInstances(ReadOnlySpan<MeshInstance> instances)
+    {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        _gl.BufferData(
-            BufferTargetARB.ArrayBuffer,
-            _instances.AsSpan(0, Math.Max(count, 1)),
-            BufferUsageARB.StreamDraw
-        );
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws a section once for each of the instances sent last, from the first of them given.</summary>

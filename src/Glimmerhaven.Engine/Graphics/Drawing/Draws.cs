@@ -21,4 +21,9 @@ public readonly record struct SceneryDraw(
 public readonly record struct DecalDraw(BakedMesh Mesh, Matrix4x4 Model, Material Material, bool IsOutdoors);
 
 /// <summary>One section of a mesh that is outlined.</summary>
-public readonly record struct OutlineDraw(MeshSection Section, Matrix4x4 Model, Outline Outline);
+public readonly record struct OutlineDraw(MeshSection Section, Matrix4x4 Model, Outline Outline)
+{
+    /// <summary>Whether it is the same section in the same outline, elsewhere.</summary>
+    public bool IsCopyOf(in OutlineDraw other) =>
+        ReferenceEquals(Section, other.Section) && ReferenceEquals(Outline, other.Outline);
+}

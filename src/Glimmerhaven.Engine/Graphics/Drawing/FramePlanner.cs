@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glimmerhaven.Engine.Graphics.Baking;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Graphics.Lighting;
@@ -42,6 +43,7 @@ public sealed class FramePlanner
     private readonly OcclusionBuffer _occlusion = new();
     private readonly HashSet<Renderer> _foreground = [];
     private readonly List<Renderer> _found = [];
+    private readonly Comparison<OutlineDraw> _byCopy = ByCopy;
     private Vector3 _key;
 
     public FramePlanner() => (_sight, _quads) = (new Sight(_map), new QuadPlanner(Plan));
@@ -106,6 +108,7 @@ public sealed class FramePlanner
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
             AddOutline(outline);
+        Plan.Outlines.Sort(_byCopy);
         Plan.Main.Opaque.SortByLook();
         Plan.Front.Opaque.SortByLook();
         // What shows through everything is glows, whose order no one can tell.
@@ -252,8 +255,7 @@ public sealed class FramePlanner
         standsIn = false;
         if (isInFront || (mesh.Coarse is null && !renderer.StandsInFar))
             return mesh;
-        Vector3 scale = renderer.Node.Scale;
-        float stretch = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        float stretch = Stretch(renderer);
         if (
             renderer.StandIn is { IsReady: true } standIn
             && WearsOwnMaterials(renderer)
@@ -265,7 +267,16 @@ public sealed class FramePlanner
             standsIn = true;
             return standIn.Box;
         }
-        (Mesh shown, int level, float strays) = (mesh, 0, 0);
+        (Mesh shown, int level) = Coarsened(renderer, bounds, stretch);
+        renderer.Detail.Settle(level);
+        return shown;
+    }
+
+    /// <summary>The plainest of a mesh's coarse shapes, and its level, that may be drawn in its place from here.</summary>
+    /// <param name="stretch">How much the renderer's node enlarges it at most.</param>
+    private (Mesh Shape, int Level) Coarsened(MeshRenderer renderer, in Bounds bounds, float stretch)
+    {
+        (Mesh shown, int level, float strays) = (renderer.Mesh, 0, 0);
         while (shown.Coarse is { } plainer)
         {
             strays += shown.CoarseStrays * stretch;
@@ -273,8 +284,13 @@ public sealed class FramePlanner
                 break;
             (shown, level) = (plainer, level + 1);
         }
-        renderer.Detail.Settle(level);
-        return shown;
+        return (shown, level);
+    }
+
+    private static float Stretch(MeshRenderer renderer)
+    {
+        Vector3 scale = renderer.Node.Scale;
+        return MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
     }
 
     private static bool WearsOwnMaterials(MeshRenderer renderer)
@@ -293,6 +309,10 @@ public sealed class FramePlanner
             new DecalDraw(decal.MeshIn(place.Zone?.Bake), decal.Node.LocalToWorld, decal.Material, place.IsOutdoors)
         );
 
+    /// <summary>
+    /// Outlines the meshes below an outline's node in the shapes that they are drawn in, or the coarse shape of one that
+    /// stands in as a painted box, whose outline would be the box's.
+    /// </summary>
     private void AddOutline(Outline outline)
     {
         _found.Clear();
@@ -301,8 +321,21 @@ public sealed class FramePlanner
         {
             if (renderer is not MeshRenderer { IsRunning: true } mesh || !Plan.View.Sees(mesh.Bounds, ViewWindow.Whole))
                 continue;
-            for (int i = 0; i < mesh.Mesh.Sections.Count; i++)
-                Plan.Outlines.Add(new OutlineDraw(mesh.Mesh.Sections[i], mesh.Node.LocalToWorld, outline));
+            Mesh shape = _foreground.Contains(mesh) ? mesh.Mesh : Coarsened(mesh, mesh.Bounds, Stretch(mesh)).Shape;
+            for (int i = 0; i < shape.Sections.Count; i++)
+            {
+                if (shape.Sections[i].Indices.Length > 0)
+                    Plan.Outlines.Add(new OutlineDraw(shape.Sections[i], mesh.Node.LocalToWorld, outline));
+            }
         }
+    }
+
+    /// <summary>Puts the copies of one section in one outline next to each other, to be drawn at once.</summary>
+    private static int ByCopy(OutlineDraw a, OutlineDraw b)
+    {
+        int order = RuntimeHelpers.GetHashCode(a.Outline).CompareTo(RuntimeHelpers.GetHashCode(b.Outline));
+        return order != 0
+            ? order
+            : RuntimeHelpers.GetHashCode(a.Section).CompareTo(RuntimeHelpers.GetHashCode(b.Section));
     }
 }

@@ -90,12 +90,8 @@ internal sealed class OcclusionBuffer
         int top = Math.Min(Rows - 1, (int)MathF.Ceiling(max.Y) - 1);
         for (int row = bottom; row <= top; row++)
         {
-            ReadOnlySpan<float> depths = _depths.AsSpan(row * Columns + left, Math.Max(right - left + 1, 0));
-            foreach (float cell in depths)
-            {
-                if (cell >= depth)
-                    return false;
-            }
+            if (!AllNearer(_depths.AsSpan(row * Columns + left, Math.Max(right - left + 1, 0)), depth))
+                return false;
         }
         return true;
     }
@@ -157,15 +153,42 @@ internal sealed class OcclusionBuffer
             (float Left, float Right) above = Across(outline, row + 1);
             int left = Math.Max(0, (int)MathF.Ceiling(MathF.Max(below.Left, above.Left)));
             int right = Math.Min(Columns, (int)MathF.Floor(MathF.Min(below.Right, above.Right)));
-            for (int column = left; column < right; column++)
-            {
-                ref float cell = ref _depths[row * Columns + column];
-                cell = MathF.Min(cell, depth);
-            }
             if (left < right)
+            {
+                Nearer(_depths.AsSpan(row * Columns + left, right - left), depth);
                 _isEmpty = false;
+            }
             below = above;
         }
+    }
+
+    /// <summary>Lowers each cell's depth to the one given, where it is deeper.</summary>
+    private static void Nearer(Span<float> cells, float depth)
+    {
+        Vector<float> bound = new(depth);
+        int i = 0;
+        for (; i <= cells.Length - Vector<float>.Count; i += Vector<float>.Count)
+            Vector.Min(new Vector<float>(cells[i..]), bound).CopyTo(cells[i..]);
+        for (; i < cells.Length; i++)
+            cells[i] = MathF.Min(cells[i], depth);
+    }
+
+    /// <summary>Whether every cell hides what lies at the depth.</summary>
+    private static bool AllNearer(ReadOnlySpan<float> cells, float depth)
+    {
+        Vector<float> bound = new(depth);
+        int i = 0;
+        for (; i <= cells.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            if (Vector.GreaterThanOrEqualAny(new Vector<float>(cells[i..]), bound))
+                return false;
+        }
+        for (; i < cells.Length; i++)
+        {
+            if (cells[i] >= depth)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Where a line across the grid at a height enters and leaves a convex outline.</summary>

@@ -115,6 +115,39 @@ public sealed class FramePlannerTests : WorldTest
     }
 
     /// <summary>
+    /// An outline goes round the shape that is drawn, so that it hugs it, but round a far good's own shape rather than the
+    /// painted box that it stands in as; the copies of one section lie together, to be drawn at once.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(8, true)]
+    public void An_outline_goes_round_the_shape_drawn_but_never_a_painted_box_and_keeps_copies_together(
+        float distance,
+        bool isCoarse
+    )
+    {
+        Mesh sign = Triangle("Sign", Triangle("Plain sign", null, 0), 0.02f);
+        Mesh post = StandInTests.Post();
+        Mesh box = StandIn.For(post).Box;
+        _ = box.Sections[0].Material.Texture!.Image;
+        Node shelf = Spawn(new Outline()).Node;
+        shelf.Position = new Vector3(0, 0, distance);
+        Spawn(new MeshRenderer(sign), shelf);
+        Spawn(new MeshRenderer(post) { StandsInFar = true }, shelf).Node.LocalPosition = new Vector3(0.3f, 0, 0);
+        Spawn(new MeshRenderer(sign), shelf).Node.LocalPosition = new Vector3(0.6f, 0, 0);
+
+        _planner.PlanFor(_camera);
+
+        MeshSection shown = isCoarse ? sign.Coarse!.Sections[0] : sign.Sections[0];
+        Assert.Equal(isCoarse, _planner.Plan.Main.Opaque.All.ToArray().Any(batch => batch.Section == box.Sections[0]));
+        MeshSection[] outlined = [.. _planner.Plan.Outlines.Select(draw => draw.Section)];
+        Assert.Equal(2, outlined.Count(section => section == shown));
+        Assert.Equal(post.Sections.Count, outlined.Count(section => post.Sections.Contains(section)));
+        int first = Array.IndexOf(outlined, shown);
+        Assert.Same(shown, outlined[first + 1]);
+    }
+
+    /// <summary>
     /// The batches are put in order by their looks each frame, which must make no garbage. The least of three runs of
     /// frames is taken, as the runtime itself may make something once on the thread, as when it compiles code again.
     /// </summary>
