@@ -10,6 +10,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Which of the mesh's plainer shapes was drawn in its place, as it looked small.</summary>
     internal DetailBand Detail;
 
+    /// <summary>The last frame in which its row of goods stood in for it, by the planner's count.</summary>
+    internal int DrawnInRow = -1;
+
     private Scenery? _scenery;
     private StandIn? _standIn;
 

@@ -44,4 +44,6 @@ public sealed class Stage
     internal List<Foreground> Foregrounds { get; } = [];
 
     internal List<Occluder> Occluders { get; } = [];
+
+    internal List<StandInRow> StandInRows { get; } = [];
 }

@@ -80,6 +80,8 @@ internal sealed record ShelvingUnit(
             {
                 Node set = shelf.Child(placing.Arrangement.Name);
                 Node[] spots = [.. space.Spots(placing).Select((spot, i) => set.Child($"Spot {i + 1}", spot))];
+                foreach (Node[] row in spots.Chunk(placing.Arrangement.Columns).Where(row => row.Length > 1))
+                    set.Add(new StandInRow { Spots = row });
                 return new SpotSet(placing.Arrangement, set, spots);
             }),
         ];

@@ -34,6 +34,9 @@ public sealed class FramePlanner
     /// <summary>The detail level of a stand-in, past that of any coarse shape.</summary>
     private const int StandInLevel = 8;
 
+    /// <summary>How near, in metres and in turn, a good must be to its spot to be at rest on it.</summary>
+    private const float RestingSlack = 1e-4f;
+
     /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
     private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
 
@@ -45,6 +48,7 @@ public sealed class FramePlanner
     private readonly List<Renderer> _found = [];
     private readonly Comparison<OutlineDraw> _byCopy = ByCopy;
     private Vector3 _key;
+    private int _frames;
 
     public FramePlanner() => (_sight, _quads) = (new Sight(_map), new QuadPlanner(Plan));
 
@@ -104,6 +108,9 @@ public sealed class FramePlanner
     /// <summary>The second half of planning a frame: the moving things, decals, pictures and outlines.</summary>
     public void PlanMoving(Stage stage)
     {
+        _frames++;
+        foreach (StandInRow row in stage.StandInRows)
+            AddRow(row);
         foreach (Renderer renderer in stage.Renderers)
             Add(renderer);
         foreach (Outline outline in stage.Outlines)
@@ -156,7 +163,10 @@ public sealed class FramePlanner
 
     private void Add(Renderer renderer)
     {
-        if (renderer is MeshRenderer { Scenery: not null })
+        if (
+            renderer is MeshRenderer meshRenderer
+            && (meshRenderer.Scenery is not null || meshRenderer.DrawnInRow == _frames)
+        )
             return;
         bool isInFront = _foreground.Contains(renderer);
         DrawLayer layer = isInFront ? Plan.Front : Plan.Main;
@@ -179,6 +189,69 @@ public sealed class FramePlanner
                 _quads.Add(emitter);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Draws a row of like goods at rest on its spots as one painted box where that may stand in for them all, under the
+    /// same rules as a good's own box, and marks them drawn: in the full store, some 150 rows and 50 goods of their own
+    /// stand in where 450 boxes did.
+    /// </summary>
+    private void AddRow(StandInRow row)
+    {
+        IReadOnlyList<Node> spots = row.Spots;
+        if (spots.Count < 2 || GoodOn(spots[0]) is not { StandIn.IsReady: true } first)
+            return;
+        for (int i = 1; i < spots.Count; i++)
+        {
+            if (GoodOn(spots[i]) is not { } good || good.Mesh != first.Mesh)
+                return;
+        }
+        if (row.Painted is not { } painted || painted.Goods != first.Mesh)
+        {
+            Vector3[] places = new Vector3[spots.Count];
+            for (int i = 0; i < places.Length; i++)
+                places[i] = spots[i].LocalPosition - spots[0].LocalPosition;
+            row.Painted = painted = (first.Mesh, StandIn.ForRow(first.Mesh, places));
+        }
+        StandIn standIn = painted.Box;
+        float stretch = Stretch(first);
+        Matrix4x4 toWorld = spots[0].LocalToWorld;
+        Bounds bounds = standIn.Box.Bounds.Transformed(toWorld);
+        bool standsIn =
+            standIn.IsReady
+            && row.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.Depth * stretch), StandInShare)
+            && row.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.TexelSize * stretch), TexelShare);
+        row.Detail.Settle(standsIn ? StandInLevel : 0);
+        if (!standsIn)
+            return;
+
+        for (int i = 0; i < spots.Count; i++)
+            GoodOn(spots[i])!.DrawnInRow = _frames;
+        ref Placement place = ref Locate(first);
+        if (!IsSeen(bounds, place.Zone))
+            return;
+        Probe probe = place.Probe ??= place.Zone?.Probes.At(place.Bounds.Center) ?? Probe.OpenAir;
+        Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
+        MeshSection box = standIn.Box.Sections[0];
+        Plan.Main.Opaque.Add(box, box.Material, new(toWorld, ambient, probe.Slant * SlantGain + _key));
+    }
+
+    /// <summary>The good that rests on a spot, alone and wearing its own look, that may stand in as a painted box.</summary>
+    private static MeshRenderer? GoodOn(Node spot)
+    {
+        if (spot.Children is not [{ IsActive: true } held])
+            return null;
+        Vector3 scale = held.LocalScale - Vector3.One;
+        bool isAtRest =
+            held.LocalPosition.LengthSquared() < RestingSlack * RestingSlack
+            && MathF.Abs(Quaternion.Dot(held.LocalRotation, Quaternion.Identity)) > 1 - RestingSlack
+            && Vector3.Dot(scale, scale) < RestingSlack * RestingSlack;
+        return
+            isAtRest
+            && held.Get<MeshRenderer>() is { IsRunning: true, StandsInFar: true } good
+            && WearsOwnMaterials(good)
+            ? good
+            : null;
     }
 
     /// <summary>

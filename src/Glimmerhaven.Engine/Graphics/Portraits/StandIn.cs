@@ -14,6 +14,12 @@ internal sealed class StandIn
     /// <summary>How finely the faces are painted, unless that would make a face wider than <see cref="LargestSide"/>.</summary>
     public const float TexelsPerMetre = 320;
 
+    /// <summary>
+    /// How finely a row of goods is painted: half as finely as one, for a quarter of the memory, as a row stands in only
+    /// from further off, where its relief is flat enough.
+    /// </summary>
+    public const float RowTexelsPerMetre = TexelsPerMetre / 2;
+
     private const int LargestSide = 256;
     private const int SamplesAcross = 2;
 
@@ -21,6 +27,7 @@ internal sealed class StandIn
     private const int Gap = 2;
 
     private static readonly ConditionalWeakTable<Mesh, StandIn> Made = [];
+    private static readonly ConditionalWeakTable<Mesh, List<(Vector3[] Places, StandIn Row)>> MadeRows = [];
 
     private static readonly Face[] Faces =
     [
@@ -34,7 +41,7 @@ internal sealed class StandIn
 
     private readonly Texture _painting;
 
-    private StandIn(Mesh mesh)
+    private StandIn(Mesh mesh, float texelsPerMetre = TexelsPerMetre)
     {
         Bounds box = mesh.Bounds;
         (Vector3 centre, Vector3 half) = (box.Center, box.Size / 2);
@@ -44,7 +51,7 @@ internal sealed class StandIn
         {
             Face face = Faces[i];
             (float across, float up) = (2 * Extent(half, face.Right), 2 * Extent(half, face.Up));
-            float scale = MathF.Min(TexelsPerMetre, LargestSide / MathF.Max(MathF.Max(across, up), 1e-4f));
+            float scale = MathF.Min(texelsPerMetre, LargestSide / MathF.Max(MathF.Max(across, up), 1e-4f));
             layouts[i] = new Layout(width, Gap, scale, Texels(across * scale), Texels(up * scale));
             width += layouts[i].Width + Gap;
             height = Math.Max(height, layouts[i].Height + 2 * Gap);
@@ -75,6 +82,48 @@ internal sealed class StandIn
 
     /// <summary>The stand-in of a mesh, made the first time it is asked for. The mesh must not change.</summary>
     public static StandIn For(Mesh mesh) => Made.GetValue(mesh, made => new StandIn(made));
+
+    /// <summary>The stand-in of copies of a mesh put in places side by side, made the first time it is asked for.</summary>
+    public static StandIn ForRow(Mesh mesh, Vector3[] places)
+    {
+        List<(Vector3[] Places, StandIn Row)> rows = MadeRows.GetValue(mesh, _ => []);
+        lock (rows)
+        {
+            foreach ((Vector3[] made, StandIn row) in rows)
+            {
+                if (made.AsSpan().SequenceEqual(places))
+                    return row;
+            }
+            StandIn standIn = new(Row(mesh, places), RowTexelsPerMetre);
+            rows.Add(([.. places], standIn));
+            return standIn;
+        }
+    }
+
+    /// <summary>The copies of a mesh in the places, as one mesh with a section for each of its own.</summary>
+    private static Mesh Row(Mesh mesh, Vector3[] places)
+    {
+        MeshSection[] sections = new MeshSection[mesh.Sections.Count];
+        for (int s = 0; s < sections.Length; s++)
+        {
+            MeshSection section = mesh.Sections[s];
+            (int corners, int indices) = (section.Vertices.Length, section.Indices.Length);
+            Vertex[] vertices = new Vertex[corners * places.Length];
+            int[] triangles = new int[indices * places.Length];
+            for (int p = 0; p < places.Length; p++)
+            {
+                for (int v = 0; v < corners; v++)
+                    vertices[p * corners + v] = section.Vertices[v] with
+                    {
+                        Position = section.Vertices[v].Position + places[p],
+                    };
+                for (int i = 0; i < indices; i++)
+                    triangles[p * indices + i] = section.Indices[i] + p * corners;
+            }
+            sections[s] = new MeshSection(vertices, triangles, section.Material);
+        }
+        return new Mesh($"Row of {places.Length} {mesh.Name}", sections, []);
+    }
 
     private static int Texels(float length) => Math.Max(1, (int)MathF.Ceiling(length));
 

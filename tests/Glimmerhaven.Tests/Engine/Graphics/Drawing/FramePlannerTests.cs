@@ -148,6 +148,51 @@ public sealed class FramePlannerTests : WorldTest
     }
 
     /// <summary>
+    /// Three like goods at rest side by side on a row's spots stand in as one painted box far off, and each as itself
+    /// near, or once one is lifted off its spot or is another good; a row that stands in makes no garbage.
+    /// </summary>
+    [Fact]
+    public void A_full_row_of_like_goods_stands_in_as_one_box_far_off_and_as_each_good_otherwise()
+    {
+        Mesh post = StandInTests.Post();
+        Mesh single = StandIn.For(post).Box;
+        Mesh row = StandIn.ForRow(post, [Vector3.Zero, new(0.2f, 0, 0), new(0.4f, 0, 0)]).Box;
+        _ = (single.Sections[0].Material.Texture!.Image, row.Sections[0].Material.Texture!.Image);
+        Node shelf = new("Shelf");
+        Node[] spots =
+        [
+            .. Enumerable.Range(0, 3).Select(i => shelf.Child($"Spot {i + 1}", new Vector3(0.2f * i, 0, 0))),
+        ];
+        shelf.Add(new StandInRow { Spots = spots });
+        MeshRenderer[] goods = [.. spots.Select(spot => Spawn(new MeshRenderer(post) { StandsInFar = true }, spot))];
+
+        (float Distance, Action? Change, int Rows, int Singles)[] steps =
+        [
+            (10, null, 1, 0),
+            (1.5f, null, 0, 0),
+            (10, () => goods[1].Node.LocalPosition = new Vector3(0, 0.05f, 0), 0, 3),
+            (10, () => goods[1].Node.LocalPosition = Vector3.Zero, 1, 0),
+            (10, () => goods[2].Mesh = Triangle("Sign", null, 0), 0, 2),
+        ];
+        foreach ((float distance, Action? change, int rows, int singles) in steps)
+        {
+            change?.Invoke();
+            shelf.Position = new Vector3(-0.2f, 0, distance);
+            _planner.PlanFor(_camera);
+            MeshBatch[] batches = _planner.Plan.Main.Opaque.All.ToArray();
+            Assert.Equal(rows, batches.Where(batch => batch.Section == row.Sections[0]).Sum(b => b.Instances.Count));
+            Assert.Equal(singles, batches.Where(b => b.Section == single.Sections[0]).Sum(b => b.Instances.Count));
+        }
+
+        goods[2].Mesh = post;
+        _planner.PlanFor(_camera);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            _planner.PlanFor(_camera);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1600);
+    }
+
+    /// <summary>
     /// The batches are put in order by their looks each frame, which must make no garbage. The least of three runs of
     /// frames is taken, as the runtime itself may make something once on the thread, as when it compiles code again.
     /// </summary>
