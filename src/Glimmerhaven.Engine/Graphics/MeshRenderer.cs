@@ -41,6 +41,21 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The box painted with the mesh's look, made when first asked for, if the mesh may stand in so.</summary>
     internal StandIn? StandIn => StandsInFar ? _standIn ??= StandIn.For(Mesh) : null;
 
+    /// <summary>Whether it is dressed in its mesh's own materials, as its painted box is.</summary>
+    internal bool WearsOwnMaterials
+    {
+        get
+        {
+            IReadOnlyList<MeshSection> sections = Mesh.Sections;
+            for (int i = 0; i < Materials.Count && i < sections.Count; i++)
+            {
+                if (!ReferenceEquals(Materials[i], sections[i].Material))
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Promises never to move, so that the scenery above it may bake its light and its shadow.</summary>
     public bool IsStatic { get; init; }
 

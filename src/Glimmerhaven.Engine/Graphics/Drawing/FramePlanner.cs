@@ -34,9 +34,6 @@ public sealed class FramePlanner
     /// <summary>The detail level of a stand-in, past that of any coarse shape.</summary>
     private const int StandInLevel = 8;
 
-    /// <summary>How near, in metres and in turn, a good must be to its spot to be at rest on it.</summary>
-    private const float RestingSlack = 1e-4f;
-
     /// <summary>A light over the camera's left shoulder, which keeps the form of a thing where the light is even.</summary>
     private static readonly Vector3 KeySlant = new(-0.07f, 0.09f, -0.08f);
 
@@ -198,24 +195,11 @@ public sealed class FramePlanner
     /// </summary>
     private void AddRow(StandInRow row)
     {
-        IReadOnlyList<Node> spots = row.Spots;
-        if (spots.Count < 2 || GoodOn(spots[0]) is not { StandIn.IsReady: true } first)
+        if (row.FirstOfLikeGoods() is not { StandIn.IsReady: true } first)
             return;
-        for (int i = 1; i < spots.Count; i++)
-        {
-            if (GoodOn(spots[i]) is not { } good || good.Mesh != first.Mesh)
-                return;
-        }
-        if (row.Painted is not { } painted || painted.Goods != first.Mesh)
-        {
-            Vector3[] places = new Vector3[spots.Count];
-            for (int i = 0; i < places.Length; i++)
-                places[i] = spots[i].LocalPosition - spots[0].LocalPosition;
-            row.Painted = painted = (first.Mesh, StandIn.ForRow(first.Mesh, places));
-        }
-        StandIn standIn = painted.Box;
+        StandIn standIn = row.BoxFor(first.Mesh);
         float stretch = Stretch(first);
-        Matrix4x4 toWorld = spots[0].LocalToWorld;
+        Matrix4x4 toWorld = row.Spots[0].LocalToWorld;
         Bounds bounds = standIn.Box.Bounds.Transformed(toWorld);
         bool standsIn =
             standIn.IsReady
@@ -225,33 +209,12 @@ public sealed class FramePlanner
         if (!standsIn)
             return;
 
-        for (int i = 0; i < spots.Count; i++)
-            GoodOn(spots[i])!.DrawnInRow = _frames;
+        row.MarkDrawn(_frames);
         ref Placement place = ref Locate(first);
         if (!IsSeen(bounds, place.Zone))
             return;
-        Probe probe = place.Probe ??= place.Zone?.Probes.At(place.Bounds.Center) ?? Probe.OpenAir;
-        Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
         MeshSection box = standIn.Box.Sections[0];
-        Plan.Main.Opaque.Add(box, box.Material, new(toWorld, ambient, probe.Slant * SlantGain + _key));
-    }
-
-    /// <summary>The good that rests on a spot, alone and wearing its own look, that may stand in as a painted box.</summary>
-    private static MeshRenderer? GoodOn(Node spot)
-    {
-        if (spot.Children is not [{ IsActive: true } held])
-            return null;
-        Vector3 scale = held.LocalScale - Vector3.One;
-        bool isAtRest =
-            held.LocalPosition.LengthSquared() < RestingSlack * RestingSlack
-            && MathF.Abs(Quaternion.Dot(held.LocalRotation, Quaternion.Identity)) > 1 - RestingSlack
-            && Vector3.Dot(scale, scale) < RestingSlack * RestingSlack;
-        return
-            isAtRest
-            && held.Get<MeshRenderer>() is { IsRunning: true, StandsInFar: true } good
-            && WearsOwnMaterials(good)
-            ? good
-            : null;
+        Plan.Main.Opaque.Add(box, box.Material, Lit(toWorld, ref place, place.Bounds.Center));
     }
 
     /// <summary>
@@ -299,10 +262,11 @@ public sealed class FramePlanner
         // What is held may reach through a wall, but is lit as its holder is.
         if (isInFront)
             place = place with { Zone = _map.At(Plan.View.Position), Probe = null, MapEdition = null };
-        Probe probe = place.Probe ??= place.Zone?.Probes.At(isInFront ? Plan.View.Position : place.Bounds.Center)
-            ?? Probe.OpenAir;
-        Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
-        MeshInstance instance = new(renderer.Node.LocalToWorld, ambient, probe.Slant * SlantGain + _key);
+        MeshInstance instance = Lit(
+            renderer.Node.LocalToWorld,
+            ref place,
+            isInFront ? Plan.View.Position : place.Bounds.Center
+        );
         Mesh mesh = Shown(renderer, place.Bounds, isInFront, out bool standsIn);
         for (int i = 0; i < mesh.Sections.Count; i++)
         {
@@ -312,6 +276,14 @@ public sealed class FramePlanner
             MeshBatches batches = material.Shading == Shading.Translucent ? layer.Translucent : layer.Opaque;
             batches.Add(mesh.Sections[i], material, instance);
         }
+    }
+
+    /// <summary>A copy placed so, in the light of its zone's probe at a point, which its placement keeps.</summary>
+    private MeshInstance Lit(in Matrix4x4 model, ref Placement place, Vector3 probedAt)
+    {
+        Probe probe = place.Probe ??= place.Zone?.Probes.At(probedAt) ?? Probe.OpenAir;
+        Vector3 ambient = Plan.MixFor(place.IsOutdoors).Apply(probe.Mean) * MovingBrightness;
+        return new MeshInstance(model, ambient, probe.Slant * SlantGain + _key);
     }
 
     /// <summary>
@@ -331,7 +303,7 @@ public sealed class FramePlanner
         float stretch = Stretch(renderer);
         if (
             renderer.StandIn is { IsReady: true } standIn
-            && WearsOwnMaterials(renderer)
+            && renderer.WearsOwnMaterials
             && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.Depth * stretch), StandInShare)
             && renderer.Detail.Admits(StandInLevel, Plan.View.ShareAt(bounds, standIn.TexelSize * stretch), TexelShare)
         )
@@ -364,17 +336,6 @@ public sealed class FramePlanner
     {
         Vector3 scale = renderer.Node.Scale;
         return MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-    }
-
-    private static bool WearsOwnMaterials(MeshRenderer renderer)
-    {
-        IReadOnlyList<MeshSection> sections = renderer.Mesh.Sections;
-        for (int i = 0; i < renderer.Materials.Count && i < sections.Count; i++)
-        {
-            if (!ReferenceEquals(renderer.Materials[i], sections[i].Material))
-                return false;
-        }
-        return true;
     }
 
     private void AddDecal(Decal decal, in Placement place) =>
