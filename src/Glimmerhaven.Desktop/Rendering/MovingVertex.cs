@@ -23,7 +23,7 @@ internal readonly record struct MovingVertex(
         return Array.ConvertAll(section.Vertices, vertex => new MovingVertex(
             vertex.Position,
             vertex.Uv,
-            new PackedColor(vertex.Color),
+            vertex.Packed,
             vertex.Normal,
             outwards[vertex.Position].Normalized
         ));

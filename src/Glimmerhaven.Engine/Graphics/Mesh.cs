@@ -1,7 +1,32 @@
 namespace Glimmerhaven.Engine.Graphics;
 
-/// <summary>A corner of a triangle. Its colour multiplies the material's.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
+/// <summary>
+/// A corner of a triangle. Its colour multiplies the material's, and is kept in a byte a channel, as the graphics card
+/// takes it: the meshes of a place held a quarter of the game's memory, a third of it in colours kept as floats.
+/// </summary>
+public readonly record struct Vertex
+{
+    public Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
+    {
+        (Position, Normal, Uv) = (position, normal, uv);
+        Packed = new PackedColor(color);
+    }
+
+    public Vector3 Position { get; init; }
+
+    public Vector3 Normal { get; init; }
+
+    public Vector2 Uv { get; init; }
+
+    public Color Color
+    {
+        get => Packed.ToColor();
+        init => Packed = new PackedColor(value);
+    }
+
+    /// <summary>The colour as it is kept.</summary>
+    public PackedColor Packed { get; private init; }
+}
 
 /// <summary>
 /// The triangles of a mesh that share a material. Seen from its front, a triangle's corners a, b, c run clockwise,

@@ -9,5 +9,7 @@ public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
     public PackedColor(Vector4 channels)
         : this(Pack(channels.X), Pack(channels.Y), Pack(channels.Z), Pack(channels.W)) { }
 
+    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
+
     private static byte Pack(float channel) => (byte)(Scalar.Clamp01(channel) * byte.MaxValue + 0.5f);
 }

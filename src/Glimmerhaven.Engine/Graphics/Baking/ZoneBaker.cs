@@ -103,7 +103,7 @@ internal sealed class ZoneBaker
                     continue;
                 }
                 Vector2 place = Vector2.Round(chart.TexelOf(corner.Position) * scale);
-                PackedColor color = new(corner.Color);
+                PackedColor color = corner.Packed;
                 _indices.Add(_vertices.Count);
                 _vertices.Add(new(corner.Position, corner.Uv, color, default, (ushort)place.X, (ushort)place.Y));
             }

@@ -70,7 +70,7 @@ internal sealed class ZoneSurface
     private int AddLit(in Vertex vertex, ZoneLight light)
     {
         PackedColor lit = light.At(vertex.Position, vertex.Normal).Packed;
-        Vertices.Add(new BakedVertex(vertex.Position, vertex.Uv, new PackedColor(vertex.Color), lit));
+        Vertices.Add(new BakedVertex(vertex.Position, vertex.Uv, vertex.Packed, lit));
         return Vertices.Count - 1;
     }
 
