@@ -13,7 +13,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize size)
     {
         NativeHeap.Settle();
-        RendererThreads.Settle();
         // Left alone, SDL falls back to a driver that draws where nobody can see it.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
