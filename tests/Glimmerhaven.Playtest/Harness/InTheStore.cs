@@ -1,6 +1,7 @@
 using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Canvas.Widgets;
 using Glimmerhaven.Engine.Input;
+using Glimmerhaven.Engine.Navigation;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
@@ -34,6 +35,14 @@ internal static class InTheStore
     /// <summary>In the hall, clear of the till, its line and the units, from where every way below starts.</summary>
     public static readonly Vector3 MidHall = new(3, 0, -26.5f);
 
+    /// <summary>In the hall before the till, and by the bin beside it.</summary>
+    private static readonly Vector3 BesideTheTill = new(0.8f, 0, -25.2f);
+
+    private static readonly Vector3 ByTheBin = new(-2.2f, 0, -25.2f);
+
+    /// <summary>A corner of a way this near needs no walking to.</summary>
+    private const float TurnWithin = 0.3f;
+
     /// <summary>From the middle of the hall through the office's door to before the computer's desk.</summary>
     private static readonly Vector3[] ToTheOffice = [new(0.5f, 0, -31.6f), new(-1, 0, -32.4f), new(-1, 0, -36.2f)];
 
@@ -56,7 +65,30 @@ internal static class InTheStore
         public void BackToTheHall(IReadOnlyList<Vector3> way)
         {
             game.Walk(way.Reverse().Skip(1));
-            game.WalkTo(MidHall);
+            game.CrossTheHall(MidHall);
+        }
+
+        /// <summary>
+        /// Walks from the middle of the hall along a way out of it: across the hall as a customer would go, round the
+        /// shelving units that stand in the straight way, and then by the way's points.
+        /// </summary>
+        public void OutOfTheHall(IReadOnlyList<Vector3> way)
+        {
+            game.CrossTheHall(MidHall);
+            game.CrossTheHall(way[0]);
+            game.Walk(way.Skip(1));
+        }
+
+        /// <summary>Walks to a point of the hall by the customers' ways, round whatever stands in the straight way.</summary>
+        public void CrossTheHall(Vector3 point)
+        {
+            NavigationPath? way = game.Building.NavMesh.Grid.FindPathTowards(game.Feet, point);
+            foreach (Vector3 corner in way?.Corners.SkipLast(1) ?? [])
+            {
+                if (Vector3.Distance(corner.Flat, game.Feet.Flat) > TurnWithin)
+                    game.WalkTo(corner);
+            }
+            game.WalkTo(point);
         }
 
         /// <summary>
@@ -65,8 +97,7 @@ internal static class InTheStore
         /// </summary>
         public CatalogueScreen OpenTheCatalogue(string tab, string? shot = null)
         {
-            game.WalkTo(MidHall);
-            game.Walk(ToTheOffice);
+            game.OutOfTheHall(ToTheOffice);
             OfficeComputer computer = game.OfficeComputer;
             game.AimAt(computer.Node.Position + Vector3.Up * 0.25f);
             game.Wait(0.3f);
@@ -146,8 +177,7 @@ internal static class InTheStore
         /// <summary>Walks from the hall into the yard, and waits there for so many boxes to have come.</summary>
         public List<CardboxGeneral> WaitInTheYard(int boxes, float seconds)
         {
-            game.WalkTo(MidHall);
-            game.Walk(ToTheYard);
+            game.OutOfTheHall(ToTheYard);
             game.Until(() => game.Store.GetAllCardboxes().Count >= boxes, seconds, $"{boxes} boxes to be in the yard");
             game.Wait(1.5f);
             return game.Store.GetAllCardboxes();
@@ -156,7 +186,7 @@ internal static class InTheStore
         /// <summary>From the store's hall, out of its front door, over the road and into the hideout's living room.</summary>
         public void CrossHome()
         {
-            game.WalkTo(MidHall);
+            game.CrossTheHall(MidHall);
             game.Walk(AcrossTheStreet.Reverse());
             game.WalkTo(IntoTheLivingRoom);
         }
@@ -197,7 +227,7 @@ internal static class InTheStore
         {
             Cardbox box = (Cardbox)game.InHand!;
             Cupboard unit = shelf.Cupboard;
-            game.WalkTo(unit.Node.Position + unit.Node.Forward * 1.3f + unit.Node.Right * 0.3f);
+            game.CrossTheHall(unit.Node.Position + unit.Node.Forward * 1.3f + unit.Node.Right * 0.3f);
             game.AimAt(shelf.Node.Position + Vector3.Up * 0.08f);
             game.Wait(0.3f);
             int put = 0;
@@ -237,8 +267,7 @@ internal static class InTheStore
         /// <summary>Walks out of the front door to the sign, turns it and comes back in.</summary>
         public void TurnTheSign(string? shot = null)
         {
-            game.WalkTo(MidHall);
-            game.Walk(ToTheSign);
+            game.OutOfTheHall(ToTheSign);
             OpenShop sign = game.Building.OpenBadge;
             game.AimAt(sign.Node.Position);
             game.Wait(0.3f);
@@ -278,8 +307,8 @@ internal static class InTheStore
         public void BinTheBox(string? shot = null)
         {
             CardboxGeneral box = (CardboxGeneral)game.InHand!;
-            game.WalkTo(new Vector3(0.8f, 0, -25.2f));
-            game.WalkTo(new Vector3(-2.2f, 0, -25.2f));
+            game.CrossTheHall(BesideTheTill);
+            game.WalkTo(ByTheBin);
             TrashBin bin = game
                 .World.Scenes.Roots.SelectMany(root => root.Tree())
                 .Select(node => node.Get<TrashBin>())
@@ -292,8 +321,8 @@ internal static class InTheStore
             game.PressAction("ACTION_THROW");
             game.Until(() => box.IsGone, seconds: 3, "the box to go into the bin");
             game.LookLevel();
-            game.WalkTo(new Vector3(0.8f, 0, -25.2f));
-            game.WalkTo(MidHall);
+            game.WalkTo(BesideTheTill);
+            game.CrossTheHall(MidHall);
         }
 
         /// <summary>Turns to a point and drops what is in hand at the player's feet, with the throw's key.</summary>

@@ -5,8 +5,11 @@ namespace Glimmerhaven.Playtest.Scenarios;
 // Serving at the till from behind it, as the tutorial's next steps ask.
 internal sealed partial class StoreScenario
 {
-    /// <summary>Customers served before the till's step is done.</summary>
-    private const int Served = 3;
+    /// <summary>
+    /// Customers served before the till's step is done: enough for their baskets to measure a day, which three did not
+    /// (one run's three took $65 in the time that another's took $224).
+    /// </summary>
+    private const int Served = 6;
 
     /// <summary>
     /// Steps behind the till and serves the customers who come, until the tutorial's serving is done and both a cash
