@@ -9,6 +9,7 @@ using Glimmerhaven.Game.Core.Startup;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.PaidServices;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.Store;
 using Glimmerhaven.Game.Store.Boxes;
 using Glimmerhaven.Game.Store.Products;
 using Glimmerhaven.Game.Store.Shelving;
@@ -118,8 +119,16 @@ internal sealed class ServicesScenario() : Scenario("services")
         Buy(game, Offered.StoreBoxes, "store-boxes");
         game.Until(() => box.IsDestroyed, seconds: 1, "the empty box to be collected");
         game.Expect(game.Store.GetAllCardboxes().Count == 0);
+        // The floor's spawners go on every ten seconds, and may lay something new as the shop closes.
+        int spawned = 0;
+        Action count = () => spawned++;
+        (BlotsSpawner blots, TrashSpawner trash) = (game.Store.BlotsSpawner!, game.Store.TrashSpawner!);
+        blots.BlotWasSpawned.Add(count);
+        trash.TrashWasSpawned.Add(count);
         Buy(game, Offered.StoreFloor, "store-floor");
-        game.Expect(Dirt(game) == 0);
+        blots.BlotWasSpawned.Remove(count);
+        trash.TrashWasSpawned.Remove(count);
+        game.Expect(Dirt(game) <= spawned, "the floor is clean but for what came after the service");
 
         Buy(game, Offered.CleaningCrew, "store-crew");
         OpenTheServices(game, "store-crew-running", Offered.CleaningCrew);
