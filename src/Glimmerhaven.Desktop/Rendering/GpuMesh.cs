@@ -10,7 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private readonly int _indexCount;
+    private int _indexCount;
 
     private GpuMesh(GL gl, ReadOnlySpan<byte> vertices, ReadOnlySpan<int> indices)
     {
@@ -27,6 +27,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         where TVertex : unmanaged => new(gl, MemoryMarshal.AsBytes(vertices.AsSpan()), indices);
 
     public void Draw() => Draw(0, _indexCount);
+
+    /// <summary>Gives the bound mesh new corners and triangles, as a mesh made anew for each frame is.</summary>
+    public void Replace<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
+        where TVertex : unmanaged
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        _indexCount = indices.Length;
+    }
 
     public void Bind() => _gl.BindVertexArray(_array);
 

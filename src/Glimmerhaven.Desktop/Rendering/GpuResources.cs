@@ -14,6 +14,7 @@ internal sealed class GpuResources : IDisposable
     private readonly GL _gl;
     private readonly bool _isSoftware;
     private readonly uint _instanceBuffer;
+    private readonly GpuMesh _placed;
     private readonly uint _emptyArray;
     private readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly GpuCache<Texture, GpuTexture> _textures;
@@ -38,6 +39,9 @@ internal sealed class GpuResources : IDisposable
         _bakedMeshes = new(Upload);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _instances, BufferUsageARB.StreamDraw);
+        _placed = GpuMesh.Upload<PlacedVertex>(gl, [], []);
+        new VertexLayout(gl, Unsafe.SizeOf<PlacedVertex>()).Floats(3).Floats(2).Floats(4);
+        gl.BindVertexArray(0);
     }
 
     /// <summary>The meshes and textures that are held now.</summary>
@@ -68,6 +72,7 @@ internal sealed class GpuResources : IDisposable
                     && uploads.Make(draw.Material.Texture)
                 )
             && Batches(plan.Main.Opaque)
+            && plan.Main.Placed.Batches.ToArray().All(batch => uploads.Make(batch.Material.Texture))
             && Batches(plan.Main.Translucent)
             && Batches(plan.Front.Opaque)
             && Batches(plan.Front.Translucent)
@@ -113,6 +118,16 @@ internal sealed class GpuResources : IDisposable
         }
         SetInstances(_instances.AsSpan(0, Math.Max(count, 1)));
     }
+
+    /// <summary>Sends copies placed beforehand to the card, for stretches of their triangles to be drawn.</summary>
+    public void SetPlaced(PlacedCopies copies)
+    {
+        _placed.Bind();
+        _placed.Replace(copies.Vertices, copies.Indices);
+    }
+
+    /// <summary>Draws a stretch of the triangles of the copies sent last.</summary>
+    public void DrawPlaced(in PlacedBatch batch) => _placed.Draw(batch.FirstIndex, batch.IndexCount);
 
     /// <summary>Sends instances to the card, for stretches of them to be drawn.</summary>
     public void SetInstances(ReadOnlySpan<MeshInstance> instances)
@@ -166,6 +181,7 @@ internal sealed class GpuResources : IDisposable
         foreach (ShaderProgram program in _programs.Values)
             program.Dispose();
         _gl.DeleteBuffer(_instanceBuffer);
+        _placed.Dispose();
         _gl.DeleteVertexArray(_emptyArray);
     }
 

@@ -131,6 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         _surfaces.Draw(Plan.Front.Opaque);
         _gl.DepthRange(ForegroundDepth, 1);
         _surfaces.Draw(Plan.Main.Opaque);
+        _surfaces.Draw(Plan.Main.Placed);
         _surfaces.HandOver();
         _gl.DepthMask(false);
         _sky.Draw(world.Clock.Now);

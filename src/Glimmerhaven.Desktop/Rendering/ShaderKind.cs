@@ -5,6 +5,7 @@ internal enum ShaderKind
 {
     Scenery,
     Moving,
+    Placed,
     Decal,
     Quad,
     Outline,

@@ -68,6 +68,19 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
         }
     }
 
+    public void Draw(PlacedCopies copies)
+    {
+        if (copies.Batches.IsEmpty)
+            return;
+        gpu.SetPlaced(copies);
+        foreach (PlacedBatch batch in copies.Batches)
+        {
+            Use(ShaderKind.Placed, batch.Material, ShaderFeatures.None);
+            gpu.DrawPlaced(batch);
+            Sent(batch.IndexCount / 3);
+        }
+    }
+
     private void Sent(int triangles)
     {
         _sinceHandOver += triangles;

@@ -5,6 +5,9 @@ public sealed class DrawLayer
 {
     public MeshBatches Opaque { get; } = new();
 
+    /// <summary>Copies of small opaque meshes, placed beforehand, drawn after <see cref="Opaque"/>.</summary>
+    public PlacedCopies Placed { get; } = new();
+
     public MeshBatches Translucent { get; } = new();
 
     public QuadList Quads { get; } = new();
@@ -12,6 +15,7 @@ public sealed class DrawLayer
     internal void Clear()
     {
         Opaque.Clear();
+        Placed.Clear();
         Translucent.Clear();
         Quads.Clear();
     }

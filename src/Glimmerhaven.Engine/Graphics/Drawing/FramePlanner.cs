@@ -114,6 +114,7 @@ public sealed class FramePlanner
             AddOutline(outline);
         Plan.Outlines.Sort(_byCopy);
         Plan.Main.Opaque.SortByLook();
+        Plan.Main.Opaque.Place(Plan.Main.Placed);
         Plan.Front.Opaque.SortByLook();
         // What shows through everything is glows, whose order no one can tell.
         Plan.OnTop.GatherByTexture();

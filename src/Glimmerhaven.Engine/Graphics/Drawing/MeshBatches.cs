@@ -46,6 +46,25 @@ public sealed class MeshBatches
         return order != 0 ? order : Identity(first).CompareTo(Identity(second));
     }
 
+    /// <summary>Moves the batches that are placed beforehand out of these and into the copies given, in their order.</summary>
+    internal void Place(PlacedCopies copies)
+    {
+        int kept = 0;
+        for (int i = 0; i < _batches.Count; i++)
+        {
+            MeshBatch batch = _batches[i];
+            if (!PlacedCopies.Takes(batch))
+            {
+                _batches[kept++] = batch;
+                continue;
+            }
+            copies.Add(batch);
+            batch.Instances.Clear();
+            _spare.Push(batch.Instances);
+        }
+        _batches.RemoveRange(kept, _batches.Count - kept);
+    }
+
     private static int Identity(object? thing) => thing is null ? 0 : RuntimeHelpers.GetHashCode(thing);
 
     // Backwards, so that each batch gets its own list again and none has to grow.

@@ -36,9 +36,9 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, bool isCoarse) in walk)
         {
-            MeshBatch batch = OnlyBatchAt(distance, copies);
+            Shown batch = OnlyBatchAt(distance, copies);
             Assert.Same(isCoarse ? mesh.Coarse!.Sections[0] : mesh.Sections[0], batch.Section);
-            Assert.Equal(2, batch.Instances.Count);
+            Assert.Equal(2, batch.Copies);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, Mesh shown) in walk)
         {
-            MeshBatch batch = OnlyBatchAt(distance, copy);
+            Shown batch = OnlyBatchAt(distance, copy);
             Assert.True(ReferenceEquals(shown.Sections[0], batch.Section), $"{shown} at {distance} m");
         }
     }
@@ -96,7 +96,7 @@ public sealed class FramePlannerTests : WorldTest
         ];
         foreach ((float distance, bool standsIn) in walk)
         {
-            MeshBatch batch = OnlyBatchAt(distance, goods);
+            Shown batch = OnlyBatchAt(distance, goods);
             Assert.True(
                 ReferenceEquals(standsIn ? box.Sections[0] : post.Sections[0], batch.Section),
                 $"At {distance} m"
@@ -179,9 +179,8 @@ public sealed class FramePlannerTests : WorldTest
             change?.Invoke();
             shelf.Position = new Vector3(-0.2f, 0, distance);
             _planner.PlanFor(_camera);
-            MeshBatch[] batches = _planner.Plan.Main.Opaque.All.ToArray();
-            Assert.Equal(rows, batches.Where(batch => batch.Section == row.Sections[0]).Sum(b => b.Instances.Count));
-            Assert.Equal(singles, batches.Where(b => b.Section == single.Sections[0]).Sum(b => b.Instances.Count));
+            Assert.Equal(rows, CopiesOf(row.Sections[0]));
+            Assert.Equal(singles, CopiesOf(single.Sections[0]));
         }
 
         goods[2].Mesh = post;
@@ -439,12 +438,22 @@ public sealed class FramePlannerTests : WorldTest
     }
 
     /// <summary>Plans a frame with the renderers straight ahead of the camera, and takes the one batch that it draws.</summary>
-    private MeshBatch OnlyBatchAt(float distance, params MeshRenderer[] renderers)
+    /// <summary>What the main layer draws, be it as instances or as copies placed beforehand.</summary>
+    private Shown[] Drawn() =>
+        [
+            .. _planner.Plan.Main.Opaque.All.ToArray().Select(b => new Shown(b.Section, b.Material, b.Instances.Count)),
+            .. _planner.Plan.Main.Placed.Batches.ToArray().Select(b => new Shown(b.Section, b.Material, b.Copies)),
+        ];
+
+    private int CopiesOf(MeshSection section) =>
+        Drawn().Where(drawn => drawn.Section == section).Sum(drawn => drawn.Copies);
+
+    private Shown OnlyBatchAt(float distance, params MeshRenderer[] renderers)
     {
         foreach (MeshRenderer renderer in renderers)
             renderer.Node.Position = new Vector3(0, 0, distance);
         _planner.PlanFor(_camera);
-        return Assert.Single(_planner.Plan.Main.Opaque.All.ToArray());
+        return Assert.Single(Drawn());
     }
 
     private static Occluder Board()
@@ -468,4 +477,7 @@ public sealed class FramePlannerTests : WorldTest
         MeshSection section = new([Corner(-0.5f, 0), Corner(0, 1), Corner(0.5f, 0)], [0, 1, 2], Material.Plain);
         return new Mesh(name, [section], [], coarse, strays);
     }
+
+    /// <summary>One section in one material, drawn so many times.</summary>
+    private readonly record struct Shown(MeshSection Section, Material Material, int Copies);
 }
