@@ -15,4 +15,7 @@ internal enum ShaderFeatures
     Cutout = 1 << 4,
     Hazy = 1 << 5,
     Layered = 1 << 6,
+
+    /// <summary>Copies of a moving mesh put in place and lit beforehand.</summary>
+    Placed = 1 << 7,
 }

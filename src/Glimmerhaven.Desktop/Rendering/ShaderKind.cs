@@ -5,7 +5,6 @@ internal enum ShaderKind
 {
     Scenery,
     Moving,
-    Placed,
     Decal,
     Quad,
     Outline,

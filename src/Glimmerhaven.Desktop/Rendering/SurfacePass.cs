@@ -75,7 +75,7 @@ internal sealed class SurfacePass(GpuResources gpu, FramePlan plan)
         gpu.SetPlaced(copies);
         foreach (PlacedBatch batch in copies.Batches)
         {
-            Use(ShaderKind.Placed, batch.Material, ShaderFeatures.None);
+            Use(ShaderKind.Moving, batch.Material, ShaderFeatures.Placed);
             gpu.DrawPlaced(batch);
             Sent(batch.IndexCount / 3);
         }
