@@ -65,6 +65,15 @@ internal sealed class GpuResources : IDisposable
             }
             return true;
         }
+        bool Placed(PlacedCopies copies)
+        {
+            foreach (PlacedBatch batch in copies.Batches)
+            {
+                if (!uploads.Make(batch.Material.Texture))
+                    return false;
+            }
+            return true;
+        }
         return plan.OpaqueScenery.Concat(plan.TranslucentScenery)
                 .All(draw =>
                     uploads.Make(_bakedMeshes, draw.Zone.Mesh)
@@ -72,7 +81,7 @@ internal sealed class GpuResources : IDisposable
                     && uploads.Make(draw.Material.Texture)
                 )
             && Batches(plan.Main.Opaque)
-            && plan.Main.Placed.Batches.ToArray().All(batch => uploads.Make(batch.Material.Texture))
+            && Placed(plan.Main.Placed)
             && Batches(plan.Main.Translucent)
             && Batches(plan.Front.Opaque)
             && Batches(plan.Front.Translucent)

@@ -35,9 +35,10 @@ internal static class InTheStore
     /// <summary>In the hall, clear of the till, its line and the units, from where every way below starts.</summary>
     public static readonly Vector3 MidHall = new(3, 0, -26.5f);
 
-    /// <summary>In the hall before the till, and by the bin beside it.</summary>
+    /// <summary>In the hall before the till.</summary>
     private static readonly Vector3 BesideTheTill = new(0.8f, 0, -25.2f);
 
+    /// <summary>Before the bin beside the till, from where a box is thrown in.</summary>
     private static readonly Vector3 ByTheBin = new(-2.2f, 0, -25.2f);
 
     /// <summary>A corner of a way this near needs no walking to.</summary>
@@ -69,8 +70,8 @@ internal static class InTheStore
         }
 
         /// <summary>
-        /// Walks from the middle of the hall along a way out of it: across the hall as a customer would go, round the
-        /// shelving units that stand in the straight way, and then by the way's points.
+        /// Walks from anywhere in the hall, by its middle, along a way out of it: across the hall as a customer would go,
+        /// round the shelving units that stand in the straight way, and then by the way's points.
         /// </summary>
         public void OutOfTheHall(IReadOnlyList<Vector3> way)
         {
