@@ -46,11 +46,20 @@ internal sealed class PlayerInputSystem : Singleton<PlayerInputSystem>
             Inputs.Disable();
     }
 
-    public Vector2 GetPlayerMovementInput() => Inputs.Player.Move.Value;
+    /// <summary>
+    /// Whether a screen on show wants the pointer, such as the map or a message: the player is busy with it, so
+    /// neither the keys nor the sticks walk or turn the body beneath it, as the on-screen sticks do not either.
+    /// </summary>
+    private bool IsUnderAScreen => World.Canvas.NeedsPointer;
+
+    public Vector2 GetPlayerMovementInput() => IsUnderAScreen ? Vector2.Zero : Inputs.Player.Move.Value;
 
     /// <summary>The turning input of this frame. Reading it uses up the drags gathered so far.</summary>
-    public Vector2 GetPlayerRotationInput() =>
-        DirectTurn + (IsAlternativeRotationControllerEnabled ? TakeDrags() : Inputs.Player.Rotate.Value);
+    public Vector2 GetPlayerRotationInput()
+    {
+        Vector2 turn = DirectTurn + (IsAlternativeRotationControllerEnabled ? TakeDrags() : Inputs.Player.Rotate.Value);
+        return IsUnderAScreen ? Vector2.Zero : turn;
+    }
 
     public void ChangeRotationSensitivity(float newFactor) => innerRotationFactor = newFactor;
 

@@ -1,3 +1,4 @@
+using Glimmerhaven.Engine.Canvas;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Engine.Input.Actions;
 using Glimmerhaven.Game.Core.Input;
@@ -52,6 +53,26 @@ public sealed class PlayerInputSystemTests : WorldTest
         Keyboard.Press(Key.W);
         RunFrames(2);
         Assert.Equal(Vector2.UnitY, _controls.GetPlayerMovementInput());
+    }
+
+    [Fact]
+    public void Under_a_screen_that_points_neither_keys_nor_sticks_walk_or_turn_until_it_goes()
+    {
+        Node screen = Spawn(new PointerNeed(), Spawn(new CanvasRoot()).Node).Node;
+        Keyboard.Press(Key.W);
+        World.Input.LeftStick.Report(Vector2.UnitY);
+        RunFrames(2);
+        Assert.Equal(
+            (Vector2.Zero, Vector2.Zero),
+            (_controls.GetPlayerMovementInput(), _controls.GetPlayerRotationInput())
+        );
+
+        screen.SetActive(false);
+        RunFrames(2);
+        Assert.Equal(
+            (Vector2.UnitY, Vector2.UnitY),
+            (_controls.GetPlayerMovementInput(), _controls.GetPlayerRotationInput())
+        );
     }
 
     [Theory]
