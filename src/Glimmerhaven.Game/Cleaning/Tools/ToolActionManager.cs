@@ -65,6 +65,9 @@ internal sealed class ToolActionManager : Singleton<ToolActionManager>
 
     public void SelectDefaultTool(bool updateUI) => SelectTool(_defaultToolAction, updateUI);
 
+    /// <summary>Has the HUD show the slots anew, as when a model bought for a slot not in hand unlocks it.</summary>
+    public void RefreshSlots() => _updateUIEvent.RaiseEvent();
+
     public void HideAllTools()
     {
         foreach (ToolActionSO slot in _toolActions)

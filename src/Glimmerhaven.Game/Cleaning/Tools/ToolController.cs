@@ -52,6 +52,8 @@ internal sealed class ToolController : Singleton<ToolController>
         tool.ToolAction.SetToolPrefab(tool.ToolPrefab, autoSelectTool: true);
         if (!tool.ToolAction.IsUnlocked)
             tool.ToolAction.IsUnlocked = true;
+        // A slot not in hand is not shown again by its own choosing, and would keep its lock on the HUD.
+        ToolActionManager.InstanceIfAlive?.RefreshSlots();
         return true;
     }
 

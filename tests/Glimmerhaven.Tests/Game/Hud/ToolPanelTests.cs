@@ -4,7 +4,9 @@ using Glimmerhaven.Desktop.Controls;
 using Glimmerhaven.Engine.Input;
 using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Cleaning.Tools;
+using Glimmerhaven.Game.Core.Saving;
 using Glimmerhaven.Game.Core.Startup;
+using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.UI.Hud.Tools;
 using Glimmerhaven.Game.UI.Screens.Shop;
 
@@ -64,6 +66,29 @@ public sealed class ToolPanelTests : GameSceneTest
         Assert.False(InteractionSystem.Instance.IsInputLocked);
         Press(Key.Digit3);
         Assert.Same(Slots.Sponge, Manager.GetSelectedAction());
+    }
+
+    [Fact]
+    public void A_tool_bought_for_a_locked_slot_shows_in_it_once_the_shop_closes()
+    {
+        PlayerStatsController.Instance.Level = 5;
+        DataSaver.Instance.IncreaseDollars(3000);
+        GameManager.Instance.OpenComputer();
+        ShopScreen shop = GameManager.Instance.MainUIManager.ShopScreen;
+        foreach (string id in (string[])["TOOL_WASHER_HAND", "TOOL_ROBOT_DISC"])
+            shop.CurrentTab!.Node.GetAllInChildren<ShopToolElement>()
+                .Single(card => card.Tool.ToolID == id)
+                .OnBuyButtonClicked();
+        shop.Close();
+        RunSeconds(0.3f);
+
+        Assert.Same(Slots.Hands, Manager.GetSelectedAction());
+        foreach (ToolActionSO slot in (ToolActionSO[])[Slots.Washer, Slots.Robot])
+        {
+            UIActionPanelElement element = Elements().Single(element => element.ToolAction == slot);
+            Assert.Same(slot.UIIcon, element._actionIcon.Texture);
+            Assert.Same(Icons.SlotPlain, element._backgroundImage.Texture);
+        }
     }
 
     [Fact]
