@@ -108,7 +108,12 @@ internal sealed partial class InteractionSystem
     private void ApplyCursor(IModifyCursorBehaviour o)
     {
         if (!o.NeedsCursor(_currentGrabbedObject))
+        {
+            // A hint that no longer holds, such as to free the hands once they are free, goes as a plain object's does.
+            if (_needsReset)
+                _resetCursorNoBehaviour = true;
             return;
+        }
         _resetCursorNoBehaviour = false;
         if (o == _currentHintSource)
             return;

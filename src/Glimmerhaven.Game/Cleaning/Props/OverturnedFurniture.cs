@@ -32,7 +32,8 @@ internal sealed class OverturnedFurniture : Furniture, IModifyCursorBehaviour
     /// <summary>The ghost at the piece's spot while it is carried.</summary>
     public Node? Ghost => _outline;
 
-    public bool NeedsCursor(Interactable? held) => held is not null;
+    /// <summary>Only what else is in the hands keeps them from it; carried, it is itself under the crosshair.</summary>
+    public bool NeedsCursor(Interactable? held) => held is not null && held != this;
 
     public override bool CanBeInteracted(InteractionSystem context) => base.CanBeInteracted(context) && !IsGrabbed;
 

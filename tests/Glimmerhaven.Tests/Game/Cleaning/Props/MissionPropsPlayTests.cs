@@ -11,6 +11,7 @@ using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Missions.Levels;
 using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Quests;
+using Glimmerhaven.Game.UI.Controls;
 using Glimmerhaven.Game.UI.Screens.Progress;
 
 namespace Glimmerhaven.Tests.Game.Cleaning.Props;
@@ -119,6 +120,50 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         Assert.Empty(layer.Children);
         Assert.Equal(Layers.Default, chair.Node.Layer);
         Assert.True(chair.Ghost is null || chair.Ghost.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_chair_asks_for_free_hands_only_while_something_else_is_in_them()
+    {
+        OverturnedFurniture chair = PropsPlace.The<OverturnedFurniture>(Place, "Chair");
+        CleanableDish plate = PropsPlace.The<CleanableDish>(Place, "Plate 1");
+        PlayerCursorController cursor = System.PlayerCursor;
+        Vector3 standing = Place.Node.ToWorld(new Vector3(1.5f, 0, 0.3f));
+
+        // Carried, the chair is in front of the crosshair, and asks nothing of the hands that carry it.
+        StandAt(new Vector3(1.5f, 0, 0.3f), yaw: 0);
+        chair.OnInteraction(System);
+        RunSeconds(0.3f);
+        Assert.Same(chair, System.GetGrabbedObject());
+        LookAt(chair.Node.Position + Vector3.Up * 0.4f, PlayerManager.Instance.GetCharacterPosition());
+        Assert.True(
+            World.Physics.CastRay(
+                new Ray(Eyes, Camera.Forward),
+                out RayHit aimed,
+                3,
+                InteractionSystem.InteractionLayerMask
+            )
+        );
+        Assert.True(aimed.Node.IsWithin(chair.Node), $"The crosshair is on {aimed.Node.Name}, not the chair.");
+        Assert.False(cursor._cursorHint.Enabled);
+        System.PerformAction(ActionType.CANCEL_MOVE);
+        RunFrames(2);
+        Assert.Null(System.GetGrabbedObject());
+
+        // Turned from the chair to pick up the plate and back again, the chair asks for the hands to be freed.
+        StandAt(new Vector3(1.5f, 0, 0.3f), yaw: 180);
+        plate.OnInteraction(System);
+        RunFrames(2);
+        Assert.Same(plate, System.GetGrabbedObject());
+        LookAt(chair.Node.Position + Vector3.Up * 0.2f, standing);
+        Assert.True(cursor._cursorHint.Enabled);
+
+        // The plate thrown, the hands are free: the chair, still aimed at, no longer asks for them.
+        System.PerformAction(ActionType.THROW);
+        RunSeconds(1);
+        Assert.Null(System.GetGrabbedObject());
+        Assert.False(cursor._cursorHint.Enabled);
+        Assert.Equal(Color.White, cursor._mainCursor.Color);
     }
 
     [Fact]
