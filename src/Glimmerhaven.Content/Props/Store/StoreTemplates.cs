@@ -1,4 +1,5 @@
 using Glimmerhaven.Engine.Graphics.Effects;
+using Glimmerhaven.Game.Cleaning.Interaction;
 using Glimmerhaven.Game.Core.Behaviours;
 using Glimmerhaven.Game.Store;
 using static Glimmerhaven.Content.Kit.Palette;
@@ -11,7 +12,15 @@ internal static class StoreTemplates
     public static Template<PriceLabel> PriceLabel { get; } = new("Price label", node =>
         {
             PriceTagAnchors tag = PriceTags.Build(node);
-            return node.Add(new PriceLabel { Price = tag.Price, collid = node.Require<Engine.Physics.Collider>() });
+            // Aimed at with empty hands, the label offers to set the price rather than to be picked up.
+            return node.Add(
+                new PriceLabel
+                {
+                    defaultAction = ActionType.SET_PRICE,
+                    Price = tag.Price,
+                    collid = node.Require<Engine.Physics.Collider>(),
+                }
+            );
         });
 
     /// <summary>A line of words on a white card over a shopper's head, facing whom it is said to.</summary>

@@ -83,6 +83,18 @@ public sealed class StoreSceneTests : GameSceneTest
     }
 
     [Fact]
+    public void An_empty_handed_look_at_a_price_label_offers_to_set_the_price_and_a_tap_asks_for_it()
+    {
+        PriceLabel label = Shelving.Shelves[1].PriceLabel!;
+        Vector3 front = Shelving.Node.Position + Shelving.Node.Forward * 1.1f;
+        LookAt(label.Node.Position, standing: front);
+        Assert.Equal("Set price", Hud.BottomMessageScreen.ActionName.Text);
+
+        Tap();
+        Assert.Same(Hud.PriceScreen, Hud.CurrentScreen);
+    }
+
+    [Fact]
     public void Walking_in_dirties_the_store_once_and_a_mission_stands_its_dirt_still_until_the_next_walk_in()
     {
         BlotsSpawner stains = Environment.Instance.BlotsSpawner!;
