@@ -3,7 +3,10 @@ using Glimmerhaven.Game.Core;
 
 namespace Glimmerhaven.Game.Store;
 
-/// <summary>A door wing that swings away from whoever walks through it and closes a little after they have gone.</summary>
+/// <summary>
+/// A door wing that swings away from whoever walks through it first and closes a little after the last of them has
+/// gone, so that it never swings shut on someone still in the doorway.
+/// </summary>
 internal sealed class AutoDoor : Component, ITriggerListener
 {
     /// <summary>The player and the customers walk on it.</summary>
@@ -17,6 +20,9 @@ internal sealed class AutoDoor : Component, ITriggerListener
     /// <summary>Seconds after the last one has left.</summary>
     internal float closeDelay = 2;
 
+    /// <summary>Who is in the doorway now. One switched off or destroyed there never says it has left.</summary>
+    private readonly HashSet<Collider> inDoorway = [];
+
     private Vector3 closedEulerAngles;
     private bool scheduleToClose;
     private Routine? closing;
@@ -25,9 +31,14 @@ internal sealed class AutoDoor : Component, ITriggerListener
     {
         if (other.Node.Layer != Walkers)
             return;
-        float side = Node.ToLocal(other.Node.Position).Z;
+        bool isFirst = ForgetTheGone() == 0;
+        inDoorway.Add(other);
         scheduleToClose = false;
         closing?.Stop();
+        // One who follows another in finds the door open already, whichever side they come from.
+        if (!isFirst)
+            return;
+        float side = Node.ToLocal(other.Node.Position).Z;
         Turn(side > 0 ? closedEulerAngles - RotationOpen : closedEulerAngles + RotationOpen);
     }
 
@@ -35,6 +46,7 @@ internal sealed class AutoDoor : Component, ITriggerListener
     {
         if (other.Node.Layer != Walkers)
             return;
+        inDoorway.Remove(other);
         scheduleToClose = true;
         closing?.Stop();
         closing = StartRoutine(CloseLater());
@@ -44,6 +56,13 @@ internal sealed class AutoDoor : Component, ITriggerListener
 
     private IEnumerator<Wait> CloseLater()
     {
+        // Whoever is still in the doorway holds the door, until they leave it or are taken away.
+        while (ForgetTheGone() > 0)
+        {
+            yield return Wait.NextFrame;
+            if (!scheduleToClose)
+                yield break;
+        }
         float waited = 0;
         while (waited < closeDelay)
         {
@@ -53,6 +72,13 @@ internal sealed class AutoDoor : Component, ITriggerListener
             waited += Clock.Delta;
         }
         Turn(closedEulerAngles);
+    }
+
+    /// <returns>How many are still in the doorway.</returns>
+    private int ForgetTheGone()
+    {
+        inDoorway.RemoveWhere(walker => walker.IsDestroyed || !walker.IsRunning);
+        return inDoorway.Count;
     }
 
     private void Turn(Vector3 euler)
