@@ -1,3 +1,4 @@
+using Glimmerhaven.Content.Kit.Plans;
 using Glimmerhaven.Engine.Graphics.Effects;
 using Glimmerhaven.Engine.Localization;
 using SkiaSharp;
@@ -49,12 +50,19 @@ internal static partial class Fixtures
         Model m = new("Movable wall");
         m.Slab(width, height, 0.16, Stone).On(0, 0, 0);
         double face = width + 0.34;
-        m.Slab(face, 2.62, 0.03, paint).On(0, 0, 0.16 + 0.015);
-        m.Slab(face, 1.2, 0.035, tiles).On(0, 0, 0.16 + 0.0175);
+        // The paint and the tiles are laid at true size, as on the hall's walls, rather than stretched over the face.
+        Shell facing = new();
+        facing.Box(paint, Layer(face, 2.62, 0.03));
+        facing.Box(tiles, Layer(face, 1.2, 0.035));
+        m.Add(facing.ToMesh("Movable wall's facing"));
         m.Slab(face, 0.06, 0.05, Porcelain).On(0, 1.17, 0.16 + 0.025);
         m.Slab(face, 0.12, 0.05, Porcelain).On(0, 0, 0.16 + 0.025);
         m.Slab(0.05, 2.62, 0.05, Porcelain).At(face / 2 - 0.025, 1.31, 0.16 + 0.025).MirrorX().NotSolid();
         return m.ToBoxedProp();
+
+        // A layer of the facing, standing on the floor with its back on the wall's stone.
+        static Bounds Layer(double width, double height, double depth) =>
+            new(new Point(-width / 2, 0, 0.16).Vector, new Point(width / 2, height, 0.16 + depth).Vector);
     }
 
     /// <summary>A pedal bin, open at the top, for empty boxes.</summary>

@@ -1,6 +1,8 @@
 using Glimmerhaven.Content.Kit.Plans;
+using Glimmerhaven.Content.Kit.Surfaces;
 using Glimmerhaven.Content.Places.Store;
 using Glimmerhaven.Content.Places.Town;
+using Glimmerhaven.Engine.Graphics;
 using Glimmerhaven.Engine.Physics;
 using Glimmerhaven.Game.Core;
 
@@ -125,5 +127,22 @@ public sealed class StoreBuildingTests : WorldTest
         using Walker player = new(new Vector3(5, 0, StoreBuilding.Hall.V.Middle));
         Assert.True(player.Walk((at.X - 0.6f, StoreBuilding.Hall.V.Middle)));
         Assert.False(player.Walk((at.X + 1, StoreBuilding.Hall.V.Middle)));
+    }
+
+    [Fact]
+    public void The_movable_walls_paint_and_tiles_lie_at_the_size_of_the_halls_own()
+    {
+        Mesh wall = _store.MovableWall.Get<MeshRenderer>()!.Mesh;
+        MeshSection[] textured = [.. wall.Sections.Where(section => section.Material.Texture is not null)];
+
+        Assert.Equal(2, textured.Length);
+        foreach (MeshSection section in textured)
+        {
+            // Across the face that looks into the hall, a metre of wall takes as much of the pattern as on any wall.
+            Vertex[] face = [.. section.Vertices.Where(vertex => vertex.Normal.Z > 0.9f)];
+            float metres = face.Max(vertex => vertex.Position.X) - face.Min(vertex => vertex.Position.X);
+            float repeats = face.Max(vertex => vertex.Uv.X) - face.Min(vertex => vertex.Uv.X);
+            Assert.Equal(metres / Swatch.Size, repeats, tolerance: 0.01f);
+        }
     }
 }
