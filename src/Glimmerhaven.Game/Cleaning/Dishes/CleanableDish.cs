@@ -20,7 +20,8 @@ internal sealed class CleanableDish : GrabbedObject, IModifyCursorBehaviour, ICa
     /// <summary>Where the sink's arrow floats, from the sink, in the sink's own frame.</summary>
     private static readonly Vector3 SinkArrowOffset = new(0.3f, 1.5f, -0.8f);
 
-    private static readonly Color HintColor = new(0, 0, 1, 1);
+    /// <summary>The interface's light blue: a deep blue could hardly be read on the HUD's dark side bar.</summary>
+    private static readonly Color HintColor = new(0.361f, 0.784f, 0.941f, 1);
 
     /// <summary>Seconds at the sink.</summary>
     internal float CleaningDuration = 3;
