@@ -15,7 +15,11 @@ internal static partial class Campaign
 {
     private static readonly Vector3 ComputerZone = new(2.4f, 2.2f, 2.4f);
 
-    private static readonly Vector3 CarZone = new(3.2f, 2.2f, 5.4f);
+    /// <summary>
+    /// The garage's floor from wall to wall and from its door back, not just round the car: the car is used from three
+    /// metres away, and a player who has come that close to it has walked to it.
+    /// </summary>
+    private static readonly Vector3 CarZone = new(7, 2.2f, 9.8f);
 
     /// <summary>The manual steps of the first mission, which the hideout's lawyer, computer and car complete.</summary>
     internal sealed record Introduction(

@@ -4,7 +4,9 @@ using Glimmerhaven.Game.Cleaning.Interaction.Simple;
 using Glimmerhaven.Game.Cleaning.Stains;
 using Glimmerhaven.Game.Core.Player;
 using Glimmerhaven.Game.Core.Saving;
+using Glimmerhaven.Game.Missions.Hideout;
 using Glimmerhaven.Game.Missions.Levels;
+using Glimmerhaven.Game.Missions.Objectives;
 using Glimmerhaven.Game.Missions.Progression;
 using Glimmerhaven.Game.Missions.Quests;
 using Glimmerhaven.Game.UI;
@@ -177,6 +179,32 @@ public sealed class CampaignTests : GameSceneTest
         RunSeconds(1.5f);
         Assert.True(lawyer.QuestDone);
         Assert.True(Flat.ShowOnMap);
+    }
+
+    [Theory]
+    [InlineData(0, 3.3f)]
+    [InlineData(2.9f, 2.2f)]
+    public void Coming_within_reach_of_the_garages_car_past_its_bonnet_or_from_the_kitchen_is_the_walk_to_it(
+        float right,
+        float ahead
+    )
+    {
+        // Just past the bonnet and just in from the kitchen's doorway: close enough to use the car from either.
+        Quest lawyer = Lawyer;
+        Manager.StartQuest(lawyer);
+        RunFrames(2);
+        foreach (PlayerObjective step in lawyer._missionObjectives[..2])
+            step.HandleDone();
+        RunFrames(3);
+
+        Node car = HideoutManager.Instance._carLocation;
+        PlayerManager.Instance.MoveAndRotatePlayer(
+            car.Position with { Y = 0 } + car.Right * right + car.Forward * ahead,
+            Quaternion.Identity
+        );
+        RunSeconds(1.5f);
+
+        Assert.True(lawyer.QuestDone);
     }
 
     private void WalkInto(Node spot)

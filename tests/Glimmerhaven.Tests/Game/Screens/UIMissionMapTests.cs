@@ -7,7 +7,7 @@ using Glimmerhaven.Game.UI.Screens.Missions;
 
 namespace Glimmerhaven.Tests.Game.Screens;
 
-/// <summary>Four missions on the map, at its corners and middle, and one that is not on it.</summary>
+/// <summary>Four missions on the map, at its corners and middle (the last of two steps), and one that is not on it.</summary>
 public sealed class UIMissionMapTests : MissionTest
 {
     public UIMissionMapTests()
@@ -34,12 +34,16 @@ public sealed class UIMissionMapTests : MissionTest
             QuestOn(root, "Corner", new(1, 0), limit: 90),
             QuestOn(root, "Untimed", new(0, 1), limit: 0),
             QuestOn(root, "Hidden", new(0.2f, 0.2f), limit: 0, onMap: false),
-            QuestOn(root, "Last", new(0.3f, 0.7f), limit: 0),
+            QuestOn(root, "Last", new(0.3f, 0.7f), limit: 0, steps: 2),
         ];
 
-    private static Quest QuestOn(Node root, string id, Vector2 place, float limit, bool onMap = true)
+    private static Quest QuestOn(Node root, string id, Vector2 place, float limit, bool onMap = true, int steps = 1)
     {
         Node node = root.Child(id);
+        PlayerObjective[] objectives =
+        [
+            .. Enumerable.Range(0, steps).Select(index => node.Child($"Step {index}").Add(new ManualObjective())),
+        ];
         return node.Add(
             new Quest
             {
@@ -51,7 +55,7 @@ public sealed class UIMissionMapTests : MissionTest
                 ShowOnMap = onMap,
                 MapPosition = place,
                 ShowMissionCompletedUI = false,
-                _missionObjectives = [node.Child("Step").Add(new ManualObjective())],
+                _missionObjectives = objectives,
             }
         );
     }
@@ -114,6 +118,29 @@ public sealed class UIMissionMapTests : MissionTest
         Assert.StartsWith("A ground-floor flat", popup._description.Text);
         Assert.Equal(Vector3.One, popup.Node.LocalScale);
         Assert.False(Map._elementHolder.Node.IsActiveSelf || Map._backButton.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_card_of_the_mission_under_way_only_closes_the_map_and_keeps_its_steps_done()
+    {
+        Quest last = Manager.GetQuests().Single(quest => quest.ID == "Last");
+        Manager.StartQuest(last);
+        RunFrames(2);
+        PlayerObjective first = last._missionObjectives[0];
+        first.HandleDone();
+        RunFrames(3);
+        Screens.ShowUIScreen(nameof(UIMissionMap));
+        Markers[3].OnClick();
+        RunSeconds(0.6f);
+
+        Map._popup.OnStartMissionClicked();
+        RunSeconds(0.6f);
+
+        Assert.Same(last, Manager.GetCurrentQuest());
+        Assert.True(first.IsCompleted());
+        Assert.Same(last._missionObjectives[1], last.CurrentObjective());
+        Assert.Single(Logged.Messages, line => line == "Starting quest Last");
+        Assert.False(Map.Node.Require<View>().IsVisible);
     }
 
     [Fact]

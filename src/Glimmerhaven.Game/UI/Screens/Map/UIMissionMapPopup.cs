@@ -61,7 +61,10 @@ internal sealed class UIMissionMapPopup : Component
             return;
         // Once: a second click or Enter while the map goes would build the job again under the player's feet.
         _quest = null;
-        QuestManager.Instance.StartQuest(quest);
+        // The mission under way, such as the lawyer's before the walk to the car, only closes the map: starting it
+        // again would undo the steps already done.
+        if (QuestManager.Instance.GetCurrentQuest() != quest)
+            QuestManager.Instance.StartQuest(quest);
         UIController.Instance.HideScreenAfterDelay(UIMissionMap.HideDelay, typeof(UIMissionMap));
     }
 }
