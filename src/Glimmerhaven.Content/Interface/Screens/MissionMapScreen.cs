@@ -23,6 +23,8 @@ internal static class MissionMapScreen
     private static readonly Template<UIMissionMapElement> Marker = new("Marker", node =>
     {
         Element marker = node.AsElement().AsColumn(4, align: Anchor.Center);
+        // Hung from its place on the map, not laid out by the holder.
+        marker.IgnoresLayout = true;
         Image badge = marker.Panel("Badge", Theme.Accent, Image.FullyRound).Sized(48, 48).Edged(Color.White, 3);
         Image icon = badge.Icon(null, 28, Theme.DarkInk).At(Anchor.Center);
         Image board = marker
@@ -69,7 +71,9 @@ internal static class MissionMapScreen
         Image map = window.Panel("Map", Color.White, Theme.PanelRadius).Sized(MapWidth, MapWidth / TownMap.Aspect);
         map.Texture = TownMap.Picture;
         map.KeepsAspect = false;
-        Element markers = map.Box("Markers").Filling();
+        // The painted town reads the same in every language, so a language read from the right must not move the
+        // markers to the mirrored places: the holder keeps its direction, and so everything inside it.
+        Element markers = map.Box("Markers").Filling().AsColumn(0).KeepingDirection();
 
         (UIMissionMapPopup popup, Button close) = Popup(map);
         UIMissionMap screen = view.Node.Add(

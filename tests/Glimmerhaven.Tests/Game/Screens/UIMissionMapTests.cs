@@ -97,6 +97,24 @@ public sealed class UIMissionMapTests : MissionTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_marker_stands_at_its_place_on_the_picture_whichever_way_the_language_reads(bool rightToLeft)
+    {
+        World.Canvas.IsRightToLeft = rightToLeft;
+        Screens.ShowUIScreen(nameof(UIMissionMap));
+        RunSeconds(1.2f);
+
+        Rect map = Map._elementHolder.ScreenRect;
+        (int Marker, Vector2 Place)[] places = [(0, new(0.5f, 0.5f)), (1, new(1, 0)), (3, new(0.3f, 0.7f))];
+        foreach ((int marker, Vector2 place) in places)
+        {
+            Vector2 centre = Markers[marker].Node.Require<Element>().ScreenRect.Center;
+            Assert.InRange(Vector2.Distance(map.At(place), centre), 0, 1);
+        }
+    }
+
+    [Theory]
     [InlineData(0, "10 min", true)]
     [InlineData(1, "1.5 min", true)]
     [InlineData(2, "No time limit", false)]
