@@ -69,8 +69,8 @@ internal sealed partial class Room
     {
         WallLine line = Area.Edge(side);
         patch = patch with { V = (Height.From + patch.V.From, Height.From + patch.V.To) };
-        if (patch.Overlap(new Patch(Inner.Along(side), Height)) != patch)
-            throw new ArgumentException($"A {name} does not fit the {side} wall of {Name}.");
+        Fit(name, side, patch);
+        beyond?.Fit(name, side.Opposite, patch);
         _plan.Gaps.Add(new Gap(line, patch, isWalkable));
         Node node = Node.Child(name, line.Point(patch.U.Middle, patch.V.Middle), Quaternion.Yaw(line.Facing.Yaw));
         node.Add(
@@ -82,5 +82,15 @@ internal sealed partial class Room
             }
         );
         return node;
+    }
+
+    /// <summary>
+    /// Keeps a way within the faces of the walls beside it: one that ran on into the wall of the room next door would
+    /// leave a slit at the corner, through to the room behind that wall.
+    /// </summary>
+    private void Fit(string name, Side side, Patch patch)
+    {
+        if (patch.Overlap(new Patch(Inner.Along(side), Height)) != patch)
+            throw new ArgumentException($"A {name} does not fit the {side} wall of {Name}.");
     }
 }

@@ -59,7 +59,7 @@ internal static partial class QuietFlat
 
         living.OuterDoor(Side.South, FrontDoor).PropOpen(Palette.Teal, degrees: 96);
         plan.Doorway(living, kitchen, at: 1.5f);
-        plan.Doorway(living, bedroom, at: 4.9f);
+        plan.Doorway(living, bedroom, at: 4.8f);
         plan.Doorway(bedroom, bathroom, at: 7.6f, width: 1);
         plan.PitchedRoof(x: (0, 9.5f), z: 0..9, gable: Side.West, Roofing.Slates(Palette.Slate), pitch: 32);
         plan.Chimney(7.5f, 4.5f, height: 3.4f);

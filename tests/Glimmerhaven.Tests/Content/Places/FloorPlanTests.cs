@@ -87,6 +87,7 @@ public sealed class FloorPlanTests : WorldTest
             () => _plan.Room("Overlapping", x: 7..10, z: 0..4, Floors.Oak, _hall.Style),
             () => _plan.Doorway(_hall, _parlour, at: 5),
             () => _plan.Doorway(_landing, _parlour),
+            () => _plan.Doorway(_hall, _parlour, at: 3.4f),
             () => _parlour.Window(Side.North, at: 7.5f),
         ];
 
