@@ -9,7 +9,12 @@ internal static class Tables
     public const float SideHeight = 0.56f;
     public const float DiningHeight = 0.76f;
 
-    public static Prop Coffee(Color wood)
+    /// <param name="wood">The table's wood.</param>
+    /// <param name="withMug">
+    /// Whether a mug of its own stands on it: not where a dirty cup to be washed is put on the table, which the player
+    /// could not tell from a mug that never comes off.
+    /// </param>
+    public static Prop Coffee(Color wood, bool withMug = true)
     {
         Model m = new("Coffee table");
         m.Box(1.1, 0.04, 0.58, wood, 0.018).At(0, CoffeeHeight - 0.02, 0);
@@ -17,7 +22,8 @@ internal static class Tables
         m.Legs(0.46, 0.2, 0.4, wood.Shaded(0.8f), 0.028);
         m.Book(Coral).Turn(y: 75).At(-0.2, 0.18, 0);
         m.Book(Forest).Turn(y: 62).At(0.24, CoffeeHeight, 0.02);
-        m.Add(Crockery.Mug(Porcelain)).Turn(y: 150).At(-0.24, CoffeeHeight, 0.08);
+        if (withMug)
+            m.Add(Crockery.Mug(Porcelain)).Turn(y: 150).At(-0.24, CoffeeHeight, 0.08);
         return m.ToProp();
     }
 

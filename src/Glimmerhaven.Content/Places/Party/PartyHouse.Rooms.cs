@@ -51,7 +51,7 @@ internal static partial class PartyHouse
         room.Against(Side.East, 4.5f, Cabinets.TvStand(Walnut, Lilac)).Topped(Ornaments.Television, height: 0.5f);
         room.OnWall(Side.East, 1, PartyDecor.Bunting(1.4), height: 2.45f);
         room.At(2.5f, 2.9f, Rugs.Round(Mustard, Plum, radius: 1.2));
-        Node table = room.At(2.2f, 3.5f, Tables.Coffee(Walnut), yaw: 90);
+        Node table = room.At(2.2f, 3.5f, Tables.Coffee(Walnut, withMug: false), yaw: 90);
         room.At(4.35f, 1.05f, PartyDecor.Balloons(Red, Yellow, Teal));
         room.At(0.45f, 5.05f, Plants.Fern(Terracotta));
         room.At(4.45f, 5.05f, Lamps.Floor(Rose));
