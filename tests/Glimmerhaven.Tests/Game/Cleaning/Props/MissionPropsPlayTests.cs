@@ -136,15 +136,7 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         RunSeconds(0.3f);
         Assert.Same(chair, System.GetGrabbedObject());
         LookAt(chair.Node.Position + Vector3.Up * 0.4f, PlayerManager.Instance.GetCharacterPosition());
-        Assert.True(
-            World.Physics.CastRay(
-                new Ray(Eyes, Camera.Forward),
-                out RayHit aimed,
-                3,
-                InteractionSystem.InteractionLayerMask
-            )
-        );
-        Assert.True(aimed.Node.IsWithin(chair.Node), $"The crosshair is on {aimed.Node.Name}, not the chair.");
+        AssertAimedAt(chair.Node);
         Assert.False(cursor._cursorHint.Enabled);
         System.PerformAction(ActionType.CANCEL_MOVE);
         RunFrames(2);
@@ -203,15 +195,7 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         float down = MathF.Atan2(eyes.Y - stack.Y - 0.02f, new Vector2(eyes.X - stack.X, eyes.Z - stack.Z).Length());
         Camera.LocalRotation = Quaternion.Euler(down * 180 / MathF.PI, 0, 0);
         RunFrames(2);
-        Assert.True(
-            World.Physics.CastRay(
-                new Ray(Eyes, Camera.Forward),
-                out RayHit aimed,
-                3,
-                InteractionSystem.InteractionLayerMask
-            )
-        );
-        Assert.True(aimed.Node.IsWithin(plate.Node), $"The crosshair is on {aimed.Node.Name}, not the plate.");
+        AssertAimedAt(plate.Node);
         Tap();
         Assert.Null(System.GetGrabbedObject());
         Assert.Same(sink._cleanedDishes, plate.Node.Parent);
@@ -226,5 +210,18 @@ public sealed class MissionPropsPlayTests : GameSceneTest
         RunFrames();
         Camera.LocalRotation = Quaternion.Identity;
         RunFrames(2);
+    }
+
+    private void AssertAimedAt(Node target)
+    {
+        Assert.True(
+            World.Physics.CastRay(
+                new Ray(Eyes, Camera.Forward),
+                out RayHit aimed,
+                3,
+                InteractionSystem.InteractionLayerMask
+            )
+        );
+        Assert.True(aimed.Node.IsWithin(target), $"The crosshair is on {aimed.Node.Name}, not {target.Name}.");
     }
 }
