@@ -20,6 +20,12 @@ internal static class HudCanvas
 {
     public const int SortOrder = 10;
 
+    /// <summary>
+    /// The settings' window, on a canvas of its own between the mission's screens and the shop, so that the countdown
+    /// and the title card of a job are not drawn over it.
+    /// </summary>
+    public const int SettingsSortOrder = 25;
+
     /// <summary>Builds the HUD; with a player, the on-screen controls come and go with the player's body.</summary>
     public static MainUIManager Build(Node parent, PlayerObject? player = null)
     {
@@ -53,7 +59,7 @@ internal static class HudCanvas
         DeliveryPanel.StepsAsideFor(delivery, atTheTill.Node.Require<View>());
         GiveChangeScreen giveChange = TillScreens.GiveChange(hud);
         TerminalScreen terminal = TillScreens.Terminal(hud);
-        SettingsScreen settings = SettingsDialog.Build(hud);
+        SettingsScreen settings = SettingsDialog.Build(parent.Canvas("Settings", SettingsSortOrder));
         ShopScreen shop = ShopWindow.Build(parent, out CurrencyCounters shopCounters);
         return manager = hud.Node.Add(
             new MainUIManager

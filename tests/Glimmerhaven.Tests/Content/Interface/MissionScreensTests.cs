@@ -205,6 +205,29 @@ public sealed class MissionScreensTests : GameSceneTest
     }
 
     [Fact]
+    public void Neither_the_title_card_nor_the_countdown_of_a_timed_job_shows_over_the_settings()
+    {
+        Flat.TimeLimit = 300;
+        Manager.StartQuest(Flat);
+        RunSeconds(0.5f);
+        Hud.ShowSettings();
+        Node settings = Hud.SettingsScreen.Node;
+        Element window = settings.Find("Window")!.Require<Element>();
+
+        // The title card is up at first; the countdown comes before it goes, on the real time that runs on.
+        foreach (float seconds in new[] { 0.1f, 1.5f })
+        {
+            RunSeconds(seconds);
+            Label[] labels = [.. World.Canvas.VisibleLabels];
+            int front = Array.FindLastIndex(labels, label => label.Node.IsWithin(settings));
+            Assert.DoesNotContain(labels[(front + 1)..], label =>
+                !label.Element.ScreenRect.Intersection(window.ScreenRect).IsEmpty
+            );
+        }
+        Assert.True(IsShown<UITimeLimitScreen>());
+    }
+
+    [Fact]
     public void More_time_costs_three_stars_and_without_them_the_offer_stays_with_time_stopped_under_the_bank()
     {
         Flat.TimeLimit = 300;
