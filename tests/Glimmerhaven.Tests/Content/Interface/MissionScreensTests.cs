@@ -204,6 +204,38 @@ public sealed class MissionScreensTests : GameSceneTest
         Assert.Equal(1, World.Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Staying_when_asked_to_leave_a_timed_mission_brings_its_countdown_back(bool fromTheSettings)
+    {
+        Flat.TimeLimit = 300;
+        Manager.StartQuest(Flat);
+        RunSeconds(1.5f);
+        Assert.True(IsShown<UITimeLimitScreen>());
+
+        if (fromTheSettings)
+        {
+            Hud.ShowSettings();
+            Hud.SettingsScreen.OnReturnToHideoutClicked();
+        }
+        else
+        {
+            Manager
+                .CurrentLevelInstance!.Node.GetAllInChildren<ActionInteractable>()
+                .Single(interactable => interactable.defaultAction == ActionType.END_MISSION)
+                .OnInteractionAction(System);
+        }
+        RunFrames();
+        Assert.True(IsShown<UIConfirmLeaveMission>());
+        Press(Key.Escape);
+        RunSeconds(0.5f);
+
+        Assert.False(IsShown<UIConfirmLeaveMission>());
+        Assert.True(IsShown<UITimeLimitScreen>());
+        Assert.Same(Flat, Manager.GetCurrentQuest());
+    }
+
     [Fact]
     public void Neither_the_title_card_nor_the_countdown_of_a_timed_job_shows_over_the_settings()
     {

@@ -24,5 +24,10 @@ internal sealed class UIConfirmLeaveMission : UIScreen
         PlayerManager.InstanceIfAlive?.MovePlayerToFixedPositionFast(_home);
     }
 
-    public void OnNoButtonClicked() => UIController.Instance.HideScreen(GetType());
+    /// <summary>Stays on the mission; the question hid a timed mission's countdown, which comes back.</summary>
+    public void OnNoButtonClicked()
+    {
+        UIController.Instance.HideScreen(GetType());
+        QuestManager.InstanceIfAlive?.ShowTimerAgain();
+    }
 }
