@@ -127,7 +127,7 @@ internal sealed class SettingsScreen : BaseUIScreen
         ShowBloodColor();
     }
 
-    /// <summary>Reopens the consent panel through start-up, which hears the new answers instead of starting again.</summary>
+    /// <summary>Asks whether to leave the job for the hideout, closing the settings under the question.</summary>
     public void OnReturnToHideoutClicked()
     {
         UIController.Instance.ShowUIScreen(typeof(UIConfirmLeaveMission), true, null, true);
