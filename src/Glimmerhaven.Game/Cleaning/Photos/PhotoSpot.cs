@@ -87,9 +87,14 @@ internal sealed class PhotoSpot : Component, ITriggerListener
         StopPhotoObjective();
     }
 
+    /// <summary>
+    /// Crosses the target off, and takes its arrow away, which the camera shows when it opens on the spot before a
+    /// restore has replayed the photographs.
+    /// </summary>
     public void OnPhotoTaken(Node target)
     {
         _photoTargets.Remove(target);
+        QuestArrowManager.InstanceIfAlive?.HideArrow(target, keepInDictionary: false);
         PhotoTaken.Raise($"{Node.Name}/{target.Name}");
         if (!HasRemainingPhotos)
             QuestArrowManager.InstanceIfAlive?.HideArrow(Node, keepInDictionary: false);

@@ -2,6 +2,7 @@ using Glimmerhaven.Game.Missions.Cars;
 using Glimmerhaven.Game.UI.Loading;
 using Glimmerhaven.Game.UI.Screens;
 using Glimmerhaven.Game.UI.Screens.Missions;
+using Glimmerhaven.Game.UI.Screens.Photo;
 
 namespace Glimmerhaven.Game.Missions.Quests;
 
@@ -20,10 +21,14 @@ internal sealed partial class QuestManager
     private static float SelectedCarBonus =>
         CarController.InstanceIfAlive?.GetSelectedCar()?.MissionExtraTimeSeconds ?? 0;
 
-    /// <summary>Shows the countdown and, unless a restore has set the time, starts it from the full time.</summary>
+    /// <summary>
+    /// Shows the countdown and, unless a restore has set the time, starts it from the full time. Under the camera it
+    /// stays hidden, as a restore onto a photo spot opens the camera first, and the camera shows it again as it closes.
+    /// </summary>
     public void StartCurrentQuestTimer()
     {
-        UIController.Instance.ShowUIScreen(typeof(UITimeLimitScreen), false, null, true);
+        if (!UIController.Instance.IsShown(typeof(UIPhotoModeScreen)))
+            UIController.Instance.ShowUIScreen(typeof(UITimeLimitScreen), false, null, true);
         if (_timerSetUp || _currentQuest is null)
             return;
         float bonus = SelectedCarBonus;

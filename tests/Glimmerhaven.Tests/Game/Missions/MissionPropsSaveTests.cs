@@ -211,6 +211,28 @@ public sealed class MissionPropsSaveTests : MissionTest
         Assert.False(IsShown<UITimeLimitScreen>());
     }
 
+    [Fact]
+    public void A_camera_opened_by_a_restore_onto_its_spot_shows_no_countdown_and_no_arrow_over_what_was_photographed()
+    {
+        Props.TimeLimit = 100;
+        Manager.StartQuest(Props);
+        RunFrames();
+
+        // Put back on the spot, the player opens its camera before the photographs are replayed and the title card
+        // starts the restored countdown.
+        Bench.StartPhotoMode();
+        PhotoSpot.LoadPhotoTaken("Bench/Knife");
+        Manager.SetCurrentTimerValue(60);
+        Manager.StartCurrentQuestTimer();
+        RunFrames();
+        Assert.False(IsShown<UITimeLimitScreen>());
+        Assert.Equal(["Glass"], ArrowTargets());
+
+        Screens.HideScreen(typeof(UIPhotoModeScreen));
+        Assert.True(IsShown<UITimeLimitScreen>());
+        Assert.Equal(["Bench", "Shelf"], ArrowTargets().Order());
+    }
+
     private static AudioSoundSO Sound(string name) =>
         new() { _name = name, _audioClips = [new AudioClip(name, seconds: 2, _ => { })] };
 
