@@ -212,7 +212,7 @@ public sealed class MissionPropsSaveTests : MissionTest
     }
 
     [Fact]
-    public void A_camera_opened_by_a_restore_onto_its_spot_shows_no_countdown_and_no_arrow_over_what_was_photographed()
+    public void A_camera_opened_by_a_restore_onto_its_spot_counts_what_was_photographed_and_shows_no_countdown_nor_arrow_over_it()
     {
         Props.TimeLimit = 100;
         Manager.StartQuest(Props);
@@ -227,6 +227,9 @@ public sealed class MissionPropsSaveTests : MissionTest
         RunFrames();
         Assert.False(IsShown<UITimeLimitScreen>());
         Assert.Equal(["Glass"], ArrowTargets());
+        UIPhotoModeScreen camera = (UIPhotoModeScreen)
+            Screens._screensArray.Single(screen => screen.uiScreen is UIPhotoModeScreen).uiScreen;
+        Assert.Equal("1/2", camera._progressLabel.Text);
 
         Screens.HideScreen(typeof(UIPhotoModeScreen));
         Assert.True(IsShown<UITimeLimitScreen>());

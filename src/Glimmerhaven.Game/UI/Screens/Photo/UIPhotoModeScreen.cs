@@ -27,6 +27,7 @@ internal sealed class UIPhotoModeScreen : UIScreen
     private List<Node> _targets = [];
     private Node? _currentTarget;
     private int _totalPhotos;
+    private int _shownLeft;
 
     public Node? CurrentTarget => _currentTarget;
 
@@ -95,6 +96,9 @@ internal sealed class UIPhotoModeScreen : UIScreen
     {
         if (!_content.IsActiveSelf)
             return;
+        // A restore that replays the photographs after the camera opened on its spot crosses targets off the same list.
+        if (_targets.Count != _shownLeft)
+            ShowProgress();
         OnTarget(_targets.Find(IsFramed));
     }
 
@@ -106,5 +110,9 @@ internal sealed class UIPhotoModeScreen : UIScreen
         return seen.X is > FrameFrom and < FrameTo && seen.Y is > FrameFrom and < FrameTo && seen.Z >= 0;
     }
 
-    private void ShowProgress() => _progressLabel.Text = $"{_totalPhotos - _targets.Count}/{_totalPhotos}";
+    private void ShowProgress()
+    {
+        _shownLeft = _targets.Count;
+        _progressLabel.Text = $"{_totalPhotos - _targets.Count}/{_totalPhotos}";
+    }
 }
