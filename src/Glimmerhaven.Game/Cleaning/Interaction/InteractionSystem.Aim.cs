@@ -13,6 +13,12 @@ internal sealed partial class InteractionSystem
     private bool _needsReset;
     private IModifyCursorBehaviour? _currentHintSource;
 
+    /// <summary>
+    /// The bottom line that the aim put up. At a post the aim takes down only its own, so that what the till says there
+    /// stands while the crosshair rests on nothing.
+    /// </summary>
+    private int _aimHint = -1;
+
     private void CheckAim()
     {
         Interactable? candidate = SearchAim();
@@ -91,6 +97,7 @@ internal sealed partial class InteractionSystem
         }
         ActionPossible.Raise(true);
         Hud.ShowInteractionInfo(text, onClick, left: false);
+        _aimHint = Hud.InteractionInfoShown;
     }
 
     private void HideHint()
@@ -101,7 +108,7 @@ internal sealed partial class InteractionSystem
 
     private void HideHintIfShown()
     {
-        if (Hud.IsInteractionInfoShowing())
+        if (Hud.IsInteractionInfoShowing() && (Post is null || Hud.InteractionInfoShown == _aimHint))
             HideHint();
     }
 

@@ -244,7 +244,11 @@ internal sealed partial class Checkout
         FlashPaymentCorrect();
         StartRoutine(ResetView(ResetDelay));
         if (playerInCheckout)
+        {
             InteractionSystem.InstanceIfAlive?.ShowActions(null);
+            // The sale's hint or error has had its say.
+            Hud?.HideInteractionInfo();
+        }
         GameManager.InstanceIfAlive?.OnCheckoutDone.Raise();
     }
 

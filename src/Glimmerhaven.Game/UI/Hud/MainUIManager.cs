@@ -55,6 +55,9 @@ internal sealed class MainUIManager : Component
 
     public bool IsInteractionInfoShowing() => BottomMessageScreen.IsShowing;
 
+    /// <summary>How many lines the bottom line has shown, the one on show last.</summary>
+    public int InteractionInfoShown => BottomMessageScreen.LinesShown;
+
     public void HideInteractionInfo() => BottomMessageScreen.HideInfo();
 
     public void ShowErrorMessage(string lab, bool left, float time) => BottomMessageScreen.ShowError(lab, left, time);
@@ -109,7 +112,10 @@ internal sealed class MainUIManager : Component
 
     public void ShowTerminal() => TerminalScreen.Show();
 
-    /// <summary>Shows or hides what the player needs at a till; the change tray and the terminal close with it.</summary>
+    /// <summary>
+    /// Shows or hides what the player needs at a till; the change tray, the terminal and the till's last hint or error
+    /// go with it.
+    /// </summary>
     public void ShowTill(bool show)
     {
         if (show)
@@ -120,6 +126,7 @@ internal sealed class MainUIManager : Component
         TillView.Hide();
         GiveChangeScreen.Hide();
         TerminalScreen.Hide();
+        BottomMessageScreen.HideInfo();
     }
 
     public void ShowWelcome()

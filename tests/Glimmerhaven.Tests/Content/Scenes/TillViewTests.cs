@@ -56,12 +56,31 @@ public sealed class TillViewTests : GameSceneTest
         Click(HeldOut(customer).Node.Position);
         RunSeconds(0.6f);
         Assert.True(Hud.TerminalScreen.IsVisible());
+        Assert.Equal(("Type the bill on the terminal and confirm", true), BottomLine);
         ToolActionSO tool = ToolActionManager.Instance.GetSelectedAction();
         foreach (char typed in "12.5")
             Type(typed == '.' ? Key.Period : Key.Digit0 + (typed - '0'));
         Assert.Equal("12.5", Till.TerminalValue.Text);
         Assert.Same(tool, ToolActionManager.Instance.GetSelectedAction());
+
+        // The aim rests on nothing that it could use, which must not take the till's words off the bottom line.
+        Type(Key.Enter);
+        RunSeconds(1);
+        Assert.True(Hud.TerminalScreen.IsVisible());
+        Assert.Equal(("That is not the amount of the bill", true), BottomLine);
+
+        // The bill typed anew ends the sale, and what the till said goes with it.
+        for (int i = 0; i < 4; i++)
+            Type(Key.Backspace);
+        foreach (char typed in Glimmerhaven.Game.Store.Checkout.Checkout.Amount(Till.CurrentPayment))
+            Type(typed == '.' ? Key.Period : Key.Digit0 + (typed - '0'));
+        Type(Key.Enter);
+        RunSeconds(0.5f);
+        Assert.False(Hud.TerminalScreen.IsVisible());
+        Assert.False(Hud.BottomMessageScreen.IsShowing);
     }
+
+    private (string, bool) BottomLine => (Hud.BottomMessageScreen.ActionName.Text, Hud.BottomMessageScreen.IsShowing);
 
     /// <summary>Opens the shop until a customer has put their shopping on the counter, to pay in that way.</summary>
     private StoreClient AtTheCounter(CheckoutType paying)

@@ -27,6 +27,9 @@ internal sealed class MessageScreen : BaseUIScreen
 
     public bool IsShowing => InteractionHint.IsActiveSelf;
 
+    /// <summary>Counts the lines put up, so that whoever put one up can tell whether it is still theirs.</summary>
+    public int LinesShown { get; private set; }
+
     public void ShiftMessageLeft(bool fl)
     {
         Element line = InteractionHint.Require<Element>();
@@ -69,6 +72,7 @@ internal sealed class MessageScreen : BaseUIScreen
         ShiftMessageLeft(left);
         (ActionName.Text, ActionName.Color) = (label, color);
         InteractionHint.SetActive(true);
+        LinesShown++;
     }
 
     /// <summary>
