@@ -97,7 +97,7 @@ internal sealed partial class InteractionSystem
         }
         ActionPossible.Raise(true);
         Hud.ShowInteractionInfo(text, onClick, left: false);
-        _aimHint = Hud.InteractionInfoShown;
+        _aimHint = Hud.InteractionInfoCount;
     }
 
     private void HideHint()
@@ -108,7 +108,7 @@ internal sealed partial class InteractionSystem
 
     private void HideHintIfShown()
     {
-        if (Hud.IsInteractionInfoShowing() && (Post is null || Hud.InteractionInfoShown == _aimHint))
+        if (Hud.IsInteractionInfoShowing() && (Post is null || Hud.InteractionInfoCount == _aimHint))
             HideHint();
     }
 

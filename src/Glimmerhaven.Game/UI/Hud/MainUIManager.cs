@@ -56,7 +56,7 @@ internal sealed class MainUIManager : Component
     public bool IsInteractionInfoShowing() => BottomMessageScreen.IsShowing;
 
     /// <summary>How many lines the bottom line has shown, the one on show last.</summary>
-    public int InteractionInfoShown => BottomMessageScreen.LinesShown;
+    public int InteractionInfoCount => BottomMessageScreen.LinesShown;
 
     public void HideInteractionInfo() => BottomMessageScreen.HideInfo();
 
